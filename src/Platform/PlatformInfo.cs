@@ -1,0 +1,1 @@
+namespace Dravonel.Platform; internal static class PlatformInfo { }
