@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Dravonel.Platform.Physics;
+
+internal sealed partial class SpatialHashGrid
+{
+    /// <summary>Every proxy pair whose bounds overlap and whose layers collide, each exactly once.</summary>
+    public int FindPairs(Proxy[] proxies, int count, LayerMatrix layers, ref ProxyPair[] pairs)
+    {
+        var found = 0;
+        for (var b = 0; b < _bucketCount; b++)
+        {
+            var end = _bucketStart[b + 1];
+            for (var i = _bucketStart[b]; i < end - 1; i++)
+            {
+                var cx = _entryCellX[i];
+                var cy = _entryCellY[i];
+                var pi = _entryProxy[i];
+                for (var j = i + 1; j < end; j++)
+                {
+                    if (_entryCellX[j] != cx || _entryCellY[j] != cy) continue; // hash neighbour, other cell
+                    var pj = _entryProxy[j];
+                    ref var a = ref proxies[pi];
+                    ref var c = ref proxies[pj];
+                    // A pair sharing several cells is taken only in the first cell both cover.
+                    if (Math.Max(a.CellX, c.CellX) != cx || Math.Max(a.CellY, c.CellY) != cy) continue;
+                    TryAdd(proxies, pi, pj, layers, ref pairs, ref found);
+                }
+            }
+        }
+        for (var l = 0; l < _largeCount; l++)
+        {
+            var big = _large[l];
+            for (var j = 0; j < count; j++)
+            {
+                if (j == big || (proxies[j].IsLarge && j < big)) continue; // large-large pairs once
+                TryAdd(proxies, big, j, layers, ref pairs, ref found);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Proxy slots whose bounds overlap the box, each once, in grid order.</summary>
+    public int Query(Proxy[] proxies, Vector2 min, Vector2 max, ref int[] results)
+    {
+        var found = 0;
+        if (++_stampValue == int.MaxValue)
+        {
+            Array.Clear(_stamp);
+            _stampValue = 1;
+        }
+        var x0 = Cell(min.X);
+        var y0 = Cell(min.Y);
+        var x1 = Math.Min(Cell(max.X), x0 + LargeSpan);
+        var y1 = Math.Min(Cell(max.Y), y0 + LargeSpan);
+        for (var cy = y0; cy <= y1; cy++)
+            for (var cx = x0; cx <= x1; cx++)
+            {
+                var h = Hash(cx, cy);
+                for (var e = _bucketStart[h]; e < _bucketStart[h + 1]; e++)
+                {
+                    if (_entryCellX[e] != cx || _entryCellY[e] != cy) continue;
+                    Collect(proxies, _entryProxy[e], min, max, ref results, ref found);
+                }
+            }
+        for (var l = 0; l < _largeCount; l++) Collect(proxies, _large[l], min, max, ref results, ref found);
+        return found;
+    }
+
+    private void Collect(Proxy[] proxies, int slot, Vector2 min, Vector2 max, ref int[] results, ref int found)
+    {
+        if (_stamp[slot] == _stampValue || !Overlaps(proxies[slot], min, max)) return;
+        _stamp[slot] = _stampValue;
+        Buffers.Ensure(ref results, found + 1);
+        results[found++] = slot;
+    }
+
+    private static void TryAdd(Proxy[] proxies, int pi, int pj, LayerMatrix layers, ref ProxyPair[] pairs, ref int found)
+    {
+        ref var a = ref proxies[pi];
+        ref var b = ref proxies[pj];
+        if (a.Body == b.Body || (layers.Row(a.Layer) & (1u << b.Layer)) == 0 || !Overlaps(a, b)) return;
+        Buffers.Ensure(ref pairs, found + 1);
+        pairs[found++] = new ProxyPair
+        {
+            A = Math.Min(pi, pj),
+            B = Math.Max(pi, pj),
+            Pushes = !a.IsTrigger && !b.IsTrigger && (a.IsDynamic || b.IsDynamic),
+        };
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace Dravonel.Platform.Physics;
+
+/// <summary>
+/// Uniform grid stored as a hash of cells, rebuilt every step by a counting sort into pooled
+/// arrays. Proxies spanning very many cells go to a short list tested against everything.
+/// </summary>
+internal sealed partial class SpatialHashGrid
+{
+    private const int LargeSpan = 64;
+    private const float CellLimit = 1 << 24; // keeps far-away coordinates inside int range
+
+    private int[] _bucketStart = [];
+    private int[] _cursor = [];
+    private int[] _entryProxy = [];
+    private int[] _entryCellX = [];
+    private int[] _entryCellY = [];
+    private int[] _large = [];
+    private int[] _stamp = [];
+    private int _largeCount;
+    private int _bucketCount;
+    private int _stampValue;
+    private int _mask;
+    private float _inverseCell = 1;
+
+    public void Build(Proxy[] proxies, int count, float cellSize)
+    {
+        _inverseCell = 1f / cellSize;
+        _largeCount = 0;
+        Buffers.Ensure(ref _large, count);
+        Buffers.Ensure(ref _stamp, count);
+        var entries = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref var p = ref proxies[i];
+            var span = CellRange(p, out var x0, out var y0, out var x1, out var y1);
+            p.CellX = x0;
+            p.CellY = y0;
+            p.IsLarge = span > LargeSpan;
+            if (p.IsLarge) _large[_largeCount++] = i;
+            else entries += (int)span;
+        }
+
+        _bucketCount = 64;
+        while (_bucketCount < entries * 2) _bucketCount *= 2;
+        _mask = _bucketCount - 1;
+        Buffers.Ensure(ref _bucketStart, _bucketCount + 1);
+        Buffers.Ensure(ref _cursor, _bucketCount);
+        Buffers.Ensure(ref _entryProxy, entries);
+        Buffers.Ensure(ref _entryCellX, entries);
+        Buffers.Ensure(ref _entryCellY, entries);
+        Array.Clear(_bucketStart, 0, _bucketCount + 1);
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (proxies[i].IsLarge) continue;
+                CellRange(proxies[i], out var x0, out var y0, out var x1, out var y1);
+                for (var cy = y0; cy <= y1; cy++)
+                    for (var cx = x0; cx <= x1; cx++)
+                    {
+                        var h = Hash(cx, cy);
+                        if (pass == 0)
+                        {
+                            _bucketStart[h + 1]++;
+                            continue;
+                        }
+                        var slot = _cursor[h]++;
+                        _entryProxy[slot] = i;
+                        _entryCellX[slot] = cx;
+                        _entryCellY[slot] = cy;
+                    }
+            }
+            if (pass == 0)
+            {
+                for (var b = 0; b < _bucketCount; b++) _bucketStart[b + 1] += _bucketStart[b];
+                Array.Copy(_bucketStart, _cursor, _bucketCount);
+            }
+        }
+    }
+
+    private long CellRange(in Proxy p, out int x0, out int y0, out int x1, out int y1)
+    {
+        x0 = Cell(p.Min.X);
+        y0 = Cell(p.Min.Y);
+        x1 = Cell(p.Max.X);
+        y1 = Cell(p.Max.Y);
+        return (long)(x1 - x0 + 1) * (y1 - y0 + 1);
+    }
+
+    private int Cell(float v) => (int)Math.Clamp(MathF.Floor(v * _inverseCell), -CellLimit, CellLimit);
+
+    private int Hash(int cx, int cy) => unchecked((cx * 73856093) ^ (cy * 19349663)) & _mask;
+
+    private static bool Overlaps(in Proxy a, in Proxy b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+
+    private static bool Overlaps(in Proxy a, Vector2 min, Vector2 max) =>
+        a.Min.X <= max.X && min.X <= a.Max.X && a.Min.Y <= max.Y && min.Y <= a.Max.Y;
+}
