@@ -1,0 +1,15 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>Registers every scene and object template of the game with the platform.</summary>
+public static class GameContent
+{
+    private static bool registered;
+
+    /// <summary>Registers everything once; safe to call again.</summary>
+    public static void RegisterAll()
+    {
+        if (registered) return;
+        registered = true;
+        // Each subsystem adds its scenes and templates here.
+    }
+}

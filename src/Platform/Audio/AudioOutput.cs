@@ -1,0 +1,48 @@
+namespace Dravonel.Platform;
+
+/// <summary>Where sounds go: the desktop's audio device, or nowhere (headless, no device).</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts a sound that overlaps whatever else plays.</summary>
+    void PlayOneShot(AudioClip clip, float volume);
+    /// <summary>Starts a source's clip (music replaces the music that plays).</summary>
+    void Play(AudioSource source);
+    void Stop(AudioSource source);
+    bool IsPlaying(AudioSource source);
+    /// <summary>Tells the output that a source's volume or mute changed.</summary>
+    void VolumeChanged(AudioSource source);
+}
+
+/// <summary>The audio output in use and the master volume.</summary>
+public static class Audio
+{
+    /// <summary>The output in use; silent until a host installs a device.</summary>
+    public static IAudioOutput Output { get; set; } = new SilentAudioOutput();
+
+    /// <summary>Master volume 0..1 applied to everything.</summary>
+    public static float MasterVolume { get; set; } = 1f;
+}
+
+/// <summary>No device: plays nothing, but keeps time so a clip "plays" for its length, and remembers what was asked.</summary>
+public sealed class SilentAudioOutput : IAudioOutput
+{
+    private readonly Dictionary<AudioSource, float> endsAt = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Names of clips asked for, in order (tests look at it).</summary>
+    public List<string> Played { get; } = new();
+
+    public void PlayOneShot(AudioClip clip, float volume) => Played.Add(clip.name);
+
+    public void Play(AudioSource source)
+    {
+        if (source.clip is null) return;
+        Played.Add(source.clip.name);
+        endsAt[source] = source.loop ? float.PositiveInfinity : Time.unscaledTime + source.clip.length;
+    }
+
+    public void Stop(AudioSource source) => endsAt.Remove(source);
+
+    public bool IsPlaying(AudioSource source) => endsAt.TryGetValue(source, out var t) && t > Time.unscaledTime;
+
+    public void VolumeChanged(AudioSource source) { }
+}

@@ -1,0 +1,73 @@
+namespace Dravonel.Platform;
+
+/// <summary>
+/// The one loop for window and headless runs. Each frame: input moves in, pointer events are
+/// handed out, pending first-frame calls run, fixed steps of 0.02 s catch up with the frame's
+/// time (at most <see cref="MaxStepsPerFrame"/>; the frame's time is clamped first and leftover
+/// debt dropped, so a slow frame cannot spiral), then frame callbacks, late callbacks, delayed
+/// calls and timed sequences, end-of-frame destroys and a pending scene switch.
+/// </summary>
+public sealed class GameLoop
+{
+    /// <summary>Most fixed steps run in one frame.</summary>
+    public const int MaxStepsPerFrame = 5;
+
+    private float accumulator;
+
+    /// <summary>Called after input moved in and before the steps; hosts hand out taps here.</summary>
+    public Action? OnInput { get; set; }
+
+    /// <summary>Fixed steps run by the last frame.</summary>
+    public int LastSteps { get; private set; }
+
+    /// <summary>Resets the clock (a new run).</summary>
+    public void Reset()
+    {
+        accumulator = 0;
+        Time.Reset();
+    }
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/> of wall time.</summary>
+    public void Frame(float realSeconds)
+    {
+        var scene = SceneManager.ActiveScene;
+        realSeconds = Math.Clamp(realSeconds, 0f, MaxStepsPerFrame * Time.FixedStep);
+        Time.unscaledDeltaTime = realSeconds;
+        Time.unscaledTime += realSeconds;
+        float scaled = realSeconds * Math.Max(0f, Time.timeScale);
+        Input.BeginFrame();
+        if (scene is null) { Time.frameCount++; return; }
+
+        OnInput?.Invoke();
+        scene.RunStarts();
+
+        accumulator += scaled;
+        int steps = 0;
+        Time.inFixedTimeStep = true;
+        while (accumulator >= Time.FixedStep - 1e-5f && steps < MaxStepsPerFrame)
+        {
+            accumulator -= Time.FixedStep;
+            steps++;
+            Time.fixedTime += Time.FixedStep;
+            Time.time = Time.fixedTime;
+            Time.deltaTime = Time.FixedStep;
+            scene.RunFixedStep();
+            if (SceneManager.ActiveScene != scene) break;
+        }
+        Time.inFixedTimeStep = false;
+        if (accumulator >= Time.FixedStep) accumulator = 0; // leftover debt is dropped
+        if (accumulator < 0) accumulator = 0;
+        LastSteps = steps;
+
+        // frame time sits between the last step and the next one
+        Time.time = Time.fixedTime + accumulator;
+        Time.deltaTime = scaled;
+        scene.RunStarts();
+        scene.RunUpdate();
+        scene.RunLateUpdate();
+        scene.RunTimers();
+        scene.ProcessDestroys();
+        Time.frameCount++;
+        SceneManager.ApplyPending();
+    }
+}

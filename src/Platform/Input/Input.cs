@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Dravonel.Platform;
+
+/// <summary>
+/// The player's input for the current frame. Hosts fill <see cref="Next"/>; the loop moves it
+/// in at the start of each frame, so a press is seen as "down" for exactly one frame.
+/// </summary>
+public static class Input
+{
+    private static readonly InputFrame current = new();
+    private static readonly InputFrame previous = new();
+
+    /// <summary>The input being gathered for the next frame.</summary>
+    public static InputFrame Next { get; } = new();
+
+    /// <summary>A named axis in [-1, 1]: "Horizontal" and "Vertical" combine stick, keys and gamepad.</summary>
+    public static float GetAxis(string axis) => current.Axes.TryGetValue(axis, out var v) ? Math.Clamp(v, -1f, 1f) : 0f;
+
+    public static float GetAxisRaw(string axis) => GetAxis(axis);
+
+    public static bool GetKey(string key) => current.KeysHeld.Contains(key);
+    public static bool GetKeyDown(string key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
+    public static bool GetKeyUp(string key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
+
+    /// <summary>Pointer in screen pixels, origin lower-left.</summary>
+    public static Vector2 mousePosition => current.MousePosition;
+    public static bool GetMouseButton(int button) => button == 0 && current.MouseHeld;
+    public static bool GetMouseButtonDown(int button) => button == 0 && current.MouseHeld && !previous.MouseHeld;
+    public static bool GetMouseButtonUp(int button) => button == 0 && !current.MouseHeld && previous.MouseHeld;
+    public static float mouseScroll => current.Scroll;
+
+    /// <summary>Moves the gathered input in (called once per frame by the loop).</summary>
+    internal static void BeginFrame()
+    {
+        previous.CopyFrom(current);
+        current.CopyFrom(Next);
+        Next.Scroll = 0;
+    }
+
+    /// <summary>Forgets all input (scene loops in tests).</summary>
+    internal static void Reset()
+    {
+        current.CopyFrom(new InputFrame()); previous.CopyFrom(new InputFrame()); Next.CopyFrom(new InputFrame());
+    }
+}

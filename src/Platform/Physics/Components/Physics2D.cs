@@ -1,0 +1,34 @@
+using System.Numerics;
+using Dravonel.Platform.Physics;
+
+namespace Dravonel.Platform;
+
+/// <summary>Physics settings shared by every scene: gravity and which layers collide.</summary>
+public static class Physics2D
+{
+    private static readonly bool[,] ignored = new bool[LayerMatrix.LayerCount, LayerMatrix.LayerCount];
+
+    /// <summary>World gravity (units per second squared).</summary>
+    public static Vector2 gravity { get; set; } = new(0, -9.81f);
+
+    /// <summary>Stops (or restores) collisions and contacts between two layers, in every scene.</summary>
+    public static void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        ignored[a, b] = ignored[b, a] = ignore;
+        SceneManager.ActiveScene?.PhysicsIfCreated?.Layers.Set(a, b, !ignore);
+    }
+
+    public static bool GetIgnoreLayerCollision(int a, int b) => ignored[a, b];
+
+    /// <summary>The first collider under a world point; null when none.</summary>
+    public static Collider2D? OverlapPoint(Vector2 point)
+        => SceneManager.ActiveScene?.PhysicsIfCreated?.OverlapPoint(point)?.UserData as Collider2D;
+
+    internal static void Apply(PhysicsWorld world)
+    {
+        world.Gravity = gravity;
+        for (int a = 0; a < LayerMatrix.LayerCount; a++)
+            for (int b = a; b < LayerMatrix.LayerCount; b++)
+                world.Layers.Set(a, b, !ignored[a, b]);
+    }
+}

@@ -1,1 +1,0 @@
-namespace Dravonel.Platform; internal static class PlatformInfo { }

@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+
+namespace Dravonel.Platform;
+
+/// <summary>
+/// Resources by path, from the assets folder beside the executable: pictures (PNG), sprite
+/// sheets (PNG + .sheet.tsv), text (.tsv/.txt/.xml), sounds (WAV) and object templates
+/// registered in code. A missing resource gives null and one log line, never a crash.
+/// </summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Prefab> templates = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, object?> cache = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private static string? root;
+
+    /// <summary>Pixels per world unit of every picture.</summary>
+    public const float PixelsPerUnit = 100f;
+
+    /// <summary>The assets folder: $DRAVONEL_ASSETS, else "assets" beside the executable, else the nearest one up the folder tree.</summary>
+    public static string Root
+    {
+        get => root ??= AssetFolder.Locate();
+        set { root = value; cache.Clear(); lock (reported) reported.Clear(); }
+    }
+
+    /// <summary>Registers an object template under a resource path.</summary>
+    public static void RegisterTemplate(string path, Func<GameObject> build) => templates[path] = new Prefab(path, build);
+
+    /// <summary>True when a template is registered under the path.</summary>
+    public static bool HasTemplate(string path) => templates.ContainsKey(path);
+
+    /// <summary>Every registered template path.</summary>
+    public static IEnumerable<string> TemplatePaths => templates.Keys;
+
+    /// <summary>Loads a resource; null (and one log line per path) when it is missing or unreadable.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        if (typeof(T) == typeof(Prefab) || typeof(T) == typeof(GameObject))
+        {
+            if (templates.TryGetValue(path, out var p)) return p as T;
+            Missing(path, "template");
+            return null;
+        }
+        var key = typeof(T).Name + ":" + path;
+        if (cache.TryGetValue(key, out var hit)) return hit as T;
+        object? loaded = null;
+        try { loaded = ResourceReaders.Read(typeof(T), Root, path); }
+        catch (Exception ex) { Debug.LogError($"Resources: cannot read '{path}': {ex.Message}"); }
+        if (loaded is null) Missing(path, typeof(T).Name);
+        cache[key] = loaded;
+        return loaded as T;
+    }
+
+    /// <summary>A named sprite of a sprite sheet ("Stage/zokusei", "zokusei_2"); null when missing.</summary>
+    public static Sprite? LoadSprite(string sheetPath, string spriteName)
+    {
+        var all = LoadAll<Sprite>(sheetPath);
+        foreach (var s in all) if (s.name == spriteName) return s;
+        Missing(sheetPath + "#" + spriteName, "sprite");
+        return null;
+    }
+
+    /// <summary>
+    /// Every resource of a type under a folder (sorted by name), or every sprite of a sheet
+    /// when the path names a sheet.
+    /// </summary>
+    public static T[] LoadAll<T>(string path) where T : class
+    {
+        var key = "all:" + typeof(T).Name + ":" + path;
+        if (cache.TryGetValue(key, out var hit)) return (T[])hit!;
+        T[] result;
+        try { result = ResourceReaders.ReadAll<T>(Root, path); }
+        catch (Exception ex) { Debug.LogError($"Resources: cannot list '{path}': {ex.Message}"); result = []; }
+        cache[key] = result;
+        return result;
+    }
+
+    /// <summary>Forgets cached resources (tests, or after the assets folder changes).</summary>
+    public static void ClearCache() => cache.Clear();
+
+    private static void Missing(string path, string kind)
+    {
+        lock (reported)
+            if (reported.Add(kind + ":" + path)) Debug.LogWarning($"Resources: missing {kind} '{path}'");
+    }
+}

@@ -1,0 +1,136 @@
+namespace Dravonel.Platform;
+
+// The phases of a frame, called by the host loop in order.
+public sealed partial class Scene
+{
+    private readonly List<Script> startSnapshot = new();
+
+    internal void RunStarts()
+    {
+        while (startQueue.Count > 0)
+        {
+            startSnapshot.Clear();
+            startSnapshot.AddRange(startQueue);
+            startQueue.Clear();
+            foreach (var s in startSnapshot)
+            {
+                s.inStartQueue = false;
+                if (s.started || s.destroyed) continue;
+                if (!s.Live) continue; // picked up again when it becomes active
+                s.started = true;
+                Safe(s, "Start", static x => x.Start());
+            }
+        }
+    }
+
+    internal void RunFixedStep()
+    {
+        RunStarts();
+        Walk(fixedUpdates, static s => s.FixedUpdate(), "FixedUpdate");
+        StepPhysics(Time.fixedDeltaTime);
+        Coroutines.RunFixed();
+    }
+
+    internal void RunUpdate() => Walk(updates, static s => s.Update(), "Update");
+
+    internal void RunLateUpdate() => Walk(lateUpdates, static s => s.LateUpdate(), "LateUpdate");
+
+    internal void RunTimers()
+    {
+        Invokes.RunDue(Time.time);
+        Coroutines.RunFrame();
+    }
+
+    private static void Walk(ScriptList list, Action<Script> call, string what)
+    {
+        int n = list.Count; // scripts created during the walk wait for the next one
+        for (int i = 0; i < n; i++)
+        {
+            var s = list[i];
+            if (!s.started || !s.Live) continue;
+            try { call(s); }
+            catch (Exception ex) { Debug.LogException(ex, $"{s.GetType().Name}.{what} on '{s.name}'"); }
+        }
+    }
+
+    /// <summary>Carries out the destroys that are due.</summary>
+    internal void ProcessDestroys()
+    {
+        if (destroyQueue.Count == 0) return;
+        float now = Time.time;
+        bool any = false;
+        for (int i = 0; i < destroyQueue.Count; i++)
+        {
+            var (obj, due) = destroyQueue[i];
+            if (due > now) continue;
+            destroyQueue.RemoveAt(i--);
+            if (obj.destroyed) continue;
+            any = true;
+            if (obj is GameObject go) DestroyNow(go);
+            else if (obj is Component c) DestroyComponentNow(c);
+        }
+        if (any) CompactLists();
+    }
+
+    private void CompactLists()
+    {
+        scripts.Compact(); updates.Compact(); fixedUpdates.Compact(); lateUpdates.Compact();
+        objects.RemoveAll(static o => o.destroyed);
+    }
+
+    private readonly List<GameObject> doomedScratch = new();
+
+    private void DestroyNow(GameObject root)
+    {
+        var doomed = doomedScratch;
+        doomed.Clear();
+        Collect(root, doomed);
+        foreach (var go in doomed)
+            foreach (var c in go.Components)
+                if (c is Script s && s.awoken && !s.destroyed)
+                {
+                    if (s.enabled && go.activeInHierarchy) Safe(s, "OnDisable", static x => x.OnDisable());
+                    Safe(s, "OnDestroy", static x => x.OnDestroy());
+                }
+        root.transform.parent?.Children.Remove(root.transform);
+        foreach (var go in doomed)
+        {
+            foreach (var c in go.Components) Retire(c);
+            go.destroyed = true;
+            if (byName.TryGetValue(go.name, out var list)) list.Remove(go);
+        }
+        doomed.Clear();
+        MarkListsDirty();
+
+        static void Collect(GameObject go, List<GameObject> into)
+        {
+            into.Add(go);
+            foreach (var child in go.transform.Children) Collect(child.gameObject, into);
+        }
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c is Transform) { DestroyNow(c.gameObject); return; }
+        if (c is Script s && s.awoken) Safe(s, "OnDestroy", static x => x.OnDestroy());
+        Retire(c);
+        c.gameObject.RemoveComponent(c);
+        MarkListsDirty();
+    }
+
+    private void Retire(Component c)
+    {
+        c.OnRemoved();
+        c.destroyed = true;
+        if (c is Script s)
+        {
+            Invokes.DropOwner(s);
+            Coroutines.StopAll(s);
+        }
+    }
+
+    private void MarkListsDirty()
+    {
+        scripts.MarkRemoved(); updates.MarkRemoved(); fixedUpdates.MarkRemoved(); lateUpdates.MarkRemoved();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Dravonel.Platform;
+
+/// <summary>
+/// Scenes by name. A scene is a builder registered under its name; loading one destroys the
+/// old scene's objects (class-level state survives) and builds the new one.
+/// </summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+    private static string? pending;
+
+    /// <summary>The scene whose objects are live now.</summary>
+    public static Scene? ActiveScene { get; private set; }
+
+    internal static Scene ActiveSceneOrThrow =>
+        ActiveScene ?? throw new InvalidOperationException("no scene is loaded");
+
+    /// <summary>Registers (or replaces) the builder of a scene.</summary>
+    public static void Register(string name, Action<Scene> build) => builders[name] = build;
+
+    /// <summary>True when a scene of that name is registered.</summary>
+    public static bool Has(string name) => builders.ContainsKey(name);
+
+    /// <summary>Names of every registered scene.</summary>
+    public static IEnumerable<string> Names => builders.Keys;
+
+    /// <summary>Asks for a scene switch; it happens at the end of the current frame.</summary>
+    public static void LoadScene(string name)
+    {
+        if (!builders.ContainsKey(name))
+        {
+            Debug.LogError($"LoadScene: no scene named '{name}'");
+            return;
+        }
+        pending = name;
+    }
+
+    /// <summary>The name of a switch asked for and not yet carried out.</summary>
+    public static string? PendingScene => pending;
+
+    /// <summary>Loads a scene at once (used by hosts and tests outside a frame).</summary>
+    public static Scene LoadNow(string name)
+    {
+        if (!builders.TryGetValue(name, out var build))
+            throw new ArgumentException($"no scene named '{name}'", nameof(name));
+        pending = null;
+        ActiveScene?.Unload();
+        var scene = new Scene(name);
+        ActiveScene = scene;
+        scene.Build(() => { build(scene); return 0; });
+        return scene;
+    }
+
+    /// <summary>Starts an empty scene (tests and tools).</summary>
+    public static Scene CreateEmpty(string name = "Empty")
+    {
+        pending = null;
+        ActiveScene?.Unload();
+        ActiveScene = new Scene(name);
+        return ActiveScene;
+    }
+
+    internal static void ApplyPending()
+    {
+        if (pending is { } name) LoadNow(name);
+    }
+
+    /// <summary>Forgets every scene and builder (tests).</summary>
+    internal static void ResetForTests()
+    {
+        ActiveScene?.Unload();
+        ActiveScene = null;
+        pending = null;
+    }
+}

@@ -1,0 +1,83 @@
+using Dravonel.Platform.Physics;
+
+namespace Dravonel.Platform;
+
+// The scene's physics world and the hand-out of contacts to scripts.
+public sealed partial class Scene
+{
+    private PhysicsWorld? physicsWorld;
+    private readonly List<Rigidbody2D> bodies = new();
+    private readonly List<Collider2D> colliders = new();
+    private ContactEvent[] eventCopy = new ContactEvent[64];
+    private bool bodiesDirty, collidersDirty;
+
+    /// <summary>The scene's physics world (made on first use with the shared settings).</summary>
+    public PhysicsWorld Physics
+    {
+        get
+        {
+            if (physicsWorld is null) { physicsWorld = new PhysicsWorld(); Physics2D.Apply(physicsWorld); }
+            return physicsWorld;
+        }
+    }
+
+    internal PhysicsWorld? PhysicsIfCreated => physicsWorld;
+
+    internal void TrackBody(Rigidbody2D rb) => bodies.Add(rb);
+    internal void UntrackBody(Rigidbody2D rb) => bodiesDirty = true;
+    internal void TrackCollider(Collider2D c) => colliders.Add(c);
+    internal void UntrackCollider(Collider2D c) => collidersDirty = true;
+
+    internal void StepPhysics(float dt)
+    {
+        if (physicsWorld is null) return;
+        if (bodiesDirty) { bodies.RemoveAll(static b => b.destroyed || b.body is null); bodiesDirty = false; }
+        if (collidersDirty) { colliders.RemoveAll(static c => c.destroyed); collidersDirty = false; }
+        for (int i = 0; i < colliders.Count; i++) colliders[i].SyncScale();
+        physicsWorld.Step(dt);
+        for (int i = 0; i < bodies.Count; i++) bodies[i].SyncToTransform();
+        RunStarts(); // scripts made during this step meet their contacts started
+        DispatchContacts(physicsWorld.Events);
+    }
+
+    private void DispatchContacts(ReadOnlySpan<ContactEvent> events)
+    {
+        if (events.Length == 0) return;
+        if (eventCopy.Length < events.Length) eventCopy = new ContactEvent[Math.Max(events.Length, eventCopy.Length * 2)];
+        events.CopyTo(eventCopy);
+        int n = events.Length;
+        for (int i = 0; i < n; i++)
+        {
+            var e = eventCopy[i];
+            if (e.A.UserData is not Collider2D a || e.B.UserData is not Collider2D b) continue;
+            Deliver(e.Kind, a, b);
+            Deliver(e.Kind, b, a);
+        }
+        Array.Clear(eventCopy, 0, n);
+    }
+
+    private static void Deliver(ContactKind kind, Collider2D own, Collider2D other)
+    {
+        if (own.destroyed) return;
+        var go = own.gameObject;
+        if (go.destroyed) return;
+        if (kind != ContactKind.End && (!go.activeInHierarchy || other.destroyed)) return;
+        var contact = new Contact2D(own, other);
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Script s || !s.Live || !s.started) continue;
+            if ((CallbackMasks.Of(s.GetType()) & CallbackMask.Contact) == 0) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case ContactKind.Begin: s.OnContactBegin(contact); break;
+                    case ContactKind.Stay: s.OnContactStay(contact); break;
+                    default: s.OnContactEnd(contact); break;
+                }
+            }
+            catch (Exception ex) { Debug.LogException(ex, $"{s.GetType().Name}.OnContact{kind} on '{go.name}'"); }
+        }
+    }
+}

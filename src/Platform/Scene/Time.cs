@@ -1,0 +1,55 @@
+namespace Dravonel.Platform;
+
+/// <summary>
+/// Game time. Inside every-step callbacks <see cref="deltaTime"/> is the fixed step (0.02 s);
+/// inside frame callbacks it is the frame's scaled time.
+/// </summary>
+public static class Time
+{
+    /// <summary>Length of one physics step in seconds.</summary>
+    public const float FixedStep = 0.02f;
+
+    /// <summary>Scaled seconds since the scene loop started.</summary>
+    public static float time { get; internal set; }
+    /// <summary>Real seconds since the scene loop started.</summary>
+    public static float unscaledTime { get; internal set; }
+    /// <summary>The current frame's or step's scaled time.</summary>
+    public static float deltaTime { get; internal set; }
+    /// <summary>The current frame's real time.</summary>
+    public static float unscaledDeltaTime { get; internal set; }
+    /// <summary>The physics step (0.02 s).</summary>
+    public static float fixedDeltaTime => FixedStep;
+    /// <summary>Scaled time at the last physics step.</summary>
+    public static float fixedTime { get; internal set; }
+    /// <summary>Frames run since the loop started.</summary>
+    public static int frameCount { get; internal set; }
+    /// <summary>Game speed; 0 pauses the steps and scaled timers.</summary>
+    public static float timeScale { get; set; } = 1f;
+    /// <summary>True while every-step callbacks run.</summary>
+    public static bool inFixedTimeStep { get; internal set; }
+
+    internal static void Reset()
+    {
+        time = unscaledTime = deltaTime = unscaledDeltaTime = fixedTime = 0f;
+        frameCount = 0;
+        timeScale = 1f;
+    }
+}
+
+/// <summary>Frame-rate settings of the running game.</summary>
+public static class Application
+{
+    /// <summary>Frames per second the host aims for (30 unless the game asks otherwise).</summary>
+    public static int targetFrameRate { get; set; } = 30;
+
+    /// <summary>Folder of the player's data (store, screenshots, log).</summary>
+    public static string persistentDataPath => DataFolder.Path;
+
+    /// <summary>Set by the host when the window or process is closing.</summary>
+    public static bool isQuitting { get; internal set; }
+
+    /// <summary>Asks the host to end the game.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    internal static bool QuitRequested { get; set; }
+}

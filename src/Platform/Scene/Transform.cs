@@ -1,0 +1,216 @@
+using System.Numerics;
+
+namespace Dravonel.Platform;
+
+/// <summary>
+/// Position (x, y, z), rotation about z in degrees and scale, relative to the parent.
+/// Children follow their parent's position, rotation and scale; a negative x scale mirrors.
+/// </summary>
+public sealed class Transform : Component
+{
+    private readonly List<Transform> children = new();
+    private Transform? parentT;
+    private Vector3 localPos;
+    private float localRot;
+    private Vector3 localScl = Vector3.One;
+
+    private bool worldDirty = true;
+    private Vector3 worldPos;
+    private float worldRot;
+    private Vector3 worldScl;
+
+    internal Transform(GameObject owner) => Attach(owner);
+
+    /// <summary>Set by a body on this object so that moving the transform moves the body.</summary>
+    internal IPositionListener? positionListener;
+
+    public Transform? parent { get => parentT; set => SetParent(value, true); }
+    public int childCount => children.Count;
+    public Transform GetChild(int index) => children[index];
+    internal List<Transform> Children => children;
+
+    public Vector3 localPosition
+    {
+        get => localPos;
+        set { localPos = value; Changed(); }
+    }
+
+    /// <summary>Rotation about z in degrees, relative to the parent.</summary>
+    public float localRotation
+    {
+        get => localRot;
+        set { localRot = value; Changed(); }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScl;
+        set { localScl = value; Changed(); }
+    }
+
+    /// <summary>World position.</summary>
+    public Vector3 position
+    {
+        get { Refresh(); return worldPos; }
+        set { localPos = parentT is null ? value : parentT.InverseTransformPoint(value); Changed(); }
+    }
+
+    /// <summary>World rotation about z in degrees.</summary>
+    public float rotation
+    {
+        get { Refresh(); return worldRot; }
+        set
+        {
+            if (parentT is null) localRot = value;
+            else localRot = parentT.Mirrored ? -(value - parentT.rotation) : value - parentT.rotation;
+            Changed();
+        }
+    }
+
+    /// <summary>Scale in the world (the product of the scales up the hierarchy).</summary>
+    public Vector3 lossyScale { get { Refresh(); return worldScl; } }
+
+    /// <summary>The object's up direction (+y of its picture) in the world.</summary>
+    public Vector2 up
+    {
+        get { float r = rotation * MathF.PI / 180f; return new Vector2(-MathF.Sin(r), MathF.Cos(r)); }
+    }
+
+    /// <summary>The object's right direction in the world.</summary>
+    public Vector2 right
+    {
+        get { float r = rotation * MathF.PI / 180f; return new Vector2(MathF.Cos(r), MathF.Sin(r)); }
+    }
+
+    private bool Mirrored { get { var s = lossyScale; return s.X * s.Y < 0; } }
+
+    public void Translate(float dx, float dy, float dz = 0f) => position += new Vector3(dx, dy, dz);
+
+    /// <summary>Turns the object so that its top points along a direction.</summary>
+    public void LookUpAlong(Vector2 direction)
+    {
+        if (direction.LengthSquared() < 1e-12f) return;
+        rotation = Rotations.UpToward(direction);
+    }
+
+    /// <summary>Converts a local point of this transform into the world.</summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        Refresh();
+        float r = worldRot * MathF.PI / 180f, c = MathF.Cos(r), s = MathF.Sin(r);
+        float x = local.X * worldScl.X, y = local.Y * worldScl.Y;
+        return new Vector3(worldPos.X + c * x - s * y, worldPos.Y + s * x + c * y, worldPos.Z + local.Z * worldScl.Z);
+    }
+
+    /// <summary>Converts a world point into this transform's local space.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Refresh();
+        float r = -worldRot * MathF.PI / 180f, c = MathF.Cos(r), s = MathF.Sin(r);
+        float dx = world.X - worldPos.X, dy = world.Y - worldPos.Y;
+        float x = c * dx - s * dy, y = s * dx + c * dy;
+        return new Vector3(Div(x, worldScl.X), Div(y, worldScl.Y), Div(world.Z - worldPos.Z, worldScl.Z));
+        static float Div(float a, float b) => b == 0 ? 0 : a / b;
+    }
+
+    /// <summary>Re-parents; with worldPositionStays the object keeps its place in the world.</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == this) throw new InvalidOperationException("an object cannot be its own parent");
+        for (var p = newParent; p != null; p = p.parentT)
+            if (p == this) throw new InvalidOperationException("an object cannot be parented under its own child");
+        bool wasActive = gameObject.activeInHierarchy;
+        Vector3 wp = position; float wr = rotation; Vector3 ws = lossyScale;
+        parentT?.children.Remove(this);
+        parentT = newParent;
+        newParent?.children.Add(this);
+        if (worldPositionStays)
+        {
+            position = wp;
+            rotation = wr;
+            var ps = newParent?.lossyScale ?? Vector3.One;
+            localScl = new Vector3(Div(ws.X, ps.X), Div(ws.Y, ps.Y), Div(ws.Z, ps.Z));
+        }
+        Changed();
+        bool isActive = gameObject.activeInHierarchy;
+        if (wasActive != isActive) gameObject.scene.HierarchyActiveChanged(gameObject, isActive);
+        static float Div(float a, float b) => b == 0 ? a : a / b;
+    }
+
+    /// <summary>Finds a descendant by child path ("helps/help1/p1"); inactive children are found too.</summary>
+    public Transform? Find(string path)
+    {
+        Transform? current = this;
+        foreach (var part in path.Split('/'))
+        {
+            if (part.Length == 0) continue;
+            Transform? next = null;
+            foreach (var c in current!.children)
+                if (!c.destroyed && c.gameObject.name == part) { next = c; break; }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    /// <summary>Detaches every child (they become roots and keep their world place).</summary>
+    public void DetachChildren()
+    {
+        while (children.Count > 0) children[^1].SetParent(null, true);
+    }
+
+    internal void SetWorldPositionFromBody(Vector2 p)
+    {
+        var listener = positionListener;
+        positionListener = null;
+        position = new Vector3(p.X, p.Y, position.Z);
+        positionListener = listener;
+    }
+
+    internal void SetWorldRotationFromBody(float degrees)
+    {
+        var listener = positionListener;
+        positionListener = null;
+        rotation = degrees;
+        positionListener = listener;
+    }
+
+    private void Changed()
+    {
+        MarkDirty();
+        positionListener?.TransformMoved(this);
+    }
+
+    private void MarkDirty()
+    {
+        worldDirty = true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var c = children[i];
+            c.MarkDirty();
+            c.positionListener?.TransformMoved(c);
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!worldDirty) return;
+        if (parentT is null)
+        {
+            worldPos = localPos; worldRot = localRot; worldScl = localScl;
+        }
+        else
+        {
+            worldPos = parentT.TransformPoint(localPos);
+            worldScl = parentT.lossyScale * localScl;
+            worldRot = parentT.Mirrored ? parentT.rotation - localRot : parentT.rotation + localRot;
+        }
+        worldDirty = false;
+    }
+}
+
+/// <summary>Told when a transform moves, so a body can follow.</summary>
+internal interface IPositionListener
+{
+    void TransformMoved(Transform t);
+}

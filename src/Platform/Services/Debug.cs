@@ -1,0 +1,60 @@
+namespace Dravonel.Platform;
+
+/// <summary>The log: standard error and a log file in the data folder.</summary>
+public static class Debug
+{
+    private static readonly object gate = new();
+    private static StreamWriter? file;
+    private static bool fileTried;
+    private static List<string>? captured;
+
+    /// <summary>Writes to the log file as well as standard error (off in tests by default).</summary>
+    public static bool WriteToFile { get; set; } = true;
+
+    /// <summary>Echo to standard error (tools with a progress bar may turn it off).</summary>
+    public static bool WriteToConsole { get; set; } = true;
+
+    /// <summary>Number of errors and exceptions logged since the start (or the last reset).</summary>
+    public static int ErrorCount { get; private set; }
+
+    public static void Log(object? message) => Write("INFO", message?.ToString() ?? "null");
+    public static void LogWarning(object? message) => Write("WARN", message?.ToString() ?? "null");
+    public static void LogError(object? message) { ErrorCount++; Write("ERROR", message?.ToString() ?? "null"); }
+
+    /// <summary>Logs an exception with where it happened.</summary>
+    public static void LogException(Exception ex, string where)
+    {
+        ErrorCount++;
+        Write("ERROR", $"{where}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+    }
+
+    /// <summary>Starts keeping log lines in memory (tests); returns the list.</summary>
+    public static List<string> Capture()
+    {
+        lock (gate) { captured = new List<string>(); ErrorCount = 0; return captured; }
+    }
+
+    public static void StopCapture() { lock (gate) captured = null; }
+
+    private static void Write(string level, string text)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {text}";
+        lock (gate)
+        {
+            captured?.Add($"{level} {text}");
+            if (WriteToConsole) Console.Error.WriteLine(line);
+            if (!WriteToFile) return;
+            if (!fileTried)
+            {
+                fileTried = true;
+                try
+                {
+                    Directory.CreateDirectory(DataFolder.Path);
+                    file = new StreamWriter(new FileStream(Path.Combine(DataFolder.Path, "dravonel.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                }
+                catch (Exception ex) { Console.Error.WriteLine($"log file unavailable: {ex.Message}"); }
+            }
+            file?.WriteLine(line);
+        }
+    }
+}
