@@ -1,0 +1,34 @@
+namespace Dravonel.Game.Tests.Support;
+
+/// <summary>
+/// A clean, headless game for one test: its own data folder and store, no log file, a seeded
+/// random source, the game's content registered and no scene loaded.
+/// </summary>
+public sealed class GameFixture : IDisposable
+{
+    public GameFixture(int seed = 1)
+    {
+        DataDir = Path.Combine(Path.GetTempPath(), "dravonel-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        DataFolder.Override(DataDir);
+        Debug.WriteToFile = false;
+        Debug.WriteToConsole = false;
+        Prefs.UseFile(Path.Combine(DataDir, "prefs.json"));
+        Rng.Seed(seed);
+        Host = new HeadlessHost();
+        Dravonel.Game.Content.GameContent.RegisterAll();
+        Log = Debug.Capture();
+    }
+
+    public string DataDir { get; }
+    public HeadlessHost Host { get; }
+    /// <summary>Log lines written during the test ("INFO …", "WARN …", "ERROR …").</summary>
+    public List<string> Log { get; }
+
+    public void Dispose()
+    {
+        Debug.StopCapture();
+        DataFolder.Override(null);
+        try { Directory.Delete(DataDir, true); } catch (IOException) { }
+    }
+}
