@@ -1,0 +1,22 @@
+namespace Dravonel.AssetGen.Core;
+
+/// <summary>Small seeded generator (xorshift32) so output never depends on the runtime's random source.</summary>
+public sealed class Rng(uint seed)
+{
+    private uint _state = seed == 0 ? 0x9E3779B9u : seed;
+
+    public uint NextUInt()
+    {
+        _state ^= _state << 13;
+        _state ^= _state >> 17;
+        _state ^= _state << 5;
+        return _state;
+    }
+
+    /// <summary>Uniform float in [0, 1).</summary>
+    public float Next() => (NextUInt() >> 8) / 16777216f;
+
+    public float Range(float min, float max) => min + (max - min) * Next();
+
+    public int Int(int minInclusive, int maxExclusive) => minInclusive + (int)(Next() * (maxExclusive - minInclusive));
+}
