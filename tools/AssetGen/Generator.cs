@@ -1,6 +1,10 @@
+using Dravonel.AssetGen.Audio;
 using Dravonel.AssetGen.Core;
+using Dravonel.AssetGen.Effects;
 using Dravonel.AssetGen.Insects;
 using Dravonel.AssetGen.Scenery;
+using Dravonel.AssetGen.Text;
+using Dravonel.AssetGen.Ui;
 
 namespace Dravonel.AssetGen;
 
@@ -14,5 +18,11 @@ public static class Generator
         ItemAssets.Write(output);
         ObstacleAssets.Write(output);
         HazardAssets.Write(output);
+        GroundAssets.Write(output);
+        HitEffects.Write(output);
+        TextEffects.Write(output);
+        IconAssets.Write(output);
+        MessageTable.Write(output);
+        AudioAssets.Write(output);
     }
 }

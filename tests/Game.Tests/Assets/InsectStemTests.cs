@@ -1,0 +1,53 @@
+using Xunit;
+using System.Text.RegularExpressions;
+
+namespace Dravonel.Game.Tests.Assets;
+
+public class InsectStemTests
+{
+    // Stems as the game derives them: the picture name up to the first "_", kinds btl, kwg, btf.
+    private static readonly List<string> Stems = Directory.EnumerateFiles(AssetFolder.PathOf("Image"), "*.png")
+        .Select(f => Path.GetFileNameWithoutExtension(f).Split('_')[0])
+        .Where(s => s.StartsWith("btl") || s.StartsWith("kwg") || s.StartsWith("btf"))
+        .Distinct().ToList();
+
+    private static int Element(string stem) => int.Parse(Regex.Replace(stem, "[^0-9]", "")) % 4;
+
+    [Fact]
+    public void Every_type_and_element_pair_has_at_least_two_stems_and_there_are_24_in_all()
+    {
+        Assert.True(Stems.Count >= 24, $"only {Stems.Count} stems");
+        foreach (var kind in new[] { "btl", "kwg", "btf" })
+        for (var element = 0; element < 4; element++)
+        {
+            var count = Stems.Count(s => s.StartsWith(kind) && Element(s) == element);
+            Assert.True(count >= 2, $"{kind} with element {element} has {count} stems");
+        }
+    }
+
+    [Theory]
+    // The sixteen species, the bosses and the help scene's butterfly.
+    [InlineData("btl112")] [InlineData("btl19")] [InlineData("btl9")] [InlineData("btl52")]
+    [InlineData("btl61")] [InlineData("btl80")] [InlineData("btl68")] [InlineData("btl71")]
+    [InlineData("btl76")] [InlineData("btf39")] [InlineData("kwg15")] [InlineData("btf76")]
+    [InlineData("btf72")] [InlineData("kwg106")] [InlineData("kwg72")] [InlineData("kwg76")]
+    [InlineData("kwg39")] [InlineData("btl91")] [InlineData("btf73")] [InlineData("btf74")]
+    [InlineData("kwg21")] [InlineData("btf75")]
+    public void Named_stems_have_both_walking_frames_and_a_face(string stem)
+    {
+        Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_001.png")));
+        Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_002.png")));
+        Assert.True(File.Exists(AssetFolder.PathOf($"Face/{stem}.png")));
+    }
+
+    [Fact]
+    public void Every_stem_in_the_folder_has_both_frames_and_a_face()
+    {
+        Assert.All(Stems, stem =>
+        {
+            Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_001.png")), stem);
+            Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_002.png")), stem);
+            Assert.True(File.Exists(AssetFolder.PathOf($"Face/{stem}.png")), stem);
+        });
+    }
+}

@@ -1,0 +1,59 @@
+using Xunit;
+using System.Text;
+
+namespace Dravonel.Game.Tests.Assets;
+
+public class MessageTableTests
+{
+    private static readonly byte[] Bytes = File.ReadAllBytes(AssetFolder.PathOf("Data/MSG_MASTER.tsv"));
+    private static readonly string[] Lines = new UTF8Encoding(false, true).GetString(Bytes).Split('\n');
+
+    private static IEnumerable<string[]> Rows => Lines.Skip(1).Where(l => l.Length > 0).Select(l => l.Split('\t'));
+
+    [Fact]
+    public void Table_is_utf8_without_mark_with_lf_line_ends_and_the_four_columns()
+    {
+        Assert.False(Bytes.Length >= 3 && Bytes[0] == 0xEF && Bytes[1] == 0xBB && Bytes[2] == 0xBF);
+        Assert.DoesNotContain((byte)'\r', Bytes);
+        Assert.Equal("ID\tDefault\tJapanese\tEnglish", Lines[0]);
+        Assert.Equal("", Lines[^1]); // the last row ends with a line feed
+        Assert.All(Rows, cells => Assert.Equal(4, cells.Length));
+    }
+
+    [Fact]
+    public void Ids_are_unique_defaults_are_filled_and_english_repeats_the_default()
+    {
+        var ids = Rows.Select(r => r[0]).ToList();
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+        Assert.All(Rows, r =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(r[1]), r[0]);
+            Assert.False(string.IsNullOrWhiteSpace(r[2]), r[0]);
+            Assert.Equal(r[1], r[3]);
+        });
+    }
+
+    [Theory]
+    [InlineData("Tut1", "Run around the forest and create a bigger horde than anyone! The bug that created the largest horde is 1st!")]
+    [InlineData("Sgb1", "It ’s easier to break obstacles.")]
+    [InlineData("HIKI", "Animals")]
+    [InlineData("POINT", "point")]
+    [InlineData("Kb15", "Stag golden!")]
+    [InlineData("CHEDCOM1", "[GO] will choose the insects to and click the button sortie! Click Once Back (←) to choose!")]
+    public void Defaults_are_the_exact_english_texts(string id, string text) =>
+        Assert.Equal(text, Rows.Single(r => r[0] == id)[1]);
+
+    public static TheoryData<string> Codes() =>
+    [
+        "Revi", "NTUT1", "NTUT2", "NTUT3", "NTUT4", "NTUT5", "NTUT6",
+        "Tut1", "Tut2", "Tut3", "Tut4", "Tut5", "Tut6", "Tut7", "Tut8",
+        "Tutn1", "Tutn2", "Tutn3", "Tutn4", "Tutn5", "Tutn6", "CHEDCOM1", "Sgb1", "Sgb2",
+        "Kb1", "Kb2", "Kb3", "Kb4", "Kb5", "Kb6", "Kb7", "Kb8", "Kb9", "Kb10", "Kb11", "Kb12", "Kb13", "Kb14", "Kb15", "Kb16",
+        "HachiRecv", "TRFCOM1", "TRFCOM2", "TRFCOM3", "_SNSR1", "_SNSR2", "_SNSR3",
+        "BtlCom1", "BtlCom2", "BtlCom3", "HIKI", "POINT",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void Every_code_the_game_asks_for_has_a_row(string id) => Assert.Contains(Rows, r => r[0] == id);
+}

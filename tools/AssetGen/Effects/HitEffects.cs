@@ -1,0 +1,146 @@
+using Dravonel.AssetGen.Core;
+using SkiaSharp;
+
+namespace Dravonel.AssetGen.Effects;
+
+/// <summary>Hit effects: normal burst, fire, thunder, water, explosion and the skull puff.</summary>
+public static class HitEffects
+{
+    public static void Write(AssetOutput output)
+    {
+        AnimSheet.Write(output, "attack_0", 8, 128, Burst);
+        AnimSheet.Write(output, "fireef", 8, 128, Fire);
+        AnimSheet.Write(output, "kaminarief", 8, 128, Thunder);
+        AnimSheet.Write(output, "mizuef", 8, 128, Water);
+        AnimSheet.Write(output, "bomb", 10, 192, Bomb);
+        AnimSheet.Write(output, "dokuro", 8, 128, Skull);
+    }
+
+    private static void Burst(SKCanvas c, float t, int i)
+    {
+        var alpha = AnimSheet.Fade(t, 0.4f);
+        var r = 18 + 38 * MathF.Sqrt(t);
+        using var star = Icons.StarPath(64, 64, r, 0.42f, 8);
+        using var fill = Ink.FillPaint(Palette.White.WithAlpha(alpha));
+        using var rim = Ink.StrokePaint(Palette.Gold.WithAlpha(alpha), 5);
+        c.DrawPath(star, fill);
+        c.DrawPath(star, rim);
+        using var spark = Ink.StrokePaint(Palette.Thunder.WithAlpha(alpha), 4);
+        for (var k = 0; k < 8; k++)
+        {
+            var a = k * MathF.Tau / 8 + 0.2f;
+            c.DrawLine(64 + MathF.Cos(a) * (r + 4), 64 + MathF.Sin(a) * (r + 4), 64 + MathF.Cos(a) * (r + 14), 64 + MathF.Sin(a) * (r + 14), spark);
+        }
+    }
+
+    private static void Fire(SKCanvas c, float t, int i)
+    {
+        var alpha = AnimSheet.Fade(t, 0.45f);
+        for (var k = 0; k < 6; k++)
+        {
+            var a = k * MathF.Tau / 6 + t * 0.8f;
+            var d = 10 + 36 * t;
+            var x = 64 + MathF.Cos(a) * d;
+            var y = 64 + MathF.Sin(a) * d - 10 * t;
+            Flame(c, x, y, 20 * (1 - t * 0.5f), alpha);
+        }
+        Flame(c, 64, 64, 30 * (1 - t * 0.6f), alpha);
+    }
+
+    public static void Flame(SKCanvas c, float x, float y, float r, byte alpha)
+    {
+        using var outer = new SKPath();
+        outer.MoveTo(x, y - r * 1.6f);
+        outer.CubicTo(x + r * 0.6f, y - r * 0.7f, x + r, y - r * 0.2f, x + r, y + r * 0.2f);
+        outer.ArcTo(new SKRect(x - r, y - r * 0.8f, x + r, y + r * 1.2f), 0, 180, false);
+        outer.CubicTo(x - r, y - r * 0.2f, x - r * 0.6f, y - r * 0.7f, x, y - r * 1.6f);
+        outer.Close();
+        using var fill = Ink.FillPaint(Palette.Fire.WithAlpha(alpha));
+        c.DrawPath(outer, fill);
+        using var core = Ink.FillPaint(Palette.Hex(0xFFD040).WithAlpha(alpha));
+        c.DrawOval(x, y + r * 0.3f, r * 0.5f, r * 0.6f, core);
+    }
+
+    private static void Thunder(SKCanvas c, float t, int i)
+    {
+        var alpha = AnimSheet.Fade(t, 0.35f);
+        var rng = new Rng((uint)(i + 1) * 7919u);
+        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Thunder.WithAlpha((byte)(alpha / 2)), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
+        c.DrawCircle(64, 64, 30 + 20 * t, glow);
+        using var under = Ink.StrokePaint(Palette.Ink.WithAlpha(alpha), 9);
+        using var bolt = Ink.StrokePaint(Palette.Thunder.WithAlpha(alpha), 5);
+        using var core = Ink.StrokePaint(Palette.White.WithAlpha(alpha), 2);
+        for (var k = 0; k < 3; k++)
+        {
+            using var path = new SKPath();
+            var a = k * MathF.Tau / 3 + i * 0.5f;
+            path.MoveTo(64, 64);
+            for (var s = 1; s <= 4; s++)
+            {
+                var d = s * 14f;
+                var wob = rng.Range(-0.4f, 0.4f);
+                path.LineTo(64 + MathF.Cos(a + wob) * d, 64 + MathF.Sin(a + wob) * d);
+            }
+            c.DrawPath(path, under);
+            c.DrawPath(path, bolt);
+            c.DrawPath(path, core);
+        }
+    }
+
+    private static void Water(SKCanvas c, float t, int i)
+    {
+        var alpha = AnimSheet.Fade(t, 0.4f);
+        using var ring = Ink.StrokePaint(Palette.Water.Lighter(0.3f).WithAlpha(alpha), 5 * (1 - t) + 1);
+        c.DrawCircle(64, 64, 12 + 44 * t, ring);
+        for (var k = 0; k < 7; k++)
+        {
+            var a = k * MathF.Tau / 7;
+            var d = 8 + 44 * t;
+            var x = 64 + MathF.Cos(a) * d;
+            var y = 64 + MathF.Sin(a) * d;
+            using var drop = Ink.Circle(x, y, 8 * (1 - t * 0.6f));
+            using var fill = Ink.FillPaint(Palette.Water.WithAlpha(alpha));
+            using var rim = Ink.StrokePaint(Palette.Ink.WithAlpha((byte)(alpha * 0.8f)), 2);
+            c.DrawPath(drop, fill);
+            c.DrawPath(drop, rim);
+            Ink.Gloss(c, x - 2, y - 2, 2.5f, 2f, (byte)(alpha * 0.9f));
+        }
+    }
+
+    private static void Bomb(SKCanvas c, float t, int i)
+    {
+        var alpha = AnimSheet.Fade(t, 0.5f);
+        var r = 20 + 70 * MathF.Sqrt(t);
+        using var smoke = Ink.FillPaint(Palette.Hex(0x8A8090).WithAlpha((byte)(alpha * 0.8f)));
+        for (var k = 0; k < 8; k++)
+        {
+            var a = k * MathF.Tau / 8;
+            c.DrawCircle(96 + MathF.Cos(a) * r * 0.75f, 96 + MathF.Sin(a) * r * 0.75f, r * 0.35f, smoke);
+        }
+        using var fire = Ink.FillPaint(Palette.Fire.WithAlpha(alpha));
+        c.DrawCircle(96, 96, r * 0.7f * (1 - t * 0.5f), fire);
+        using var core = Ink.FillPaint(Palette.Hex(0xFFE070).WithAlpha(alpha));
+        c.DrawCircle(96, 96, r * 0.45f * (1 - t * 0.7f), core);
+    }
+
+    private static void Skull(SKCanvas c, float t, int i)
+    {
+        var alpha = AnimSheet.Fade(t, 0.5f);
+        var y = 72 - 24 * t;
+        using var puff = Ink.FillPaint(Palette.Hex(0xB8A8C8).WithAlpha((byte)(alpha * 0.6f)));
+        c.DrawCircle(44, y + 26, 14 + 10 * t, puff);
+        c.DrawCircle(84, y + 26, 14 + 10 * t, puff);
+        using var head = new SKPath();
+        head.AddCircle(64, y, 26);
+        head.AddRoundRect(new SKRect(50, y + 10, 78, y + 32), 6, 6);
+        using var merged = head.Simplify() ?? new SKPath(head);
+        using var fill = Ink.FillPaint(Palette.White.WithAlpha(alpha));
+        using var rim = Ink.StrokePaint(Palette.Ink.WithAlpha(alpha), 4);
+        c.DrawPath(merged, fill);
+        c.DrawPath(merged, rim);
+        using var hole = Ink.FillPaint(Palette.Ink.WithAlpha(alpha));
+        c.DrawOval(54, y, 7, 8, hole);
+        c.DrawOval(74, y, 7, 8, hole);
+        c.DrawCircle(64, y + 13, 3, hole);
+    }
+}
