@@ -1,0 +1,63 @@
+namespace Dravonel.Game;
+
+/// <summary>The battle scene's controller: builds the battle and runs its loop.</summary>
+public partial class MainControl
+{
+    // Battle state read by the leaders, followers, slimes, countdown and boss.
+    public static float stage = 1;
+    public static bool Process = true;
+    public static List<GameObject> enemyList = new();
+    public static List<GameObject> babyList = new();
+    public static float width, height, width2, height2;
+    public static bool bossFlg;
+    public static float charSpeed = 3;
+    public static GameObject? endUI;
+
+    // Screen objects of the scoreboard and the currencies.
+    public static GameObject? canvas, addPoint, addNeji;
+    public static Text? points, nejis;
+    public static GameObject? score1, score2, score3, score4, score5, score6, score7;
+    public static GameObject? enemy1, enemy2, enemy3, enemy4, enemy5, enemy6, enemy7;
+    public static GameObject? scoret1, scoret2, scoret3, scoret4, scoret5, scoret6, scoret7;
+    public static GameObject? atackbar_e1, atackbar_e2, atackbar_e3, atackbar_e4, atackbar_e5, atackbar_e6, atackbar_e7;
+    public static GameObject? atackbar_p;
+
+    // Currency counters and the best horde size of the last step.
+    public static int tpoint, wpoint, tnejis, pointUpCnt, nejiUpCnt, maxscore;
+
+    // Pools of hit effects and floating texts.
+    public static List<GameObject> attackList = new();
+    public static int attackIdx;
+    public static List<GameObject> addTextList = new();
+    public static int addIdx;
+    public static Dictionary<GameObject, Vector3> efScaTbl = new();
+
+    /// <summary>Objects waiting to be removed, by the time they were entered.</summary>
+    public static Dictionary<float, GameObject> fadeout = new();
+
+    public static AudioSource? audio;
+    public static AudioClip? audKirist, audFirest, audKamist, audMizust, audBakuhast;
+    public static Vector3 camLeftBottom, camRightTop;
+
+    // Set-up settings and scene objects.
+    public int babyCount = 30;
+    public int syocnt = 20;
+    public int stvar;
+    public GameObject? jimen;
+    public Dictionary<string, GameObject?> trfFlash = new();
+    public int _trfcnt, _trPfcnt;
+    public float nowTime;
+    public float totalTIme;
+    public GameObject? Player, Counter, oukanGm, CountDown, right1, DeadEndUI, bossTitle, bossLife;
+    public GameObject? battleComArea;
+    public Text? score;
+    public GameObject? camera;
+    public Camera? _mainCamera;
+    public AudioClip? bgm1, bgm2, bgm3;
+    public AudioClip? audKiri, audFire, audKami, audMizu, audBakuha, audSyakin;
+
+    // Result-panel screws still to fly, and the boss once it is out.
+    public int trfGetNeji;
+    public GameObject? trfGetNejiTrg;
+    public GameObject? bossGm;
+}

@@ -1,0 +1,5 @@
+namespace Dravonel.Game;
+
+public partial class MainControl : Script
+{
+}
