@@ -40,7 +40,7 @@ internal sealed class CoroutineRunner
             if (c.lastFrame == Time.frameCount) continue;
             if (c.waitingFor != null && !c.waitingFor.Done) continue;
             float now = c.waitingUnscaled ? Time.unscaledTime : Time.time;
-            if (c.wakeAt > now + 1e-6f) continue;
+            if (c.wakeAt > now + 1e-5f) continue;
             Advance(c);
         }
         running.RemoveAll(static c => c.Done);

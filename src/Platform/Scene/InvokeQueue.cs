@@ -52,7 +52,7 @@ internal sealed class InvokeQueue
     {
         if (entries.Count == 0) return;
         due.Clear();
-        foreach (var e in entries) if (e.Due <= now + 1e-6f) due.Add(e);
+        foreach (var e in entries) if (e.Due <= now + 1e-5f) due.Add(e);
         if (due.Count == 0) return;
         due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Seq.CompareTo(b.Seq));
         foreach (var e in due)

@@ -62,7 +62,7 @@ public sealed partial class Scene
         for (int i = 0; i < destroyQueue.Count; i++)
         {
             var (obj, due) = destroyQueue[i];
-            if (due > now) continue;
+            if (due > now + 1e-5f) continue;
             destroyQueue.RemoveAt(i--);
             if (obj.destroyed) continue;
             any = true;

@@ -1,0 +1,45 @@
+namespace Dravonel.Platform.Tests;
+
+/// <summary>A fresh headless platform for one test: empty scene, reset clock, captured log.</summary>
+public sealed class PlatformFixture : IDisposable
+{
+    public PlatformFixture()
+    {
+        Debug.WriteToFile = false;
+        Debug.WriteToConsole = false;
+        SceneManager.ResetForTests();
+        Host = new HeadlessHost();
+        Scene = SceneManager.CreateEmpty("Test");
+        Log = Debug.Capture();
+    }
+
+    public HeadlessHost Host { get; }
+    public Scene Scene { get; }
+    public List<string> Log { get; }
+
+    public void Dispose()
+    {
+        Debug.StopCapture();
+        SceneManager.ResetForTests();
+        for (int a = 0; a < 32; a++) for (int b = 0; b < 32; b++) Physics2D.IgnoreLayerCollision(a, b, false);
+    }
+}
+
+/// <summary>Writes what happens to it into a shared journal.</summary>
+public class Recorder : Script
+{
+    public List<string> Journal = new();
+    public string Tag = "";
+
+    private void Note(string what) => Journal.Add(Tag + what);
+
+    protected internal override void Awake() => Note("Awake");
+    protected internal override void OnEnable() => Note("OnEnable");
+    protected internal override void Start() => Note("Start");
+    protected internal override void FixedUpdate() => Note("FixedUpdate");
+    protected internal override void Update() => Note("Update");
+    protected internal override void LateUpdate() => Note("LateUpdate");
+    protected internal override void OnDisable() => Note("OnDisable");
+    protected internal override void OnDestroy() => Note("OnDestroy");
+    public void Mark() => Note("Mark@" + Time.time.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+}

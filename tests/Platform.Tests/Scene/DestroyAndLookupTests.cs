@@ -1,0 +1,84 @@
+namespace Dravonel.Platform.Tests;
+
+public class DestroyAndLookupTests : IDisposable
+{
+    private readonly PlatformFixture f = new();
+    public void Dispose() => f.Dispose();
+
+    private sealed class DestroysInUpdate : Script
+    {
+        public GameObject? Target;
+        public bool SeenAfterDestroy;
+        protected internal override void Update()
+        {
+            if (Target is null) return;
+            EngineObject.Destroy(Target);
+            SeenAfterDestroy = Target != null && GameObject.Find(Target.name) != null;
+            Target = null;
+        }
+    }
+
+    [Fact]
+    public void DestroyTakesEffectAtTheEndOfTheFrameWithItsChildren()
+    {
+        var victim = new GameObject("victim");
+        var child = new GameObject("child");
+        child.transform.SetParent(victim.transform);
+        var rec = child.AddComponent<Recorder>();
+        var killer = new GameObject("killer").AddComponent<DestroysInUpdate>();
+        killer.Target = victim;
+        f.Host.RunSteps(1);
+        Assert.True(killer.SeenAfterDestroy);
+        Assert.True(victim == null);
+        Assert.True(child == null);
+        Assert.False((bool)child);
+        Assert.Null(GameObject.Find("victim"));
+        Assert.Single(rec.Journal, j => j == "OnDestroy");
+        f.Host.RunSteps(3);
+        Assert.DoesNotContain("Update", rec.Journal.SkipWhile(j => j != "OnDestroy"));
+    }
+
+    [Fact]
+    public void DestroyWithADelay()
+    {
+        var go = new GameObject("later");
+        EngineObject.Destroy(go, 0.1f);
+        f.Host.RunSteps(4);
+        Assert.True(go != null);
+        f.Host.RunSteps(1);
+        Assert.True(go == null);
+    }
+
+    [Fact]
+    public void LookupsByNameAndChildPath()
+    {
+        var helps = new GameObject("helps");
+        var help1 = new GameObject("help1");
+        help1.transform.SetParent(helps.transform);
+        var p1 = new GameObject("p1");
+        p1.transform.SetParent(help1.transform);
+        p1.SetActive(false);
+        var twin = new GameObject("p1");
+
+        Assert.Same(p1.transform, helps.transform.Find("helps/help1/p1".Substring(6)));
+        Assert.Same(p1.transform, helps.transform.Find("help1/p1")); // inactive children are found by path
+        Assert.Null(helps.transform.Find("help1/p2"));
+        Assert.Same(twin, GameObject.Find("p1")); // the scene-wide lookup skips the inactive one
+        p1.SetActive(true);
+        Assert.Same(p1, GameObject.Find("p1")); // first in creation order
+        p1.name = "renamed";
+        Assert.Same(twin, GameObject.Find("p1"));
+        Assert.Same(p1, GameObject.Find("renamed"));
+    }
+
+    [Fact]
+    public void LayersAreCheckedAndNamesAreExact()
+    {
+        var go = new GameObject("Canvas");
+        Assert.Throws<ArgumentOutOfRangeException>(() => go.layer = 32);
+        go.layer = 9;
+        Assert.Equal(9, go.layer);
+        Assert.Null(GameObject.Find("canvas"));
+        Assert.Null(GameObject.Find("Canvas "));
+    }
+}

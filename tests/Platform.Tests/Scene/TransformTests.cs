@@ -1,0 +1,87 @@
+namespace Dravonel.Platform.Tests;
+
+public class TransformTests : IDisposable
+{
+    private readonly PlatformFixture f = new();
+    public void Dispose() => f.Dispose();
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    public static TheoryData<Vector3, float, Vector3, Vector3, Vector3> Cases => new()
+    {
+        // parent position, parent rotation, parent scale, child local position, child world position
+        { new(2, 3, 0), 0, Vector3.One, new(1, 0, 0), new(3, 3, 0) },
+        { new(0, 0, 0), 90, Vector3.One, new(1, 0, 0), new(0, 1, 0) },
+        { new(1, 1, 0), 0, new(2, 3, 1), new(1, 1, 0), new(3, 4, 0) },
+        { new(0, 0, 0), 0, new(-1, 1, 1), new(1, 2, 0), new(-1, 2, 0) },
+        { new(5, 0, 0), 180, new(0.5f, 0.5f, 1), new(2, 0, 0), new(4, 0, 0) },
+    };
+
+    [Theory, MemberData(nameof(Cases))]
+    public void ChildrenFollowTheirParent(Vector3 pp, float pr, Vector3 ps, Vector3 local, Vector3 world)
+    {
+        var parent = new GameObject("p").transform;
+        parent.position = pp; parent.rotation = pr; parent.localScale = ps;
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        child.localPosition = local;
+        Near(world, child.position);
+
+        child.position = new Vector3(7, -2, 0); // and back through the inverse
+        Near(new Vector3(7, -2, 0), child.position);
+    }
+
+    [Fact]
+    public void MovingTheParentLaterMovesTheChild()
+    {
+        var parent = new GameObject("p").transform;
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        child.localPosition = new Vector3(0, 1, 0);
+        _ = child.position; // cache it
+        parent.position = new Vector3(10, 0, 0);
+        parent.rotation = -90;
+        Near(new Vector3(11, 0, 0), child.position);
+        Assert.Equal(-90, child.rotation, 3);
+        Near(new Vector3(1, 0, 0), new Vector3(child.up, 0));
+    }
+
+    [Fact]
+    public void RotationUnderAMirroredParentIsMirrored()
+    {
+        var parent = new GameObject("p").transform;
+        parent.localScale = new Vector3(-1, 1, 1);
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        child.localRotation = 30;
+        Assert.Equal(-30, child.rotation, 3);
+        child.rotation = 45;
+        Assert.Equal(-45, child.localRotation, 3);
+        Assert.Equal(-1, child.lossyScale.X);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPlace()
+    {
+        var a = new GameObject("a").transform;
+        a.position = new Vector3(4, 4, 0); a.rotation = 30; a.localScale = new Vector3(2, 2, 1);
+        var c = new GameObject("c").transform;
+        c.position = new Vector3(1, 2, 0);
+        c.SetParent(a, true);
+        Near(new Vector3(1, 2, 0), c.position);
+        Assert.Equal(0, c.rotation, 3);
+        Assert.Equal(1, c.lossyScale.X, 4);
+        Assert.Throws<InvalidOperationException>(() => a.SetParent(c));
+    }
+
+    [Fact]
+    public void UpTowardTurnsTheTopOfAPictureToADirection()
+    {
+        foreach (var dir in new[] { new Vector2(1, 0), new Vector2(0, -1), new Vector2(-3, 4) })
+        {
+            var up = Rotations.UpVector(Rotations.UpToward(dir));
+            Assert.True(Vector2.Distance(Vector2.Normalize(dir), up) < 1e-5f);
+        }
+    }
+}
