@@ -1,0 +1,78 @@
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Dravonel.Game;
+
+/// <summary>
+/// Stores records in the key-value store: the record's XML document, UTF-8, Base64, under the
+/// record type's simple name.
+/// </summary>
+public class DataMng
+{
+    private static readonly Dictionary<Type, XmlSerializer> serializers = new();
+
+    /// <summary>Stores the record under the type's simple name. A failure leaves the previous text stored.</summary>
+    public static void Save(Type type, object record)
+    {
+        var text = LoadAsString(type, record);
+        Prefs.SetString(type.Name, text);
+        Prefs.Save();
+    }
+
+    /// <summary>The stored record, or a fresh one when nothing is stored; a damaged text throws <see cref="SavedRecordException"/>.</summary>
+    public static object Load(Type type)
+    {
+        var text = Prefs.GetString(type.Name, "");
+        if (text == "") return Activator.CreateInstance(type)!;
+        return Read(type, text);
+    }
+
+    /// <summary>The stored record as its own type.</summary>
+    public static T Load<T>() where T : DataMng, new() => (T)Load(typeof(T));
+
+    /// <summary>The Base64 text that <see cref="Save"/> would store, without storing it.</summary>
+    public static string LoadAsString(Type type, object record)
+    {
+        if (record is DataMng own) own.BeforeWrite();
+        return Convert.ToBase64String(RecordXml.Write(SerializerFor(type), record));
+    }
+
+    /// <summary>Reads a stored Base64 text into a new record of the type.</summary>
+    public static object Read(Type type, string base64)
+    {
+        byte[] bytes;
+        try { bytes = Convert.FromBase64String(base64); }
+        catch (FormatException ex) { throw new SavedRecordException(type.Name, "the stored text is not Base64", ex); }
+        object? record;
+        try { record = RecordXml.Read(SerializerFor(type), bytes); }
+        catch (Exception ex) when (ex is InvalidOperationException or XmlException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        {
+            throw new SavedRecordException(type.Name, "the stored document cannot be read: " + Innermost(ex).Message, ex);
+        }
+        if (record is null || !type.IsInstanceOfType(record))
+            throw new SavedRecordException(type.Name, "the stored document holds no record", null);
+        if (record is DataMng own) own.AfterRead();
+        return record;
+    }
+
+    /// <summary>Called before the record is written (normalises values to their stored form).</summary>
+    protected virtual void BeforeWrite() { }
+
+    /// <summary>Called after the record was read (fills what an old or odd document left empty).</summary>
+    protected virtual void AfterRead() { }
+
+    private static XmlSerializer SerializerFor(Type type)
+    {
+        lock (serializers)
+        {
+            if (!serializers.TryGetValue(type, out var s)) serializers[type] = s = new XmlSerializer(type);
+            return s;
+        }
+    }
+
+    private static Exception Innermost(Exception ex)
+    {
+        while (ex.InnerException != null) ex = ex.InnerException;
+        return ex;
+    }
+}

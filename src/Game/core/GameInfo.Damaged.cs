@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Dravonel.Game;
+
+public partial class GameInfo
+{
+    /// <summary>True when a record is stored and it cannot be read.</summary>
+    public static bool StoredRecordIsDamaged()
+    {
+        var text = Prefs.GetString(nameof(GameInfo), "");
+        if (text == "") return false;
+        try { Read(typeof(GameInfo), text); return false; }
+        catch (SavedRecordException) { return true; }
+    }
+
+    /// <summary>
+    /// Copies the stored text as it is to a file in the data folder named with the time
+    /// ("GameInfo-damaged-20260101-120000.txt"); returns the file, or null when nothing is stored.
+    /// The store is not changed.
+    /// </summary>
+    public static string? CopyStoredRecordAside()
+    {
+        var text = Prefs.GetString(nameof(GameInfo), "");
+        if (text == "") return null;
+        Directory.CreateDirectory(DataFolder.Path);
+        var stamp = Clock.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var file = Path.Combine(DataFolder.Path, $"GameInfo-damaged-{stamp}.txt");
+        for (int n = 2; File.Exists(file); n++)
+            file = Path.Combine(DataFolder.Path, $"GameInfo-damaged-{stamp}-{n}.txt");
+        File.WriteAllText(file, text);
+        return file;
+    }
+
+    /// <summary>
+    /// Only when the player asks: keeps a copy of the stored text aside, then stores a new
+    /// record with every default. Returns the copy's file (null when nothing was stored).
+    /// </summary>
+    public static string? StartFreshKeepingCopy()
+    {
+        var copy = CopyStoredRecordAside();
+        _LoadGObj = null;
+        new GameInfo().MySave();
+        Debug.LogWarning($"GameInfo: started a fresh record; the old text was kept in '{copy}'");
+        return copy;
+    }
+}
