@@ -22,6 +22,11 @@ public static class Generator
         HitEffects.Write(output);
         TextEffects.Write(output);
         IconAssets.Write(output);
+        UiAssets.Write(output);
+        ScreenPanels.Write(output);
+        HomeAssets.Write(output);
+        HelpAssets.Write(output);
+        TitleAssets.Write(output);
         MessageTable.Write(output);
         AudioAssets.Write(output);
     }

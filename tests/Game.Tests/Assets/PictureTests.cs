@@ -32,6 +32,13 @@ public class PictureTests
         Assert.All(image.Data.Where((_, i) => i % 4 == 3), a => Assert.Equal(255, a));
     }
 
+    [Theory]
+    [InlineData("UI/title", 1280, 720)]
+    [InlineData("UI/icon", 256, 256)]
+    [InlineData("Home/map1", 1280, 720)]
+    public void Screens_have_their_sizes(string path, int width, int height) =>
+        Assert.Equal((width, height), SizeOf(AssetFolder.PathOf(path + ".png")));
+
     [Fact]
     public void Insect_frames_are_128_squares_and_faces_256()
     {

@@ -17,7 +17,7 @@ public static class GroundAssets
         Surface.Make(output, "Stage/stageext", Size, Size, NightSky);
     }
 
-    private static void Forest(SKCanvas c)
+    public static void Forest(SKCanvas c)
     {
         c.Clear(Palette.Hex(0x82BE5E));
         var g = new GroundPainter(c, Size, 101);
@@ -48,7 +48,7 @@ public static class GroundAssets
         }
     }
 
-    private static void Desert(SKCanvas c)
+    public static void Desert(SKCanvas c)
     {
         c.Clear(Palette.Hex(0xE4C88C));
         var g = new GroundPainter(c, Size, 202);
@@ -71,7 +71,7 @@ public static class GroundAssets
         g.Specks(120, 2, 4, Palette.Hex(0xB89A6A).WithAlpha(170));
     }
 
-    private static void Beach(SKCanvas c)
+    public static void Beach(SKCanvas c)
     {
         c.Clear(Palette.Hex(0xF0DDAE));
         var g = new GroundPainter(c, Size, 303);
@@ -93,7 +93,7 @@ public static class GroundAssets
         }
     }
 
-    private static void Volcano(SKCanvas c)
+    public static void Volcano(SKCanvas c)
     {
         c.Clear(Palette.Hex(0x74544A));
         var g = new GroundPainter(c, Size, 404);
@@ -125,7 +125,7 @@ public static class GroundAssets
         g.Specks(90, 2, 4, Palette.Hex(0x9A7A70).WithAlpha(160));
     }
 
-    private static void NightSky(SKCanvas c)
+    public static void NightSky(SKCanvas c)
     {
         c.Clear(Palette.Hex(0x232C56));
         var g = new GroundPainter(c, Size, 505);

@@ -16,7 +16,7 @@ public static class ObstacleAssets
         Surface.Make(output, "Stage/yasiw", 128, 128, c => Palm(c, 128, Palette.Hex(0x3F9A40)));
     }
 
-    private static void Tree(SKCanvas canvas, float size, SKColor leaf, uint seed)
+    public static void Tree(SKCanvas canvas, float size, SKColor leaf, uint seed)
     {
         var c = size / 2;
         var r = size * 0.4f;
@@ -38,7 +38,7 @@ public static class ObstacleAssets
         Ink.Gloss(canvas, c - r * 0.35f, c - r * 0.4f, r * 0.22f, r * 0.14f, 90);
     }
 
-    private static void Rock(SKCanvas canvas)
+    public static void Rock(SKCanvas canvas)
     {
         using (var shadow = Ink.FillPaint(new SKColor(0, 0, 0, 55))) canvas.DrawOval(52, 56, 38, 30, shadow);
         using var rock = Ink.Poly(16, 52, 24, 24, 48, 12, 74, 20, 86, 44, 80, 72, 52, 84, 26, 76);
@@ -50,7 +50,7 @@ public static class ObstacleAssets
         Ink.Gloss(canvas, 38, 28, 10, 6, 110);
     }
 
-    private static void Cactus(SKCanvas canvas)
+    public static void Cactus(SKCanvas canvas)
     {
         using (var shadow = Ink.FillPaint(new SKColor(0, 0, 0, 50))) canvas.DrawCircle(52, 54, 36, shadow);
         var green = Palette.Hex(0x5AAE5A);
@@ -78,7 +78,7 @@ public static class ObstacleAssets
         Ink.Shaded(canvas, flower, Palette.Hex(0xFF6FA0), 2);
     }
 
-    private static void Palm(SKCanvas canvas, float size, SKColor leaf)
+    public static void Palm(SKCanvas canvas, float size, SKColor leaf)
     {
         var c = size / 2;
         var s = size / 128f;
