@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Serialization;
 
 namespace Dravonel.Game;
@@ -45,9 +44,10 @@ public class DataMng
         catch (FormatException ex) { throw new SavedRecordException(type.Name, "the stored text is not Base64", ex); }
         object? record;
         try { record = RecordXml.Read(SerializerFor(type), bytes); }
-        catch (Exception ex) when (ex is InvalidOperationException or XmlException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
-            throw new SavedRecordException(type.Name, "the stored document cannot be read: " + Innermost(ex).Message, ex);
+            // whatever the reader trips over, the text is unreadable: report it as one clear error
+            throw new SavedRecordException(type.Name, "the stored document cannot be read: " + Innermost(ex).Message.TrimEnd('.'), ex);
         }
         if (record is null || !type.IsInstanceOfType(record))
             throw new SavedRecordException(type.Name, "the stored document holds no record", null);

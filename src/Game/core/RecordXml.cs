@@ -33,11 +33,23 @@ internal static class RecordXml
         return buffer.ToArray();
     }
 
+    /// <summary>Records nest four levels deep; far deeper text is damage (and would exhaust the reader's stack).</summary>
+    public const int MaxDepth = 32;
+
     public static object? Read(XmlSerializer serializer, byte[] bytes)
     {
+        CheckDepth(bytes);
         // the reader skips a leading UTF-8 byte-order mark by itself
         using var stream = new MemoryStream(bytes, writable: false);
         using var reader = XmlReader.Create(stream, readSettings);
         return serializer.Deserialize(reader);
+    }
+
+    private static void CheckDepth(byte[] bytes)
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        using var reader = XmlReader.Create(stream, readSettings);
+        while (reader.Read())
+            if (reader.Depth > MaxDepth) throw new XmlException($"elements nest deeper than {MaxDepth} levels");
     }
 }

@@ -1,0 +1,54 @@
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Core;
+
+/// <summary>
+/// A clean game with the shared services reset: no cached record or message table, empty
+/// pools, a language chosen by the test, an assets folder of the test's own and an empty scene.
+/// </summary>
+public sealed class CoreFixture : IDisposable
+{
+    private readonly string oldAssets = Resources.Root;
+
+    public CoreFixture(string language = "English")
+    {
+        Game = new GameFixture();
+        Assets = Path.Combine(Game.DataDir, "assets");
+        Directory.CreateDirectory(Assets);
+        Resources.Root = Assets;
+        GameInfo._LoadGObj = null;
+        Com._msgTbl = null;
+        Com.sceneScript = null;
+        Com.audioSource2 = null;
+        DeviceLanguage.Setting = language;
+        SceneManager.Register("CoreTest", _ => { });
+        Game.Host.Load("CoreTest");
+    }
+
+    public GameFixture Game { get; }
+    public string Assets { get; }
+
+    /// <summary>Writes a file under the test's assets folder ("Data/MSG_MASTER.tsv").</summary>
+    public void WriteAsset(string relativePath, string text) => WriteAsset(relativePath, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public void WriteAsset(string relativePath, byte[] bytes)
+    {
+        var file = Path.Combine(Assets, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+    }
+
+    /// <summary>The text stored under "GameInfo" ("" when none).</summary>
+    public static string StoredText => Prefs.GetString("GameInfo", "");
+
+    public void Dispose()
+    {
+        DeviceLanguage.Setting = null;
+        GameInfo._LoadGObj = null;
+        Com._msgTbl = null;
+        Com.sceneScript = null;
+        Com.audioSource2 = null;
+        Resources.Root = oldAssets;
+        Game.Dispose();
+    }
+}
