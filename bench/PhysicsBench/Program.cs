@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Dravonel.PhysicsBench;
+
+// Steps the same horde workload through our layer and through Aether.Physics2D and prints
+// median / 99th-percentile step times, contacts and allocation per step.
+// Usage: dotnet run -c Release --project bench/PhysicsBench [steps]
+const float Dt = 0.02f;
+const int WarmUp = 100;
+var steps = args.Length > 0 ? int.Parse(args[0]) : 2000;
+Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps; a step = setting every position + the physics step.");
+Console.WriteLine();
+
+foreach (var factor in new[] { 1, 2 })
+{
+    var hordes = HordeWorkload.BaseHordes.Select(n => n * factor).ToArray();
+    var runs = new List<StepTimes>
+    {
+        Run(new DravonelBenchWorld(), hordes, steps),
+        Run(new AetherBenchWorld("Aether 8/3 iterations", 8, 3, multithreaded: false), hordes, steps),
+        Run(new AetherBenchWorld("Aether 4/2 iterations", 4, 2, multithreaded: false), hordes, steps),
+        Run(new AetherBenchWorld("Aether 4/2 multithread", 4, 2, multithreaded: true), hordes, steps),
+    };
+    Console.WriteLine($"hordes {string.Join(", ", hordes)}: {runs[0].Bodies} bodies");
+    Console.WriteLine($"  {"engine",-24} {"median ms",10} {"p99 ms",10} {"physics median",15} {"contacts/step",14} {"bytes/step",11}");
+    foreach (var r in runs)
+        Console.WriteLine($"  {r.Engine,-24} {r.Median,10:F3} {r.P99,10:F3} {r.PhysicsMedian,15:F3} {r.ContactsPerStep,14:F0} {r.BytesPerStep,11:F0}");
+    var ours = runs[0];
+    var best = runs.Skip(1).MinBy(r => r.Median)!;
+    Console.WriteLine($"  best Aether ({best.Engine}) / ours: median {best.Median / ours.Median:F1}x, p99 {best.P99 / ours.P99:F1}x");
+    Console.WriteLine();
+}
+
+static StepTimes Run(IBenchWorld world, int[] hordes, int steps)
+{
+    var workload = new HordeWorkload(world, hordes, seed: 2026);
+    for (var i = 0; i < WarmUp; i++)
+    {
+        workload.Drive(Dt);
+        world.Step(Dt);
+    }
+    GC.Collect();
+    GC.WaitForPendingFinalizers();
+    var times = new StepTimes(world.Name, workload.BodyCount, steps);
+    var clock = new Stopwatch();
+    for (var i = 0; i < steps; i++)
+    {
+        var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
+        clock.Restart();
+        workload.Drive(Dt);
+        var driven = clock.Elapsed.TotalMilliseconds;
+        world.Step(Dt);
+        var total = clock.Elapsed.TotalMilliseconds;
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+        times.Record(i, total, total - driven, world.TouchingPairs(), bytes);
+    }
+    return times;
+}
