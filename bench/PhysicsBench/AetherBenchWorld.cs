@@ -58,7 +58,7 @@ internal sealed class AetherBenchWorld : IBenchWorld
     public void SetPosition(int handle, Vector2 position)
     {
         var at = new AVector2(position.X, position.Y);
-        _bodies[handle].SetTransform(ref at, 0);
+        _bodies[handle].SetTransformIgnoreContacts(ref at, 0);
     }
 
     public Vector2 GetPosition(int handle)

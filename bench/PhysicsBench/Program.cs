@@ -5,7 +5,7 @@ using Dravonel.PhysicsBench;
 // median / 99th-percentile step times, contacts and allocation per step.
 // Usage: dotnet run -c Release --project bench/PhysicsBench [steps]
 const float Dt = 0.02f;
-const int WarmUp = 100;
+const int WarmUp = 300;
 var steps = args.Length > 0 ? int.Parse(args[0]) : 2000;
 Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps; a step = setting every position + the physics step.");
 Console.WriteLine();

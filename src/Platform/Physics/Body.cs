@@ -77,6 +77,9 @@ public sealed class Body
     /// <summary>The colliders in the order they were added.</summary>
     public IReadOnlyList<Collider> Colliders => _colliders;
 
+    /// <summary>The same list without the interface, for the step's inner loops.</summary>
+    internal List<Collider> ColliderList => _colliders;
+
     /// <summary>The world this body lives in; null once removed.</summary>
     internal PhysicsWorld? World { get; set; }
 

@@ -13,20 +13,30 @@ internal sealed class ContactTracker
     private ColliderPair[] _lastPairs = [];
     private int _lastCount;
     private ContactEvent[] _events = [];
-    private ContactEvent[] _stays = [];
-    private ContactEvent[] _ends = [];
     private int _eventCount;
 
     public ReadOnlySpan<ContactEvent> Events => _events.AsSpan(0, _eventCount);
 
-    public void BeginStep() => _count = 0;
-
-    public void Touch(Collider a, Collider b)
+    /// <summary>Starts collecting; at most <paramref name="pairCapacity"/> pairs can touch.</summary>
+    public void BeginStep(int pairCapacity)
     {
-        if (a.Id > b.Id) (a, b) = (b, a);
+        _count = 0;
+        Buffers.Ensure(ref _keys, pairCapacity);
+        Buffers.Ensure(ref _pairs, pairCapacity);
+        Buffers.Ensure(ref _events, pairCapacity + _lastCount);
+    }
+
+    /// <summary>Records a touching pair; ids come with the colliders so they need not be read from them.</summary>
+    public void Touch(int idA, Collider a, int idB, Collider b)
+    {
+        if (idA > idB)
+        {
+            (a, b) = (b, a);
+            (idA, idB) = (idB, idA);
+        }
         Buffers.Ensure(ref _keys, _count + 1);
         Buffers.Ensure(ref _pairs, _count + 1);
-        _keys[_count] = ((ulong)(uint)a.Id << 32) | (uint)b.Id;
+        _keys[_count] = ((ulong)(uint)idA << 32) | (uint)idB;
         _pairs[_count] = new ColliderPair(a, b);
         _count++;
     }
@@ -34,40 +44,44 @@ internal sealed class ContactTracker
     public void EndStep()
     {
         _keys.AsSpan(0, _count).Sort(_pairs.AsSpan(0, _count));
-        var capacity = _count + _lastCount;
-        Buffers.Ensure(ref _events, capacity);
-        Buffers.Ensure(ref _stays, capacity);
-        Buffers.Ensure(ref _ends, capacity);
-        int begins = 0, stays = 0, ends = 0, i = 0, j = 0;
+        Buffers.Ensure(ref _events, _count + _lastCount);
+        // First pass counts, so the second can write each group straight to its place.
+        Merge(count: true, out var begins, out var stays, out var ends);
+        _eventCount = begins + stays + ends;
+        Merge(count: false, out _, out _, out _, staysAt: begins, endsAt: begins + stays);
+
+        (_keys, _lastKeys) = (_lastKeys, _keys);
+        (_pairs, _lastPairs) = (_lastPairs, _pairs);
+        Array.Clear(_pairs, 0, _lastCount); // drop references to removed colliders
+        _lastCount = _count;
+    }
+
+    private void Merge(bool count, out int begins, out int stays, out int ends, int staysAt = 0, int endsAt = 0)
+    {
+        begins = stays = ends = 0;
+        int i = 0, j = 0;
         while (i < _count || j < _lastCount)
         {
             if (j == _lastCount || (i < _count && _keys[i] < _lastKeys[j]))
             {
-                _events[begins++] = new ContactEvent(ContactKind.Begin, _pairs[i].A, _pairs[i].B);
+                if (!count) _events[begins] = new ContactEvent(ContactKind.Begin, _pairs[i].A, _pairs[i].B);
+                begins++;
                 i++;
             }
             else if (i == _count || _lastKeys[j] < _keys[i])
             {
-                _ends[ends++] = new ContactEvent(ContactKind.End, _lastPairs[j].A, _lastPairs[j].B);
+                if (!count) _events[endsAt + ends] = new ContactEvent(ContactKind.End, _lastPairs[j].A, _lastPairs[j].B);
+                ends++;
                 j++;
             }
             else
             {
-                _stays[stays++] = new ContactEvent(ContactKind.Stay, _pairs[i].A, _pairs[i].B);
+                if (!count) _events[staysAt + stays] = new ContactEvent(ContactKind.Stay, _pairs[i].A, _pairs[i].B);
+                stays++;
                 i++;
                 j++;
             }
         }
-        Array.Copy(_stays, 0, _events, begins, stays);
-        Array.Copy(_ends, 0, _events, begins + stays, ends);
-        Array.Clear(_stays, 0, stays); // drop references to removed colliders
-        Array.Clear(_ends, 0, ends);
-        _eventCount = begins + stays + ends;
-
-        (_keys, _lastKeys) = (_lastKeys, _keys);
-        (_pairs, _lastPairs) = (_lastPairs, _pairs);
-        Array.Clear(_pairs, 0, _lastCount);
-        _lastCount = _count;
     }
 
     private readonly record struct ColliderPair(Collider A, Collider B);

@@ -30,7 +30,7 @@ public sealed partial class PhysicsWorld
         if (_autoCellSize && _proxyCount > 0)
             _cellSize = Math.Clamp(2 * _proxyExtentSum / _proxyCount, 0.05f, 64f);
 
-        _grid.Build(_proxies, _proxyCount, _cellSize);
+        _grid.Build(_proxies, _proxyCount, _cellSize, Layers);
         _sweep.Run(_grid, _proxies, _step, Layers);
         var pairCount = _grid.FindPairs(_proxies, _proxyCount, Layers, ref _pairs);
         ContactSolver.Solve(_proxies, _pairs, pairCount, _step, _iterations);
@@ -70,7 +70,7 @@ public sealed partial class PhysicsWorld
     private static float SmallestSize(Body body)
     {
         var smallest = float.MaxValue;
-        var colliders = body.Colliders;
+        var colliders = body.ColliderList;
         for (var c = 0; c < colliders.Count; c++)
             if (colliders[c].Enabled && !colliders[c].IsTrigger) smallest = MathF.Min(smallest, colliders[c].SmallestSize);
         return smallest;
@@ -78,7 +78,7 @@ public sealed partial class PhysicsWorld
 
     private void AddProxies(Body body, int slot, Vector2 position, Vector2 sweep)
     {
-        var colliders = body.Colliders;
+        var colliders = body.ColliderList;
         _step.FirstProxy[slot] = _proxyCount;
         _step.ProxyCount[slot] = 0;
         Buffers.Ensure(ref _proxies, _proxyCount + colliders.Count);
@@ -100,6 +100,7 @@ public sealed partial class PhysicsWorld
                 Half = half,
                 Radius = collider.Shape == ColliderShape.Circle ? collider.Radius : 0,
                 Body = slot,
+                ColliderId = collider.Id,
                 Layer = body.Layer,
                 IsCircle = collider.Shape == ColliderShape.Circle,
                 IsTrigger = collider.IsTrigger,
@@ -112,7 +113,7 @@ public sealed partial class PhysicsWorld
 
     private void ReportTouching(int pairCount)
     {
-        _tracker.BeginStep();
+        _tracker.BeginStep(_pairs.Length);
         var position = _step.Position;
         for (var p = 0; p < pairCount; p++)
         {
@@ -120,7 +121,7 @@ public sealed partial class PhysicsWorld
             ref var a = ref _proxies[pair.A];
             ref var b = ref _proxies[pair.B];
             if (Narrowphase.Separation(a, position[a.Body], b, position[b.Body], out _) <= _contactMargin)
-                _tracker.Touch(_proxyColliders[pair.A], _proxyColliders[pair.B]);
+                _tracker.Touch(a.ColliderId, _proxyColliders[pair.A], b.ColliderId, _proxyColliders[pair.B]);
         }
         _tracker.EndStep();
     }

@@ -11,9 +11,12 @@ internal struct Proxy
     public Vector2 Half;     // box half size; (r, r) for a circle
     public float Radius;
     public int Body;         // slot in the step's body arrays
+    public int ColliderId;
     public int Layer;
-    public int CellX;        // first grid cell covered, for pair de-duplication
+    public int CellX;        // grid cells covered; the first one de-duplicates pairs
     public int CellY;
+    public int CellX1;
+    public int CellY1;
     public bool IsCircle;
     public bool IsTrigger;
     public bool IsDynamic;

@@ -8,22 +8,25 @@ internal sealed partial class SpatialHashGrid
     public int FindPairs(Proxy[] proxies, int count, LayerMatrix layers, ref ProxyPair[] pairs)
     {
         var found = 0;
+        // Room for two pairs a proxy up front, so a scene getting busier does not regrow mid-game.
+        Buffers.Ensure(ref pairs, 2 * count);
         for (var b = 0; b < _bucketCount; b++)
         {
             var end = _bucketStart[b + 1];
             for (var i = _bucketStart[b]; i < end - 1; i++)
             {
-                var cx = _entryCellX[i];
-                var cy = _entryCellY[i];
+                var cell = _entryCell[i];
+                var mask = _entryMask[i];
                 var pi = _entryProxy[i];
                 for (var j = i + 1; j < end; j++)
                 {
-                    if (_entryCellX[j] != cx || _entryCellY[j] != cy) continue; // hash neighbour, other cell
+                    // Skip hash neighbours from other cells and filtered layers before touching proxies.
+                    if (_entryCell[j] != cell || (mask & _entryLayer[j]) == 0) continue;
                     var pj = _entryProxy[j];
                     ref var a = ref proxies[pi];
                     ref var c = ref proxies[pj];
                     // A pair sharing several cells is taken only in the first cell both cover.
-                    if (Math.Max(a.CellX, c.CellX) != cx || Math.Max(a.CellY, c.CellY) != cy) continue;
+                    if (CellKey(Math.Max(a.CellX, c.CellX), Math.Max(a.CellY, c.CellY)) != cell) continue;
                     TryAdd(proxies, pi, pj, layers, ref pairs, ref found);
                 }
             }
@@ -57,9 +60,10 @@ internal sealed partial class SpatialHashGrid
             for (var cx = x0; cx <= x1; cx++)
             {
                 var h = Hash(cx, cy);
+                var cell = CellKey(cx, cy);
                 for (var e = _bucketStart[h]; e < _bucketStart[h + 1]; e++)
                 {
-                    if (_entryCellX[e] != cx || _entryCellY[e] != cy) continue;
+                    if (_entryCell[e] != cell) continue;
                     Collect(proxies, _entryProxy[e], min, max, ref results, ref found);
                 }
             }

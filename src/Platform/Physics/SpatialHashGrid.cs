@@ -14,8 +14,9 @@ internal sealed partial class SpatialHashGrid
     private int[] _bucketStart = [];
     private int[] _cursor = [];
     private int[] _entryProxy = [];
-    private int[] _entryCellX = [];
-    private int[] _entryCellY = [];
+    private long[] _entryCell = [];   // cell x and y packed, compared in one go
+    private uint[] _entryLayer = [];  // layer bit of the entry's proxy
+    private uint[] _entryMask = [];   // layers it collides with
     private int[] _large = [];
     private int[] _stamp = [];
     private int _largeCount;
@@ -24,7 +25,7 @@ internal sealed partial class SpatialHashGrid
     private int _mask;
     private float _inverseCell = 1;
 
-    public void Build(Proxy[] proxies, int count, float cellSize)
+    public void Build(Proxy[] proxies, int count, float cellSize, LayerMatrix layers)
     {
         _inverseCell = 1f / cellSize;
         _largeCount = 0;
@@ -37,6 +38,8 @@ internal sealed partial class SpatialHashGrid
             var span = CellRange(p, out var x0, out var y0, out var x1, out var y1);
             p.CellX = x0;
             p.CellY = y0;
+            p.CellX1 = x1;
+            p.CellY1 = y1;
             p.IsLarge = span > LargeSpan;
             if (p.IsLarge) _large[_largeCount++] = i;
             else entries += (int)span;
@@ -48,18 +51,21 @@ internal sealed partial class SpatialHashGrid
         Buffers.Ensure(ref _bucketStart, _bucketCount + 1);
         Buffers.Ensure(ref _cursor, _bucketCount);
         Buffers.Ensure(ref _entryProxy, entries);
-        Buffers.Ensure(ref _entryCellX, entries);
-        Buffers.Ensure(ref _entryCellY, entries);
+        Buffers.Ensure(ref _entryCell, entries);
+        Buffers.Ensure(ref _entryLayer, entries);
+        Buffers.Ensure(ref _entryMask, entries);
         Array.Clear(_bucketStart, 0, _bucketCount + 1);
 
         for (var pass = 0; pass < 2; pass++)
         {
             for (var i = 0; i < count; i++)
             {
-                if (proxies[i].IsLarge) continue;
-                CellRange(proxies[i], out var x0, out var y0, out var x1, out var y1);
-                for (var cy = y0; cy <= y1; cy++)
-                    for (var cx = x0; cx <= x1; cx++)
+                ref var p = ref proxies[i];
+                if (p.IsLarge) continue;
+                var layerBit = 1u << p.Layer;
+                var mask = layers.Row(p.Layer);
+                for (var cy = p.CellY; cy <= p.CellY1; cy++)
+                    for (var cx = p.CellX; cx <= p.CellX1; cx++)
                     {
                         var h = Hash(cx, cy);
                         if (pass == 0)
@@ -69,8 +75,9 @@ internal sealed partial class SpatialHashGrid
                         }
                         var slot = _cursor[h]++;
                         _entryProxy[slot] = i;
-                        _entryCellX[slot] = cx;
-                        _entryCellY[slot] = cy;
+                        _entryCell[slot] = CellKey(cx, cy);
+                        _entryLayer[slot] = layerBit;
+                        _entryMask[slot] = mask;
                     }
             }
             if (pass == 0)
@@ -91,6 +98,8 @@ internal sealed partial class SpatialHashGrid
     }
 
     private int Cell(float v) => (int)Math.Clamp(MathF.Floor(v * _inverseCell), -CellLimit, CellLimit);
+
+    private static long CellKey(int cx, int cy) => ((long)cx << 32) | (uint)cy;
 
     private int Hash(int cx, int cy) => unchecked((cx * 73856093) ^ (cy * 19349663)) & _mask;
 
