@@ -54,7 +54,7 @@ public sealed class Body
     /// <summary>When true the rotation never changes.</summary>
     public bool FreezeRotation { get; set; }
 
-    /// <summary>Sub-steps this body when a step would move it more than half its smallest collider size.</summary>
+    /// <summary>Sub-steps this dynamic body when a step would move it more than half its smallest solid collider.</summary>
     public bool Continuous { get; set; }
 
     /// <summary>Collision layer 0..31, filtered through <see cref="PhysicsWorld.Layers"/>.</summary>
