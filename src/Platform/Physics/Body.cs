@@ -101,7 +101,7 @@ public sealed class Body
     {
         ArgumentNullException.ThrowIfNull(c);
         if (c.Body != this) throw new ArgumentException("The collider belongs to another body.", nameof(c));
-        if (_colliders.Remove(c)) c.Attached = false;
+        _colliders.Remove(c);
     }
 
     /// <summary>Applied as an impulse over the next step: v += force / mass · dt.</summary>

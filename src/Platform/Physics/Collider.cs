@@ -64,9 +64,6 @@ public sealed class Collider
     /// <summary>Free slot for the owner (the scene binds its objects here).</summary>
     public object? UserData { get; set; }
 
-    /// <summary>False once removed from its body.</summary>
-    internal bool Attached { get; set; } = true;
-
     /// <summary>Half extents of the shape's bounding box.</summary>
     internal Vector2 HalfExtents => Shape == ColliderShape.Circle ? new Vector2(_radius) : _size * 0.5f;
 
