@@ -11,5 +11,6 @@ public static class GameContent
         if (registered) return;
         registered = true;
         // Each subsystem adds its scenes and templates here.
+        BattleScene.Register();
     }
 }

@@ -1,0 +1,77 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// World-space markers of the battle screen: the crown, the enemy scoreboard rows, the floating
+/// gains, the skill button with its gauge, and the corner anchors. They are placed in world units
+/// each step, so they live beside the insects rather than on the canvas.
+/// </summary>
+internal static class BattleMarkers
+{
+    /// <summary>A layer that touches nothing, for tappable screen buttons in the world.</summary>
+    public const int ButtonLayer = 31;
+
+    public static readonly Color[] RowColors =
+    [
+        Ui.Hex("#FF6B6B"), Ui.Hex("#FFA94D"), Ui.Hex("#FFD43B"), Ui.Hex("#69DB7C"),
+        Ui.Hex("#4DABF7"), Ui.Hex("#B197FC"), Ui.Hex("#F783AC"),
+    ];
+
+    public static void Build(GameObject cam)
+    {
+        var crown = Ui.WorldSprite("oukan", null, new Vector3(0, 1.5f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
+        crown.transform.localScale = new Vector3(0.6f, 0.6f, 1);
+        for (int n = 1; n <= 7; n++) Row(n);
+        Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), Ui.Hex("#FFE066"));
+        Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), Ui.Hex("#A5D8FF")).SetActive(false);
+        Corner("LeftTop", new Vector3(-8.9f, 5f, 0));
+        Corner("Bottom", new Vector3(0, -5f, 0));
+        SkillButton(cam);
+        var rain = new GameObject("RainBar");
+        rain.transform.SetParent(cam.transform, false);
+        rain.transform.localPosition = new Vector3(0, 6f, 10);
+    }
+
+    /// <summary>One enemy's scoreboard row: a coloured tag with the horde size and an attack bar.</summary>
+    private static void Row(int n)
+    {
+        var row = new GameObject("score" + n);
+        var back = Ui.WorldSprite("rowback", row.transform, new Vector3(0, -0.02f, 0), Ui.Pixel, "Front", 10);
+        back.transform.localScale = new Vector3(7.5f, 3.4f, 1);
+        back.GetComponent<SpriteRenderer>()!.color = new Color(0.05f, 0.08f, 0.05f, 0.6f);
+        var t = Ui.WorldText("scoret" + n, row.transform, new Vector3(0, 0.04f, 0), "1", 0.26f, RowColors[n - 1]);
+        t.sortingOrder = 12;
+        var bar = Ui.WorldSprite("atackbar_e" + n, row.transform, new Vector3(-0.35f, -0.13f, 0), Ui.Bar, "Front", 11);
+        bar.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
+        bar.transform.localScale = new Vector3(1f, 0.3f, 1);
+    }
+
+    private static GameObject Gain(string name, GameObject cam, Vector3 local, Color color)
+    {
+        var t = Ui.WorldText(name, cam.transform, local, "", 0.34f, color);
+        t.sortingOrder = 30;
+        return t.gameObject;
+    }
+
+    private static void Corner(string name, Vector3 at)
+    {
+        var go = Ui.WorldSprite(name, null, at, Ui.Pixel, "Front", 0);
+        go.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
+    }
+
+    /// <summary>The round skill button at the lower right; the gauge "ActionSkill" is moved onto it.</summary>
+    private static void SkillButton(GameObject cam)
+    {
+        var btn = Ui.WorldSprite("SkillBtnV2", cam.transform, new Vector3(7.4f, -3.5f, 10), Shapes.Or("UI/skill_button", Shapes.Ring), "Front", 4);
+        btn.layer = ButtonLayer;
+        btn.transform.localScale = new Vector3(1.25f, 1.25f, 1);
+        btn.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#FFF3BF");
+        var plate = Ui.WorldSprite("plate", btn.transform, Vector3.Zero, Shapes.Disc, "Front", 3);
+        plate.GetComponent<SpriteRenderer>()!.color = new Color(0.1f, 0.12f, 0.1f, 0.55f);
+        var label = Ui.WorldText("label", btn.transform, new Vector3(0, -0.85f, 0), "DASH", 0.22f, Ui.Hex("#FFF3BF"));
+        label.sortingOrder = 8;
+        var hit = btn.AddComponent<CircleCollider2D>();
+        hit.radius = 0.64f;
+        hit.isTrigger = true;
+        for (int l = 0; l < 32; l++) Physics2D.IgnoreLayerCollision(ButtonLayer, l);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>The battle's world objects: camera with the skill gauge, ground, the player's leader, sound objects.</summary>
+internal static class BattleWorld
+{
+    /// <summary>The physics layer of the player's horde (enemy hordes use 9 to 15).</summary>
+    public const int PlayerLayer = 8;
+
+    public static GameObject Camera()
+    {
+        var cam = new GameObject("Main Camera");
+        cam.tag = "MainCamera";
+        var c = cam.AddComponent<Camera>();
+        c.orthographicSize = 5f;
+        c.backgroundColor = Ui.Hex("#2E4A2A");
+        cam.AddComponent<AudioSource>();
+        cam.transform.position = new Vector3(0, 0, -10);
+
+        // The skill gauge rides with the camera; the set-up moves it onto the skill button.
+        var skill = Ui.WorldSprite("ActionSkill", cam.transform, new Vector3(7.6f, -3.6f, 10), null, "Front", 5);
+        skill.AddComponent<AudioSource>();
+        var en = Ui.WorldSprite("en", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_gauge"), "Front", 6);
+        en.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#FFD54A");
+        var flash = Ui.WorldSprite("efflash", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_flash"), "Front", 7);
+        flash.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
+        return cam;
+    }
+
+    public static GameObject Ground(string name, string layer, int order)
+    {
+        var go = Ui.WorldSprite(name, null, Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), layer, order);
+        if (name == "jimenbk") go.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#8C9C88");
+        return go;
+    }
+
+    /// <summary>The player's leader: picture, body, element marker, dash glow and the fan anchors.</summary>
+    public static GameObject Player()
+    {
+        var go = new GameObject("player") { layer = PlayerLayer };
+        go.tag = "Player";
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sortingLayerName = "Chars";
+        sr.sortingOrder = 10;
+        sr.sprite = Resources.Load<Sprite>("Image/" + CharMain.FallbackImage + "_001");
+        var body = go.AddComponent<Rigidbody2D>();
+        body.gravityScale = 0f;
+        body.freezeRotation = true;
+        body.continuous = true;
+        body.mass = 5f;
+        go.AddComponent<CircleCollider2D>().radius = 0.4f;
+        LeaderParts.Add(go);
+        go.AddComponent<CharMain>();
+        return go;
+    }
+
+    /// <summary>A named object that only carries a sound player.</summary>
+    public static GameObject SoundObject(string name)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<AudioSource>();
+        return go;
+    }
+}
