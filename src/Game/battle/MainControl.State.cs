@@ -51,6 +51,7 @@ public partial class MainControl
     public GameObject? Player, Counter, oukanGm, CountDown, right1, DeadEndUI, bossTitle, bossLife;
     public GameObject? battleComArea;
     public Text? score;
+    public CharMain? playCM;
     public GameObject? camera;
     public Camera? _mainCamera;
     public AudioClip? bgm1, bgm2, bgm3;

@@ -1,5 +1,104 @@
 namespace Dravonel.Game;
 
-public partial class MainControl : Script
+public partial class MainControl : Base
 {
+    protected override void Start()
+    {
+        var rec = new GameInfo().MyLoad();
+        SoundValInit();
+        TutorialHint(rec.tutflg);
+        audio = GetComponent<AudioSource>();
+        audKirist = audKiri; audFirest = audFire; audKamist = audKami; audMizust = audMizu; audBakuhast = audBakuha;
+        FillScreen("jimen");
+        tpoint = 0; wpoint = 0; tnejis = 0; pointUpCnt = 0;
+        Process = true;
+        attackList = new(); addTextList = new(); babyList = new(); enemyList = new();
+        attackIdx = 0; addIdx = 0;
+        FindScreenObjects();
+        SizeField();
+        camera = GameObject.Find("Main Camera");
+        _mainCamera = camera?.GetComponent<Camera>();
+        if (stage is >= 16 and <= 25) WaveStrip();
+        PlaceEnemyLeaders();
+        FindScoreboard();
+        Start2();
+        if (main._switchFlg) ControllerPad();
+        TrophyTargets();
+        PlaceCorners();
+    }
+
+    private void TutorialHint(int step)
+    {
+        string? code = null, text = null;
+        if (stage == 1 && step == 0) (code, text) = ("BtlCom1", "Beetle is strong in stag!");
+        else if (stage == 2 && step == 2) (code, text) = ("BtlCom2", "Stag beetle is strong in the butterfly!");
+        else if (stage == 3 && step == 4) (code, text) = ("BtlCom3", "Water type is strong in fire type!");
+        battleComArea = GameObject.Find("Canvas2")?.transform.Find("battleComArea")?.gameObject;
+        if (code == null || battleComArea == null) return;
+        battleComArea.SetActive(true);
+        var label = battleComArea.transform.Find("bttleComment")?.gameObject.GetComponent<Text>();
+        if (label != null) label.text = Com.Msg(code, text!);
+    }
+
+    private void FindScreenObjects()
+    {
+        bossTitle = GameObject.Find("bosstitle");
+        bossTitle?.SetActive(false);
+        bossLife = GameObject.Find("bossLife");
+        bossLife?.SetActive(false);
+        var cv = GameObject.Find("Canvas");
+        DeadEndUI = cv?.transform.Find("DeadEnd")?.gameObject;
+        DeadEndUI?.SetActive(false);
+        if (!main._switchFlg) DeadEndUI?.transform.Find("DeadEndButton")?.Find("nxb_pcoin_a")?.gameObject.SetActive(false);
+        endUI = cv?.transform.Find("endUI")?.gameObject;
+        endUI?.SetActive(false);
+        oukanGm = GameObject.Find("oukan");
+        CountDown = GameObject.Find("CountDown");
+        addNeji = GameObject.Find("addNeji");
+        addPoint = GameObject.Find("addPoint");
+        points = GameObject.Find("points")?.GetComponent<Text>();
+        nejis = GameObject.Find("nejis")?.GetComponent<Text>();
+        canvas = cv;
+    }
+
+    /// <summary>Ground picture by stage, then the field and background sizes from the scaled pictures.</summary>
+    private void SizeField()
+    {
+        jimen = GameObject.Find("jimen");
+        var back = GameObject.Find("jimenbk");
+        string? picture = stage switch
+        {
+            >= 6 and <= 15 => "Stage/stage2",
+            >= 16 and <= 25 => "Stage/stage3b",
+            >= 26 and <= 40 => "Stage/stage4",
+            >= 10001 and <= 10005 => "Stage/stageext",
+            _ => null,
+        };
+        var jr = jimen?.GetComponent<SpriteRenderer>();
+        var br = back?.GetComponent<SpriteRenderer>();
+        if (picture != null && LoadSprite(picture) is { } sp)
+        {
+            if (jr != null) jr.sprite = sp;
+            if (br != null) br.sprite = sp;
+        }
+        if (back != null) back.transform.localScale = new Vector3(6, 6, 1);
+        if (jimen != null) jimen.transform.localScale = new Vector3(3, 3, 1);
+        var js = jr?.boundsSize ?? Vector2.Zero;
+        var bs = br?.boundsSize ?? Vector2.Zero;
+        width = js.X; height = js.Y; width2 = bs.X; height2 = bs.Y;
+        Debug.Log("width: " + width);
+        Debug.Log("height: " + height);
+    }
+
+    private void WaveStrip()
+    {
+        var wave = EngineObject.Instantiate("Stage/nami");
+        var sr = wave?.GetComponent<SpriteRenderer>();
+        if (wave == null || sr?.sprite == null) return;
+        var own = sr.sprite.size;
+        var sc = wave.transform.localScale;
+        wave.transform.localScale = new Vector3(width2 / own.X, sc.Y, 0);
+        var size = sr.boundsSize;
+        wave.transform.position = new Vector3(-(width2 / 2 - size.X / 2), -(size.Y / 2 + height / 2), 0);
+    }
 }

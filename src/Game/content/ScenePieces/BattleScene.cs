@@ -24,6 +24,11 @@ public static class BattleScene
         BattlePlaceholders.Fill(canvas);
         BattleHud.Canvas2();
         var control = BattleWorld.SoundObject("MainControl");
-        control.AddComponent<MainControl>();
+        var mc = control.AddComponent<MainControl>();
+        mc.bgm1 = Clip("bgm1"); mc.bgm2 = Clip("bgm2"); mc.bgm3 = Clip("bgm3");
+        mc.audKiri = Clip("kiri"); mc.audFire = Clip("fire"); mc.audKami = Clip("kaminari");
+        mc.audMizu = Clip("mizu"); mc.audBakuha = Clip("bakuha"); mc.audSyakin = Clip("syakin");
     }
+
+    private static AudioClip? Clip(string name) => Resources.Load<AudioClip>("Audio/" + name);
 }

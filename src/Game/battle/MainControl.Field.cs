@@ -1,0 +1,105 @@
+namespace Dravonel.Game;
+
+public partial class MainControl
+{
+    private static readonly (string icon, string color)[] Markers =
+    [
+        ("Char/aisicon5", "#FF0000"), ("Char/aisicon4", "#FF00FF"), ("Char/aisicon1", "#FFFF00"),
+        ("Char/aisicon2", "#00FFFF"), ("Char/aisicon3", "#00FF00"),
+    ];
+
+    /// <summary>How the player's leader fares against an enemy: -2 (bad) to +2 (good).</summary>
+    public static int AdvantageScore(int playerElement, int playerType, int enemyElement, int enemyType)
+        => Relation(Beetles.ElementBeats(playerElement, enemyElement), Beetles.ElementBeats(enemyElement, playerElement))
+         + Relation(Beetles.TypeBeats(playerType, enemyType), Beetles.TypeBeats(enemyType, playerType));
+
+    private static int Relation(bool wins, bool loses) => wins ? 1 : loses ? -1 : 0;
+
+    private void Advantage(GameObject enemy, CharMain cm)
+    {
+        var marker = enemy.transform.Find("zokusei/aisicon")?.gameObject.GetComponent<SpriteRenderer>();
+        if (marker == null || playCM == null) return;
+        var (icon, color) = Markers[AdvantageScore(playCM.atkType, playCM.bugType, cm.atkType, cm.bugType) + 2];
+        marker.sprite = LoadSprite(icon);
+        marker.color = Color(color);
+    }
+
+    /// <summary>Makes a new follower of a leader: its horde list, parent, layer, pictures and values.</summary>
+    public static GameObject? AddFollower(GameObject leader)
+    {
+        var prefab = Resources.Load<Prefab>("Char/nChar");
+        var cm = leader.GetComponent<CharMain>();
+        if (prefab == null || cm == null) return null;
+        var p = leader.transform.position;
+        var go = EngineObject.Instantiate(prefab, new Vector3(p.X, p.Y, 0));
+        cm.myCharList.Add(go);
+        var nc = go.GetComponent<NewCharControl>();
+        if (nc != null)
+        {
+            nc.SetParentObject(leader);
+            nc.SetLayer(cm.GetLayer());
+            nc.SetPictures(cm.sp1, cm.sp2);
+            nc.life = cm.life;
+            nc.atkType = cm.atkType;
+            nc.bugType = cm.bugType;
+        }
+        SetLayerRecursively(go, cm.GetLayer());
+        return go;
+    }
+
+    private static void AddSlime()
+    {
+        var go = EngineObject.Instantiate("Char/baby");
+        if (go == null) return;
+        go.transform.position = RandomFieldPoint();
+        babyList.Add(go);
+    }
+
+    /// <summary>Trees (palm walls on the beach) around the field; the beach has no bottom row.</summary>
+    private void Border()
+    {
+        bool beach = stage is >= 16 and <= 25;
+        var prefab = Resources.Load<Prefab>("Stage/" + (beach ? "yasiw" : "tree"));
+        if (prefab == null || jimen == null) return;
+        float left = jimen.transform.position.X - width / 2;
+        float top = jimen.transform.position.Y + height / 2;
+        for (float x = left; x < left + width; x += 1.5f)
+        {
+            EngineObject.Instantiate(prefab, new Vector3(x, top + 1, 0));
+            if (!beach) EngineObject.Instantiate(prefab, new Vector3(x, top - height, 0));
+        }
+        for (float y = top; y > top - height; y -= 1.5f)
+        {
+            EngineObject.Instantiate(prefab, new Vector3(left, y, 0));
+            EngineObject.Instantiate(prefab, new Vector3(left + width, y, 0));
+        }
+    }
+
+    private void Obstacles()
+    {
+        if (stage <= 5) { Scatter("Stage/treeanim", syocnt); Scatter("Stage/iwa", syocnt); }
+        else if (stage <= 15) { Scatter("Stage/saboanim", syocnt); Scatter("Stage/tanburu", 5); }
+        else if (stage <= 25) Scatter("Stage/yasinoki", syocnt);
+    }
+
+    private static void Scatter(string template, int count)
+    {
+        var prefab = Resources.Load<Prefab>(template);
+        if (prefab == null) return;
+        for (int i = 0; i < count; i++) EngineObject.Instantiate(prefab, RandomFieldPoint());
+    }
+
+    private void Music()
+    {
+        AudioClip? clip = main._switchFlg || Rng.Range(0, 2) == 1 ? bgm3 : bgm1;
+        if (audio != null && clip != null)
+        {
+            audio.clip = clip;
+            audio.loop = true;
+            audio.isMusic = true;
+            audio.Play();
+        }
+        if (!main._switchFlg && Rng.Range(0, 10) == 0) stvar = 1;
+        if (stvar == 1) babyCount = 60;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Dravonel.Game;
+
+public partial class MainControl
+{
+    /// <summary>A random point of the field, two units in from its edges.</summary>
+    public static Vector3 RandomFieldPoint()
+        => new(Rng.Range(2 - width / 2, width / 2 - 2), Rng.Range(2 - height / 2, height / 2 - 2), 0);
+
+    private void PlaceEnemyLeaders()
+    {
+        for (int n = 1; n <= 7; n++)
+        {
+            var prefab = Resources.Load<Prefab>("Char/enemy2");
+            if (prefab == null) return;
+            var go = EngineObject.Instantiate(prefab, RandomFieldPoint());
+            go.name = "enemy" + n;
+            SetLayerRecursively(go, 8 + n);
+        }
+    }
+
+    private void FindScoreboard()
+    {
+        score = GameObject.Find("score")?.GetComponent<Text>();
+        Player = GameObject.Find("player");
+        playCM = Player?.GetComponent<CharMain>();
+        atackbar_p = GameObject.Find("atackbar_p");
+        (score1, enemy1, scoret1, atackbar_e1) = Row(1);
+        (score2, enemy2, scoret2, atackbar_e2) = Row(2);
+        (score3, enemy3, scoret3, atackbar_e3) = Row(3);
+        (score4, enemy4, scoret4, atackbar_e4) = Row(4);
+        (score5, enemy5, scoret5, atackbar_e5) = Row(5);
+        (score6, enemy6, scoret6, atackbar_e6) = Row(6);
+        (score7, enemy7, scoret7, atackbar_e7) = Row(7);
+        right1 = GameObject.Find("picon");
+    }
+
+    private static (GameObject?, GameObject?, GameObject?, GameObject?) Row(int n)
+        => (GameObject.Find("score" + n), GameObject.Find("enemy" + n), GameObject.Find("scoret" + n), GameObject.Find("atackbar_e" + n));
+
+    /// <summary>Controller mode: the pad object whose A button fires the skill.</summary>
+    private void ControllerPad()
+    {
+        var pad = EngineObject.Instantiate("joycon/JoyConObj");
+        if (pad == null) return;
+        pad.name = "JoyConObj";
+        Debug.Log("controller pad ready; its A button fires the skill");
+    }
+
+    private void TrophyTargets()
+    {
+        var bc = GameObject.Find("trfbc");
+        var pc = GameObject.Find("trfpc");
+        trfFlash = new Dictionary<string, GameObject?>
+        {
+            ["trfbc"] = bc,
+            ["trfpc"] = pc,
+            ["trfbcef"] = bc?.transform.Find("ef2_0")?.gameObject,
+            ["trfpcef"] = pc?.transform.Find("ef2_0")?.gameObject,
+        };
+        trfFlash["trfbcef"]?.SetActive(false);
+        trfFlash["trfpcef"]?.SetActive(false);
+        var black = Color("#000");
+        foreach (var m in new[] { bc, pc })
+            if (m?.GetComponent<Image>() is { } img) img.color = black;
+        _trfcnt = 200;
+        SetChildText(bc, _trfcnt + Com.Msg("HIKI", "Animals"));
+        _trPfcnt = (int)((1f + (stage - 1f) * 0.1f) * 8000f);
+        SetChildText(pc, _trPfcnt + Com.Msg("POINT", "point"));
+        if (!main._trfFlg) GameObject.Find("TrfArea")?.SetActive(false);
+    }
+
+    private static void SetChildText(GameObject? go, string text)
+    {
+        var t = go?.transform.Find("Text")?.gameObject.GetComponent<Text>();
+        if (t != null) t.text = text;
+    }
+
+    private void PlaceCorners()
+    {
+        var lb = CamLeftBottom();
+        var rt = CamRightTop();
+        var leftTop = GameObject.Find("LeftTop");
+        if (leftTop != null) { leftTop.transform.position = new Vector3(lb.X, rt.Y, 0); SetAlpha(leftTop, 0); }
+        var bottom = GameObject.Find("Bottom");
+        if (bottom != null) { bottom.transform.position = new Vector3(0, lb.Y, 0); SetAlpha(bottom, 0); }
+        var skill = GameObject.Find("ActionSkill");
+        var button = GameObject.Find("SkillBtnV2");
+        if (skill != null && button != null) skill.transform.position = button.transform.position;
+    }
+
+    /// <summary>Sets the alpha of the object's image, else its sprite, else its text.</summary>
+    public static void SetAlpha(GameObject gm, float alpha)
+    {
+        if (gm.GetComponent<Image>() is { } img) img.color = WithAlpha(img.color, alpha);
+        else if (gm.GetComponent<SpriteRenderer>() is { } sr) sr.color = WithAlpha(sr.color, alpha);
+        else if (gm.GetComponent<Text>() is { } t) t.color = WithAlpha(t.color, alpha);
+    }
+
+    private static Platform.Color WithAlpha(Platform.Color c, float a) => new(c.r, c.g, c.b, a);
+
+    public Vector3 CamLeftBottom()
+    {
+        var cam = _mainCamera ?? Camera.main;
+        if (cam != null) camLeftBottom = cam.ViewportToWorldPoint(Vector3.Zero);
+        return camLeftBottom;
+    }
+
+    public Vector3 CamRightTop()
+    {
+        var cam = _mainCamera ?? Camera.main;
+        if (cam != null) camRightTop = cam.ViewportToWorldPoint(Vector3.One);
+        return camRightTop;
+    }
+}
