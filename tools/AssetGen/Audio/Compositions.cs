@@ -18,7 +18,7 @@ public static class Compositions
         var track = new MusicTrack(samplesPerBeat, bars * 4);
         var rng = new Rng(seed);
         var scale = minor[0] ? new[] { 0, 2, 3, 5, 7, 8, 10 } : new[] { 0, 2, 4, 5, 7, 9, 11 };
-        var motif = MakeMotif(rng, scale);
+        var motif = MakeMotif(rng, scale, p => ChordClasses(roots[p % roots.Length], minor[p % roots.Length]));
         for (var bar = 0; bar < bars; bar++)
         {
             var ci = bar % roots.Length;
@@ -50,16 +50,27 @@ public static class Compositions
         return track;
     }
 
+    private static int NearestChordTone(int[] scale, int degree, int[] chord)
+    {
+        foreach (var step in new[] { 0, 1, -1, 2, -2 })
+        {
+            var d = Math.Clamp(degree + step, 0, 9);
+            if (chord.Contains(Degree(scale, d) % 12)) return d;
+        }
+        return degree;
+    }
+
     private static int Degree(int[] scale, int degree)
     {
         var octave = (int)Math.Floor(degree / 7.0);
         return scale[((degree % 7) + 7) % 7] + 12 * octave;
     }
 
-    // Eight one-bar phrases built from a walking line over scale degrees.
-    private static (int degree, float at, float len)[][] MakeMotif(Rng rng, int[] scale)
+    private static int[] ChordClasses(int root, bool minor) => [root % 12, (root + (minor ? 3 : 4)) % 12, (root + 7) % 12];
+
+    // Eight one-bar phrases: a walking line over scale degrees whose notes on the beat are chord tones.
+    private static (int degree, float at, float len)[][] MakeMotif(Rng rng, int[] scale, Func<int, int[]> chordOf)
     {
-        _ = scale;
         var phrases = new (int, float, float)[8][];
         var degree = 4;
         for (var p = 0; p < phrases.Length; p++)
@@ -70,6 +81,7 @@ public static class Compositions
             {
                 var len = rng.Next() < 0.6f ? 0.5f : 1f;
                 if (at + len > 4) len = 4 - at;
+                if (at % 1 == 0) degree = NearestChordTone(scale, degree, chordOf(p));
                 if (rng.Next() > 0.12f) notes.Add((degree, at, len * 0.9f));
                 degree = Math.Clamp(degree + rng.Int(-2, 3), 0, 9);
                 at += len;

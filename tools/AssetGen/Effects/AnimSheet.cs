@@ -24,6 +24,32 @@ public static class AnimSheet
         output.WriteSheet("Anim/" + name, surface.Bitmap, rects);
     }
 
+    /// <summary>Draws opaque shapes through one layer, so overlaps do not show when the whole fades.</summary>
+    public static void Faded(SKCanvas canvas, byte alpha, Action draw)
+    {
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        canvas.SaveLayer(layer);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>Opens a fading layer that closes when disposed (at the end of the drawing method).</summary>
+    public static IDisposable Layer(SKCanvas canvas, byte alpha)
+    {
+        var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        canvas.SaveLayer(paint);
+        return new LayerScope(canvas, paint);
+    }
+
+    private sealed class LayerScope(SKCanvas canvas, SKPaint paint) : IDisposable
+    {
+        public void Dispose()
+        {
+            canvas.Restore();
+            paint.Dispose();
+        }
+    }
+
     /// <summary>Opacity that stays full, then fades out over the last part.</summary>
     public static byte Fade(float t, float from = 0.55f) => (byte)(255 * Math.Clamp(t < from ? 1 : 1 - (t - from) / (1 - from), 0, 1));
 }

@@ -18,8 +18,9 @@ public static class HitEffects
 
     private static void Burst(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.4f);
-        var r = 18 + 38 * MathF.Sqrt(t);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.4f));
+        const byte alpha = 255;
+        var r = 14 + 30 * MathF.Sqrt(t);
         using var star = Icons.StarPath(64, 64, r, 0.42f, 8);
         using var fill = Ink.FillPaint(Palette.White.WithAlpha(alpha));
         using var rim = Ink.StrokePaint(Palette.Gold.WithAlpha(alpha), 5);
@@ -29,22 +30,24 @@ public static class HitEffects
         for (var k = 0; k < 8; k++)
         {
             var a = k * MathF.Tau / 8 + 0.2f;
-            c.DrawLine(64 + MathF.Cos(a) * (r + 4), 64 + MathF.Sin(a) * (r + 4), 64 + MathF.Cos(a) * (r + 14), 64 + MathF.Sin(a) * (r + 14), spark);
+            c.DrawLine(64 + MathF.Cos(a) * (r + 4), 64 + MathF.Sin(a) * (r + 4), 64 + MathF.Cos(a) * (r + 13), 64 + MathF.Sin(a) * (r + 13), spark);
         }
     }
 
     private static void Fire(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.45f);
-        for (var k = 0; k < 6; k++)
+        AnimSheet.Faded(c, AnimSheet.Fade(t, 0.45f), () =>
         {
-            var a = k * MathF.Tau / 6 + t * 0.8f;
-            var d = 10 + 36 * t;
-            var x = 64 + MathF.Cos(a) * d;
-            var y = 64 + MathF.Sin(a) * d - 10 * t;
-            Flame(c, x, y, 20 * (1 - t * 0.5f), alpha);
-        }
-        Flame(c, 64, 64, 30 * (1 - t * 0.6f), alpha);
+            for (var k = 0; k < 6; k++)
+            {
+                var a = k * MathF.Tau / 6 + t * 0.8f;
+                var d = 10 + 30 * t;
+                var x = 64 + MathF.Cos(a) * d;
+                var y = 70 + MathF.Sin(a) * d - 8 * t;
+                Flame(c, x, y, 17 * (1 - t * 0.5f), 255);
+            }
+            Flame(c, 64, 70, 28 * (1 - t * 0.6f), 255);
+        });
     }
 
     public static void Flame(SKCanvas c, float x, float y, float r, byte alpha)
@@ -56,6 +59,8 @@ public static class HitEffects
         outer.CubicTo(x - r, y - r * 0.2f, x - r * 0.6f, y - r * 0.7f, x, y - r * 1.6f);
         outer.Close();
         using var fill = Ink.FillPaint(Palette.Fire.WithAlpha(alpha));
+        using var rim = Ink.StrokePaint(Palette.Hex(0xB02A10).WithAlpha(alpha), Math.Max(1.5f, r / 9));
+        c.DrawPath(outer, rim);
         c.DrawPath(outer, fill);
         using var core = Ink.FillPaint(Palette.Hex(0xFFD040).WithAlpha(alpha));
         c.DrawOval(x, y + r * 0.3f, r * 0.5f, r * 0.6f, core);
@@ -63,7 +68,8 @@ public static class HitEffects
 
     private static void Thunder(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.35f);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.35f));
+        const byte alpha = 255;
         var rng = new Rng((uint)(i + 1) * 7919u);
         using var glow = new SKPaint { IsAntialias = true, Color = Palette.Thunder.WithAlpha((byte)(alpha / 2)), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
         c.DrawCircle(64, 64, 30 + 20 * t, glow);
@@ -89,7 +95,8 @@ public static class HitEffects
 
     private static void Water(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.4f);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.4f));
+        const byte alpha = 255;
         using var ring = Ink.StrokePaint(Palette.Water.Lighter(0.3f).WithAlpha(alpha), 5 * (1 - t) + 1);
         c.DrawCircle(64, 64, 12 + 44 * t, ring);
         for (var k = 0; k < 7; k++)
@@ -109,23 +116,49 @@ public static class HitEffects
 
     private static void Bomb(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.5f);
-        var r = 20 + 70 * MathF.Sqrt(t);
-        using var smoke = Ink.FillPaint(Palette.Hex(0x8A8090).WithAlpha((byte)(alpha * 0.8f)));
-        for (var k = 0; k < 8; k++)
+        var rng = new Rng(4242);
+        AnimSheet.Faded(c, AnimSheet.Fade(t, 0.5f), () =>
         {
-            var a = k * MathF.Tau / 8;
-            c.DrawCircle(96 + MathF.Cos(a) * r * 0.75f, 96 + MathF.Sin(a) * r * 0.75f, r * 0.35f, smoke);
-        }
-        using var fire = Ink.FillPaint(Palette.Fire.WithAlpha(alpha));
-        c.DrawCircle(96, 96, r * 0.7f * (1 - t * 0.5f), fire);
-        using var core = Ink.FillPaint(Palette.Hex(0xFFE070).WithAlpha(alpha));
-        c.DrawCircle(96, 96, r * 0.45f * (1 - t * 0.7f), core);
+            var r = 24 + 56 * MathF.Sqrt(t);
+            using var smoke = Ink.FillPaint(Palette.Hex(0x9A90A4));
+            using var smokeRim = Ink.StrokePaint(Palette.Ink, 3);
+            var puffs = new List<(float x, float y, float r)>();
+            for (var k = 0; k < 9; k++)
+            {
+                var a = k * MathF.Tau / 9 + rng.Range(-0.2f, 0.2f);
+                var d = r * rng.Range(0.55f, 0.8f);
+                puffs.Add((96 + MathF.Cos(a) * d, 96 + MathF.Sin(a) * d - 18 * t, r * rng.Range(0.3f, 0.42f)));
+            }
+            if (t > 0.1f)
+            {
+                foreach (var (x, y, pr) in puffs) c.DrawCircle(x, y, pr + 1.5f, smokeRim);
+                foreach (var (x, y, pr) in puffs) c.DrawCircle(x, y, pr, smoke);
+            }
+            var core = r * 0.75f * (1 - t * 0.55f);
+            using var blast = Icons.StarPath(96, 96, core * 1.35f, 0.62f, 12);
+            Ink.Flat(c, blast, Palette.Fire, 4);
+            using var heart = Icons.StarPath(96, 96, core * 0.95f, 0.7f, 10);
+            Ink.Flat(c, heart, Palette.Hex(0xFFD040), 0);
+            if (t < 0.35f)
+            {
+                using var flash = Ink.FillPaint(Palette.White);
+                c.DrawCircle(96, 96, core * 0.55f, flash);
+            }
+            using var spark = Ink.StrokePaint(Palette.Hex(0xFFE070), 4);
+            for (var k = 0; k < 10; k++)
+            {
+                var a = k * MathF.Tau / 10 + 0.3f;
+                var d0 = r * 0.9f;
+                var d1 = r * 0.9f + 14 * (1 - t);
+                if (t < 0.6f) c.DrawLine(96 + MathF.Cos(a) * d0, 96 + MathF.Sin(a) * d0, 96 + MathF.Cos(a) * d1, 96 + MathF.Sin(a) * d1, spark);
+            }
+        });
     }
 
     private static void Skull(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.5f);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.5f));
+        const byte alpha = 255;
         var y = 72 - 24 * t;
         using var puff = Ink.FillPaint(Palette.Hex(0xB8A8C8).WithAlpha((byte)(alpha * 0.6f)));
         c.DrawCircle(44, y + 26, 14 + 10 * t, puff);

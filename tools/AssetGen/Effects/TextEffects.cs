@@ -18,7 +18,8 @@ public static class TextEffects
 
     private static void Rising(SKCanvas c, float t, string text, SKColor color)
     {
-        var alpha = AnimSheet.Fade(t, 0.6f);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.6f));
+        const byte alpha = 255;
         var pop = t < 0.15f ? 0.7f + 2f * t : 1f;
         var y = 84 - 40 * t;
         c.Save();
@@ -33,7 +34,8 @@ public static class TextEffects
 
     private static void Speed(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.5f);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.5f));
+        const byte alpha = 255;
         for (var k = 0; k < 3; k++)
         {
             var y = 100 - 60 * t - k * 20;
@@ -50,7 +52,8 @@ public static class TextEffects
 
     private static void Screw(SKCanvas c, float t, int i)
     {
-        var alpha = AnimSheet.Fade(t, 0.6f);
+        using var fadeLayer = AnimSheet.Layer(c, AnimSheet.Fade(t, 0.6f));
+        const byte alpha = 255;
         c.Save();
         c.Translate(64, 70 - 30 * t);
         c.RotateDegrees(i * 45);

@@ -68,40 +68,50 @@ public static class FaceDrawer
         var (top, width) = look.Horn switch
         {
             HornStyle.Stub => (70f, 26f),
-            HornStyle.Hercules => (14f, 34f),
-            _ => (26f, 30f),
+            HornStyle.Hercules => (30f, 34f),
+            _ => (36f, 30f),
         };
         if (look.Horn is HornStyle.Triple or HornStyle.Five)
         {
-            Horn(canvas, 82, 130, 46, 40, 24, 12, tool, look.Element);
-            Horn(canvas, 174, 130, 210, 40, 24, -12, tool, look.Element);
+            Horn(canvas, 84, 130, 62, 52, 24, 12, tool, look.Element);
+            Horn(canvas, 172, 130, 194, 52, 24, -12, tool, look.Element);
         }
         Horn(canvas, 128, 120, 128, top, width, 10, tool, look.Element);
         if (look.Horn == HornStyle.Forked)
         {
-            Horn(canvas, 126, 48, 104, 20, 14, 2, tool, 0);
-            Horn(canvas, 130, 48, 152, 20, 14, -2, tool, 0);
+            Horn(canvas, 126, 60, 106, 34, 14, 2, tool, 0);
+            Horn(canvas, 130, 60, 150, 34, 14, -2, tool, 0);
         }
     }
 
     private static void Jaws(SKCanvas canvas, InsectLook look)
     {
         var tool = look.Tool ?? look.Front;
-        var reach = look.Jaw == JawStyle.Short ? 70f : look.Jaw == JawStyle.Giraffe ? 18f : 36f;
+        // Pincers rise from the cheeks, bow outwards and point their tips at each other above the head.
+        var (tipY, bow) = look.Jaw switch
+        {
+            JawStyle.Short => (84f, 214f),
+            JawStyle.Giraffe => (38f, 226f),
+            JawStyle.Slender => (54f, 222f),
+            _ => (54f, 244f),
+        };
         foreach (var side in new[] { -1, 1 })
         {
             float X(float x) => 128 + side * (x - 128);
             using var jaw = new SKPath();
-            jaw.MoveTo(X(150), 160);
-            jaw.QuadTo(X(236), 120, X(150), reach);
-            jaw.QuadTo(X(206), 116, X(140), 130);
+            jaw.MoveTo(X(168), 178);
+            jaw.CubicTo(X(bow), 150, X(bow - 10), tipY + 10, X(146), tipY);
+            jaw.CubicTo(X(bow - 40), tipY + 26, X(bow - 46), 130, X(150), 150);
             jaw.Close();
             Ink.Shaded(canvas, jaw, tool, Line);
-            if (look.Element != 0)
+            if (look.Jaw is JawStyle.Saw or JawStyle.Curved or JawStyle.Giraffe)
             {
-                using var tip = Ink.StrokePaint(Palette.Element(look.Element), 7);
-                canvas.DrawLine(X(150), reach + 2, X(162), reach + 18, tip);
+                using var tooth = Ink.Poly(X(bow - 44), 104, X(bow - 64), 96, X(bow - 46), 118);
+                Ink.Flat(canvas, tooth, tool, 3.5f);
             }
+            if (look.Element == 0) continue;
+            using var tip = Ink.StrokePaint(Palette.Element(look.Element), 7);
+            canvas.DrawLine(X(150), tipY + 3, X(166), tipY + 10, tip);
         }
     }
 
