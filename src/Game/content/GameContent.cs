@@ -12,5 +12,6 @@ public static class GameContent
         registered = true;
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();
+        EndingTemplates.Register();
     }
 }

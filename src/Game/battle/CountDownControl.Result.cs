@@ -1,0 +1,55 @@
+namespace Dravonel.Game;
+
+public sealed partial class CountDownControl
+{
+    /// <summary>Rewarded ads are not available on the desktop, so the panel never offers one.</summary>
+    public static Func<bool> RewardedAdReady = () => false;
+
+    /// <summary>Two seconds after time ran out: swaps the screen for the result panel and starts it.</summary>
+    public void EndProcess()
+    {
+        int point = Com.ic(MainControl.points?.text);
+        int neji = Com.ic(MainControl.nejis?.text);
+        var canvas = GameObject.Find("Canvas");
+        if (canvas != null)
+            for (int i = 0; i < canvas.transform.childCount; i++) canvas.transform.GetChild(i).gameObject.SetActive(false);
+        var endUI = MainControl.endUI;
+        endUI?.SetActive(true);
+        var panel = EngineObject.Instantiate("Stage/end");
+        cn?.trfEndControl();
+        var offer = endUI?.transform.Find("modEndControl")?.gameObject;
+        var next = endUI?.transform.Find("nextBtn")?.gameObject;
+        if (main._switchFlg)
+        {
+            HideOffer(offer);
+            var rect = next?.GetComponent<UIRect>();
+            if (rect != null && next != null)
+            {
+                rect.anchor = rect.anchor with { X = 0.5f };
+                next.transform.localPosition = next.transform.localPosition with { X = 0f };
+            }
+        }
+        else
+        {
+            next?.transform.Find("nxb_pcoin_a")?.gameObject.SetActive(false);
+            if (!(admobOpen && RewardedAdReady())) HideOffer(offer);
+        }
+        panel?.GetComponent<EndControl>()?.Start2(rank, point, neji);
+        RemoveStick();
+    }
+
+    private static void HideOffer(GameObject? offer)
+    {
+        if (offer == null) return;
+        offer.SetActive(false);
+        var text = offer.transform.Find("movetext")?.gameObject.GetComponent<Text>();
+        if (text != null) text.color = new Color(0, 0, 0, 0);
+    }
+
+    /// <summary>The on-screen stick goes once the battle is over.</summary>
+    private static void RemoveStick()
+    {
+        var stick = GameObject.Find("Joystick");
+        if (stick != null) EngineObject.Destroy(stick);
+    }
+}

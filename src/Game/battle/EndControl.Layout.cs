@@ -1,0 +1,46 @@
+namespace Dravonel.Game;
+
+public sealed partial class EndControl
+{
+    private static GameObject? NextButton() => MainControl.endUI?.transform.Find("nextBtn")?.gameObject;
+
+    /// <summary>Stages of the later areas lead back to their own home map.</summary>
+    private static void SetNextScene()
+    {
+        var leave = NextButton()?.GetComponent<LeaveButton>();
+        if (leave == null) return;
+        float s = MainControl.stage;
+        if (s >= 6 && s <= 15) leave.backScene = "stage2";
+        else if (s >= 16 && s <= 25) leave.backScene = "stage3";
+        else if (s >= 26 && s <= 40) leave.backScene = "stage4";
+    }
+
+    /// <summary>Stretches the panel's backdrop over the camera view.</summary>
+    private void FillScreen()
+    {
+        var cam = Camera.main;
+        var sprite = GetComponent<SpriteRenderer>()?.sprite;
+        if (cam == null || sprite == null) return;
+        float h = cam.orthographicSize;
+        transform.localScale = new Vector3(2 * h / Screen.height * Screen.width / sprite.size.X, 2 * h / sprite.size.Y, 0);
+        var c = cam.transform.position;
+        transform.position = new Vector3(c.X, c.Y, 0);
+    }
+
+    private static void ShowRank(int rank)
+    {
+        var text = MainControl.endUI?.transform.Find("EndRank")?.gameObject.GetComponent<Text>();
+        if (text == null) return;
+        text.text = rank == 1 ? "1st PLACE!" : "NOT FIRST...";
+        text.color = rank == 1 ? new Color(1f, 0.85f, 0.2f) : new Color(0.75f, 0.8f, 0.95f);
+    }
+
+    private static void ShowBossPicture()
+    {
+        var img = MainControl.endUI?.transform.Find("bossdeadimg")?.gameObject.GetComponent<Image>();
+        if (img != null && BossControl.lastBossSprite != null) img.sprite = BossControl.lastBossSprite;
+    }
+
+    /// <summary>The rank the panel was started with (1 first place, 0 otherwise).</summary>
+    public int Rank => rankShown;
+}

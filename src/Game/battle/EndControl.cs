@@ -1,0 +1,108 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The result panel: pays the battle's points (twice for first place) and screws into the saved
+/// record, pops in the crown and the boss picture, and counts the won points up on screen.
+/// </summary>
+public sealed partial class EndControl : Script
+{
+    /// <summary>A scene to leave to, set by another panel's script; empty when none.</summary>
+    public static string nextPage = "";
+
+    public GameObject? oukan;
+    public GameObject? bossimg;
+    public int baiPoint, addCoin, addTtlCoin, totalCoin;
+    public Text? score;
+    public Text? movetext;
+    public float scale;
+    private int rankShown;
+
+    protected override void Awake() => nextPage = "";
+
+    public void Start2(int rank, int point, int neji)
+    {
+        rankShown = rank;
+        SetNextScene();
+        Com.SoundOn("fanfare");
+        oukan = GameObject.Find("EndOukan");
+        bossimg = GameObject.Find("bossdeadimg");
+        oukan?.SetActive(false);
+        bossimg?.SetActive(false);
+        score = GameObject.Find("EndScore")?.GetComponent<Text>();
+        movetext = GameObject.Find("movetext")?.GetComponent<Text>();
+        baiPoint = addCoin = addTtlCoin = point;
+        PCon.SetPoint(point);
+        PCon.SetNeji(neji);
+        ShowRank(rank);
+        if (rank == 1)
+        {
+            PCon.SetPoint(point);
+            Invoke(nameof(AddFirst), 2f);
+        }
+        FillScreen();
+        if (MainControl.bossFlg && BossControl.playerDeadFlg)
+        {
+            ShowBossPicture();
+            Invoke(nameof(AddFirst2), 2f);
+        }
+    }
+
+    public void AddFirst()
+    {
+        Com.SoundOn("syakin");
+        scale = 3;
+        oukan?.SetActive(true);
+        Invoke(nameof(AddSecond), 1f);
+    }
+
+    public void AddFirst2()
+    {
+        Com.SoundOn("syakin");
+        scale = 3;
+        bossimg?.SetActive(true);
+    }
+
+    public void AddSecond() => addCoin = addTtlCoin = baiPoint;
+
+    protected override void Update()
+    {
+        if (nextPage.Length > 0)
+        {
+            SceneManager.LoadScene(nextPage);
+            nextPage = "";
+            EngineObject.Destroy(gameObject);
+            return;
+        }
+        PopIn();
+        CountUp();
+        if (main._switchFlg && Input.GetKeyDown("a")) NextButton()?.GetComponent<Button>()?.Click();
+    }
+
+    private void PopIn()
+    {
+        if (scale > 0)
+        {
+            SetScale(oukan, new Vector3(scale, scale, 1));
+            SetScale(bossimg, new Vector3(scale, scale, 1));
+            scale -= 0.1f;
+        }
+        else
+        {
+            SetScale(oukan, new Vector3(0.02f, 0.04f, 1));
+            SetScale(bossimg, new Vector3(0.1f, 0.13f, 1));
+        }
+
+        static void SetScale(GameObject? g, Vector3 s) { if (g != null) g.transform.localScale = s; }
+    }
+
+    private void CountUp()
+    {
+        if (addCoin <= 0) return;
+        int step = Math.Max(1, Math.Min(addCoin, addTtlCoin / 50));
+        addCoin -= step;
+        totalCoin += step;
+        if (score != null) score.text = totalCoin + " Get!";
+        if (movetext != null) movetext.text = "+ " + totalCoin + " Point !";
+        Com.SoundOn("coin");
+    }
+}

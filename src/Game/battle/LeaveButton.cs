@@ -1,0 +1,30 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The result and defeat panels' way out: to the named scene when the game has it, otherwise
+/// straight into the next battle as a plain start of the game does.
+/// </summary>
+public sealed class LeaveButton : Script
+{
+    /// <summary>The scene to go to; empty or unknown means the next battle.</summary>
+    public string backScene = "";
+
+    /// <summary>Starts a battle of a stage the way the game's "--stage N" start does.</summary>
+    public static Action<int> StartBattle = stage
+        => SceneManager.LoadScene(Content.GameEntry.Prepare(new Content.StartOptions { Stage = stage }));
+
+    protected override void Awake() => GetComponent<Button>()?.AddListener(onClick);
+
+    public void onClick()
+    {
+        if (backScene.Length > 0 && SceneManager.Has(backScene)) { SceneManager.LoadScene(backScene); return; }
+        StartBattle(NextStage());
+    }
+
+    /// <summary>The highest open ordinary stage reached from this battle's stage: the next one after a clear.</summary>
+    public static int NextStage()
+    {
+        int now = CountDownControl.NowStage;
+        return PCon.GetStage(now + 1) != 0 ? now + 1 : now;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>Templates of the battle's ending: the boss, the result panel's backdrop and the reward particles.</summary>
+public static class EndingTemplates
+{
+    public const float BossScale = 2.2f;
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate("Char/boss", BuildBoss);
+        Resources.RegisterTemplate("Stage/end", BuildEnd);
+        Resources.RegisterTemplate("Part/CoinPart", () => Hop<CoinParticle>("CoinPart", "Part/CoinPart", 0.45f, "Effects", 0));
+        Resources.RegisterTemplate("Part/NejiPart", () => Hop<NejiParticle>("NejiPart", "Part/NejiPart", 0.45f, "Effects", 0));
+        // Flies over the result panel's backdrop.
+        Resources.RegisterTemplate("Part/NejiPart2", () => Hop<NejiParticle>("NejiPart2", "Part/NejiPart2", 0.4f, "Front", 300));
+        Resources.RegisterTemplate("Part/hany", BuildHany);
+    }
+
+    private static GameObject BuildBoss()
+    {
+        var go = new GameObject("boss");
+        go.transform.localScale = new Vector3(BossScale, BossScale, 1);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = Resources.Load<Sprite>("Char/boss");
+        sr.sortingLayerName = "Chars";
+        sr.sortingOrder = 20;
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.mass = 40;
+        rb.drag = 8;
+        go.AddComponent<CircleCollider2D>().radius = 0.45f;
+        var zokusei = Child(go, "zokusei", Vector3.Zero, 1f / BossScale);
+        Icon(zokusei, "zicon", new Vector3(-0.4f, 1.45f, 0), null);
+        Icon(zokusei, "aisicon", new Vector3(0.4f, 1.45f, 0), Resources.Load<Sprite>("Char/aisicon1"));
+        go.AddComponent<BossControl>();
+        return go;
+    }
+
+    private static GameObject BuildEnd()
+    {
+        var go = new GameObject("end");
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = PanelKit.Backdrop;
+        sr.sortingLayerName = "Front";
+        sr.sortingOrder = 200;
+        go.AddComponent<EndControl>();
+        return go;
+    }
+
+    private static GameObject Hop<T>(string name, string picture, float scale, string layer, int order) where T : HopParticle, new()
+    {
+        var go = new GameObject(name);
+        go.transform.localScale = new Vector3(scale, scale, 1);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = Resources.Load<Sprite>(picture);
+        sr.sortingLayerName = layer;
+        sr.sortingOrder = order;
+        var rb = go.AddComponent<Rigidbody2D>();
+        // Light, so the rebound push lifts it visibly.
+        rb.mass = 0.25f;
+        rb.gravityScale = 1;
+        go.AddComponent<T>();
+        return go;
+    }
+
+    private static GameObject BuildHany()
+    {
+        var go = new GameObject("hany");
+        go.transform.localScale = new Vector3(0.35f, 0.35f, 1);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = Resources.Load<Sprite>("Part/hany");
+        sr.sortingLayerName = "Front";
+        go.AddComponent<Rigidbody2D>().gravityScale = 0;
+        go.AddComponent<Particle>();
+        return go;
+    }
+
+    private static GameObject Child(GameObject parent, string name, Vector3 local, float scale)
+    {
+        var c = new GameObject(name);
+        c.transform.SetParent(parent.transform, false);
+        c.transform.localPosition = local;
+        c.transform.localScale = new Vector3(scale, scale, 1);
+        return c;
+    }
+
+    private static void Icon(GameObject parent, string name, Vector3 local, Sprite? sprite)
+    {
+        var c = Child(parent, name, local, 0.5f);
+        var r = c.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingLayerName = "Front";
+    }
+}

@@ -1,0 +1,15 @@
+namespace Dravonel.Game;
+
+/// <summary>A screw that hops out of a broken screw box or into a reward panel.</summary>
+public sealed class NejiParticle : HopParticle
+{
+    private static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
+
+    /// <summary>Bursts <paramref name="count"/> copies of a template out of an object's position.</summary>
+    public static void Add(int count, string pref, GameObject? gm) => ParticleSupport.Burst(_prefab, count, pref, gm);
+
+    /// <summary>One copy of a template at a point.</summary>
+    public static GameObject? Add(string pref, float x, float y) => ParticleSupport.Spawn(_prefab, pref, x, y);
+
+    public static Prefab? GetPrefab(Prefab? cached, string name) => cached ?? ParticleSupport.GetPrefab(_prefab, name);
+}
