@@ -19,7 +19,7 @@ public class RequiredPathTests
         "Stage/LVL2535", "Stage/LVL3545", "Stage/CharGet2", "Stage/LoginBonusAlt",
         "Layout/Node", "Layout/NodeSkill1", "Layout/NodeSkill2", "TRF/TrfNode", "TRF/_trfarea",
         "Help/hlp1", "Help/hlp2", "Help/hlp3", "Help/hlp4", "Help/hlp5", "Help/hlp6", "Help/hlp7", "Help/hlp8",
-        "UI/title", "UI/icon", "UI/joy_ring", "UI/joy_knob", "UI/skill_button", "UI/skill_gauge", "UI/skill_flash",
+        "UI/title", "UI/icon", "UI/panel", "UI/button", "UI/face_ring", "UI/trf_flash", "Char/pupef", "UI/joy_ring", "UI/joy_knob", "UI/skill_button", "UI/skill_gauge", "UI/skill_flash",
         "UI/result_panel", "UI/defeat_panel", "UI/alert_panel", "UI/shop_entry", "UI/stamina_panel",
         "UI/share_panel", "UI/review_panel", "UI/trophy_board", "UI/score_row", "UI/attack_bar",
         "Home/map1", "Home/map2", "Home/map3", "Home/map4", "Home/hut", "Home/stage_button",

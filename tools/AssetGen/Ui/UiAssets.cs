@@ -14,7 +14,26 @@ public static class UiAssets
 
     public static void Write(AssetOutput output)
     {
-        Surface.Make(output, "UI/panel", 192, 192, c => UiKit.Panel(c, 192, 192, Palette.PanelFill, Palette.PanelEdge));
+        // Neutral pictures that the game tints: a panel that slices at 24 pixels, a button, rings.
+        Surface.Make(output, "UI/panel", 96, 96, c => TintPanel(c, 96, 96));
+        Surface.Make(output, "UI/button", 192, 80, c => TintButton(c, 192, 80));
+        Surface.Make(output, "UI/face_ring", 128, 128, c =>
+        {
+            using var under = Ink.StrokePaint(Palette.Ink, 16);
+            c.DrawCircle(64, 64, 54, under);
+            using var ring = Ink.StrokePaint(SKColors.White, 10);
+            c.DrawCircle(64, 64, 54, ring);
+            Ink.Gloss(c, 40, 30, 10, 5, 255);
+        });
+        Surface.Make(output, "UI/trf_flash", 96, 96, c =>
+        {
+            using var glow = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(170), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+            c.DrawCircle(48, 48, 30, glow);
+            using var star = Icons.StarPath(48, 48, 44, 0.35f, 8);
+            using var fill = Ink.FillPaint(SKColors.White.WithAlpha(230));
+            c.DrawPath(star, fill);
+        });
+        Surface.Make(output, "UI/panel_cream", 192, 192, c => UiKit.Panel(c, 192, 192, Palette.PanelFill, Palette.PanelEdge));
         Surface.Make(output, "UI/panel_blue", 192, 192, c => UiKit.Panel(c, 192, 192, Palette.Hex(0xE6F4FF), Blue));
         Surface.Make(output, "UI/panel_dark", 192, 192, c => UiKit.Panel(c, 192, 192, new SKColor(0x2A, 0x24, 0x3A, 200), Palette.Hex(0x5A5078)));
         foreach (var (name, color) in new[] { ("green", Green), ("blue", Blue), ("red", Red), ("yellow", Yellow), ("purple", Purple) })
@@ -39,6 +58,27 @@ public static class UiAssets
         Surface.Make(output, "UI/star_empty", 64, 64, c => Icons.Star(c, 32, 34, 28, Palette.Hex(0x9A92A6)));
         Surface.Make(output, "UI/crown", 96, 80, c => Icons.Crown(c, 48, 42, 80));
         BattleControls(output);
+    }
+
+    private static void TintPanel(SKCanvas c, int w, int h)
+    {
+        using var outer = Ink.RoundRect(2, 2, w - 4, h - 4, 18);
+        Ink.Flat(c, outer, Palette.Hex(0xD8D8E0), 3);
+        using var inner = Ink.RoundRect(9, 9, w - 18, h - 18, 12);
+        Ink.Flat(c, inner, SKColors.White, 0);
+        using var shine = Ink.StrokePaint(SKColors.White, 2);
+        c.DrawLine(22, 5.5f, w - 22, 5.5f, shine);
+    }
+
+    private static void TintButton(SKCanvas c, int w, int h)
+    {
+        var r = (h - 10) / 2f;
+        using var lip = Ink.RoundRect(3, 8, w - 6, h - 11, r);
+        Ink.Flat(c, lip, Palette.Hex(0xA8A8B4), 3);
+        using var face = Ink.RoundRect(3, 3, w - 6, h - 14, r);
+        Ink.Flat(c, face, SKColors.White, 3);
+        using var shade = Ink.FillPaint(Palette.Hex(0xEEEEF4));
+        c.DrawRoundRect(new SKRect(10, h / 2f - 4, w - 10, h - 14), r * 0.6f, r * 0.6f, shade);
     }
 
     private static void Round(AssetOutput output, string path, SKColor color, Action<SKCanvas> symbol) =>
