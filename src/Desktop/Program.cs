@@ -1,10 +1,31 @@
+using Dravonel.Desktop.Sample;
+using Dravonel.Game.Content;
+
 namespace Dravonel.Desktop;
 
 public static class Program
 {
+    /// <summary>Exit code for a command line that was not understood.</summary>
+    public const int BadUsage = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Dravonel");
-        return 0;
+        var options = CommandLine.Parse(args, out var error);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"Dravonel: {error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return BadUsage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        HostSample.Register();
+        string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller });
+        using var game = new DesktopGame(options, first);
+        game.Run();
+        return game.ExitCode;
     }
 }

@@ -11,6 +11,9 @@ public static class Input
     private static readonly InputFrame current = new();
     private static readonly InputFrame previous = new();
 
+    /// <summary>The on-screen stick the host drives from the pointer; its value feeds the axes.</summary>
+    public static FloatingJoystick Joystick { get; } = new();
+
     /// <summary>The input being gathered for the next frame.</summary>
     public static InputFrame Next { get; } = new();
 

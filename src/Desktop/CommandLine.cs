@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Dravonel.Desktop;
+
+/// <summary>Reads the command line; an unknown or malformed option is an error with a message.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        usage: Dravonel [--scene NAME] [--stage N] [--controller] [--capture FILE.png [--frames N]]
+
+          --scene NAME       start in the scene NAME
+          --stage N          start a battle of stage N
+          --controller       controller mode: gamepad left stick and A/B/X/Y; the keyboard's
+                             a/b/x/y keys are the A/B/X/Y buttons, so the arrow keys steer
+                             (without it WASD and the arrow keys steer)
+          --capture FILE.png run N frames, write the view as PNG and exit
+          --frames N         frames to run before the capture (default 30)
+          --help             this text
+
+        keys: mouse press on the field = joystick, click = tap, wheel scrolls lists,
+              Space = skill, Escape = back, F11 = fullscreen
+        """;
+
+    /// <summary>Parses the arguments; null with an error message when they are not understood.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new DesktopOptions();
+        error = null;
+        bool framesGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            switch (a)
+            {
+                case "--scene":
+                    if (Value() is not { Length: > 0 } scene) return Fail("--scene needs a scene name", out error);
+                    o = o with { Scene = scene };
+                    break;
+                case "--stage":
+                    if (!TryCount(Value(), 1, out int stage)) return Fail("--stage needs a stage number of 1 or more", out error);
+                    o = o with { Stage = stage };
+                    break;
+                case "--controller": o = o with { Controller = true }; break;
+                case "--capture":
+                    if (Value() is not { Length: > 0 } file) return Fail("--capture needs a file name", out error);
+                    o = o with { CapturePath = file };
+                    break;
+                case "--frames":
+                    if (!TryCount(Value(), 1, out int frames)) return Fail("--frames needs a count of 1 or more", out error);
+                    o = o with { Frames = frames };
+                    framesGiven = true;
+                    break;
+                case "--help" or "-h": o = o with { Help = true }; break;
+                default: return Fail($"unknown option '{a}'", out error);
+            }
+        }
+        if (framesGiven && o.CapturePath is null) return Fail("--frames goes with --capture", out error);
+        return o;
+    }
+
+    private static bool TryCount(string? text, int min, out int value)
+        => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= min;
+
+    private static DesktopOptions? Fail(string message, out string? error)
+    {
+        error = message;
+        return null;
+    }
+}

@@ -1,0 +1,158 @@
+using Dravonel.Desktop.Audio;
+using Dravonel.Desktop.Capture;
+using Dravonel.Desktop.Input;
+using Dravonel.Desktop.Rendering;
+using Microsoft.Xna.Framework;
+using P = Dravonel.Platform;
+
+namespace Dravonel.Desktop;
+
+/// <summary>
+/// The window: 1280×720, resizable, F11 for fullscreen. Each frame gathers input, runs the
+/// platform's loop and draws the active scene. With a capture asked for it runs the given
+/// number of frames at the target frame time, writes the view as PNG and closes.
+/// </summary>
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    private readonly GraphicsDeviceManager graphics;
+    private readonly DesktopOptions options;
+    private readonly string firstScene;
+    private readonly P.GameLoop loop = new();
+    private readonly DesktopInput input;
+    private ViewRenderer? view;
+    private P.IAudioOutput? audio;
+    private int framesDrawn, rate;
+    private bool f11Held, resizing;
+
+    public DesktopGame(DesktopOptions options, string firstScene)
+    {
+        this.options = options;
+        this.firstScene = firstScene;
+        input = new DesktopInput(options.Controller);
+        bool capturing = options.CapturePath != null;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            SynchronizeWithVerticalRetrace = !capturing,
+            HardwareModeSwitch = false,
+        };
+        Window.AllowUserResizing = true;
+        Window.Title = "Dravonel";
+        IsMouseVisible = true;
+        IsFixedTimeStep = !capturing;
+        FollowFrameRate();
+    }
+
+    /// <summary>0 when the run (and its capture) went well.</summary>
+    public int ExitCode { get; private set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.ClientSizeChanged += (_, _) => Resized();
+    }
+
+    protected override void LoadContent()
+    {
+        view = new ViewRenderer(GraphicsDevice, new FontBook());
+        P.ScreenCapture.Service = new PngCapture(GraphicsDevice, (w, h) => view.Draw(P.SceneManager.ActiveScene, w, h));
+        P.Audio.Output = audio = MonoGameAudio.CreateOrSilent();
+        SetScreenSize();
+        loop.OnInput = input.Router.Dispatch;
+        loop.Reset();
+        try { P.SceneManager.LoadNow(firstScene); }
+        catch (Exception ex) { P.Debug.LogException(ex, $"loading scene '{firstScene}'"); }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (P.Application.QuitRequested) { Exit(); return; }
+        FollowFrameRate();
+        SetScreenSize();
+        bool capturing = options.CapturePath != null;
+        input.Gather(P.Input.Next, IsActive || capturing, P.Screen.height);
+        bool f11 = P.Input.Next.KeysHeld.Contains("f11");
+        if (f11 && !f11Held) ToggleFullScreen();
+        f11Held = f11;
+        float dt = capturing ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        try { loop.Frame(dt); }
+        catch (Exception ex) { P.Debug.LogException(ex, "frame"); }
+        (audio as MonoGameAudio)?.Tick();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        view!.Draw(P.SceneManager.ActiveScene, P.Screen.width, P.Screen.height);
+        base.Draw(gameTime);
+        if (options.CapturePath is { } path && ++framesDrawn >= options.Frames) CaptureAndExit(path);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        P.Application.isQuitting = true;
+        base.OnExiting(sender, args);
+    }
+
+    private void CaptureAndExit(string path)
+    {
+        try
+        {
+            ExitCode = P.ScreenCapture.Service!.CaptureToFile(path) ? 0 : 1;
+            P.Debug.Log($"capture: wrote {path} ({P.Screen.width}x{P.Screen.height}) after {framesDrawn} frames");
+        }
+        catch (Exception ex)
+        {
+            P.Debug.LogException(ex, "capture");
+            ExitCode = 1;
+        }
+        Exit();
+    }
+
+    private void FollowFrameRate()
+    {
+        int want = Math.Clamp(P.Application.targetFrameRate <= 0 ? 30 : P.Application.targetFrameRate, 1, 240);
+        if (want == rate) return;
+        rate = want;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / rate);
+    }
+
+    private void SetScreenSize()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        P.Screen.width = Math.Max(1, pp.BackBufferWidth);
+        P.Screen.height = Math.Max(1, pp.BackBufferHeight);
+    }
+
+    private void Resized()
+    {
+        if (resizing || graphics.IsFullScreen) return;
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        resizing = true;
+        graphics.PreferredBackBufferWidth = b.Width;
+        graphics.PreferredBackBufferHeight = b.Height;
+        graphics.ApplyChanges();
+        resizing = false;
+    }
+
+    private void ToggleFullScreen()
+    {
+        resizing = true;
+        if (!graphics.IsFullScreen)
+        {
+            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = 1280;
+            graphics.PreferredBackBufferHeight = 720;
+        }
+        graphics.IsFullScreen = !graphics.IsFullScreen;
+        graphics.ApplyChanges();
+        resizing = false;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Dravonel.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record DesktopOptions
+{
+    public string? Scene { get; init; }
+    public int? Stage { get; init; }
+    public bool Controller { get; init; }
+    /// <summary>PNG file to write after <see cref="Frames"/> frames, then exit.</summary>
+    public string? CapturePath { get; init; }
+    public int Frames { get; init; } = 30;
+    public bool Help { get; init; }
+}

@@ -1,0 +1,58 @@
+using FontStashSharp;
+
+namespace Dravonel.Desktop.Rendering;
+
+/// <summary>
+/// The fonts the game draws with: a Japanese-capable one and a Latin one behind it, so glyphs
+/// the first lacks come from the second. Missing fonts are logged once; with no font at
+/// all texts are skipped rather than crash the game.
+/// </summary>
+public sealed class FontBook
+{
+    private readonly FontSystem? system;
+    private readonly Dictionary<int, DynamicSpriteFont> sizes = new();
+
+    public FontBook()
+    {
+        var latin = FontLocator.Match("sans");
+        var japanese = FontLocator.Match("sans:lang=ja", "ja");
+        if (latin is null && japanese is null)
+        {
+            Dravonel.Platform.Debug.LogError("fonts: no font found through fontconfig (fc-match 'sans'); texts will not show");
+            return;
+        }
+        system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 1, KernelHeight = 1 });
+        // the Japanese font leads when there is one: it has Latin glyphs too, and one font keeps sizes even
+        foreach (var file in new[] { japanese, latin }.Distinct())
+        {
+            if (file is null) continue;
+            try
+            {
+                var data = FontCollection.FirstFont(File.ReadAllBytes(file));
+                if (data is null) { Dravonel.Platform.Debug.LogError($"fonts: cannot read the font collection '{file}'"); continue; }
+                system.AddFont(data);
+                Files.Add(file);
+            }
+            catch (Exception ex) { Dravonel.Platform.Debug.LogError($"fonts: cannot load '{file}': {ex.Message}"); }
+        }
+        HasJapanese = japanese != null && Files.Contains(japanese);
+        if (!HasJapanese)
+            Dravonel.Platform.Debug.LogWarning("fonts: no Japanese-capable font (fc-match 'sans:lang=ja' found none; install fonts-noto-cjk); Japanese text will show as boxes");
+        if (Files.Count == 0) system = null;
+        else Dravonel.Platform.Debug.Log($"fonts: {string.Join(", ", Files)}");
+    }
+
+    /// <summary>Font files in use, in the order glyphs are looked up.</summary>
+    public List<string> Files { get; } = new();
+
+    public bool HasJapanese { get; }
+
+    /// <summary>The font at a pixel size (rounded, 4..256); null when no font could be loaded.</summary>
+    public DynamicSpriteFont? Get(float pixels)
+    {
+        if (system is null) return null;
+        int size = Math.Clamp((int)MathF.Round(pixels), 4, 256);
+        if (!sizes.TryGetValue(size, out var f)) sizes[size] = f = system.GetFont(size);
+        return f;
+    }
+}

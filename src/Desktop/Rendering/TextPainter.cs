@@ -1,0 +1,38 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using TextAnchor = Dravonel.Platform.TextAnchor;
+
+namespace Dravonel.Desktop.Rendering;
+
+/// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping, outline.</summary>
+public sealed class TextPainter(FontBook fonts)
+{
+    private static readonly Vector2[] outlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
+
+    /// <summary>Draws <paramref name="text"/> aligned in <paramref name="box"/> (top-left origin, pixels).</summary>
+    public void Draw(SpriteBatch batch, string text, RectangleF box, float pixelSize, Color color, TextAnchor alignment, bool wrap, bool outline, float rotation = 0f)
+    {
+        if (string.IsNullOrEmpty(text) || color.A == 0 || pixelSize < 1) return;
+        var font = fonts.Get(pixelSize);
+        if (font is null) return;
+        var lines = wrap ? TextLines.Wrap(text, box.Width, s => font.MeasureString(s).X) : [.. text.Replace("\r\n", "\n").Split('\n')];
+        float lineHeight = font.LineHeight;
+        float total = lines.Count * lineHeight;
+        int col = (int)alignment % 3, row = (int)alignment / 3;
+        float top = row switch { 0 => box.Y, 1 => box.Y + (box.Height - total) / 2f, _ => box.Y + box.Height - total };
+        var shade = new Color(0, 0, 0, (int)color.A) * 0.85f;
+        float thick = MathF.Max(1f, pixelSize / 14f);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            float w = font.MeasureString(line).X;
+            float left = col switch { 0 => box.X, 1 => box.X + (box.Width - w) / 2f, _ => box.X + box.Width - w };
+            var at = new Vector2(MathF.Round(left), MathF.Round(top + i * lineHeight));
+            if (outline)
+                foreach (var d in outlineOffsets) font.DrawText(batch, line, at + d * thick, shade, rotation);
+            font.DrawText(batch, line, at, color, rotation);
+        }
+    }
+}
+

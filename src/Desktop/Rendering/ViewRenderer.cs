@@ -1,0 +1,49 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using P = Dravonel.Platform;
+
+namespace Dravonel.Desktop.Rendering;
+
+/// <summary>Draws one frame of the active scene: background, world, canvases, then the stick.</summary>
+public sealed class ViewRenderer
+{
+    private readonly GraphicsDevice device;
+    private readonly SpriteBatch batch;
+    private readonly WorldRenderer world;
+    private readonly CanvasRenderer canvases;
+    private readonly JoystickPainter stick;
+
+    public ViewRenderer(GraphicsDevice device, FontBook fonts)
+    {
+        this.device = device;
+        batch = new SpriteBatch(device);
+        Textures = new TextureStore(device);
+        var text = new TextPainter(fonts);
+        world = new WorldRenderer(Textures, text);
+        canvases = new CanvasRenderer(new ImagePainter(Textures), new RadialFill(device, Textures), text);
+        stick = new JoystickPainter(Textures);
+    }
+
+    public TextureStore Textures { get; }
+
+    /// <summary>World things drawn by the last frame.</summary>
+    public int LastWorldDrawn => world.LastDrawn;
+
+    /// <summary>Draws the scene into the current render target of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    public void Draw(P.Scene? scene, int width, int height)
+    {
+        var camera = P.Camera.main;
+        device.Clear(camera is { enabled: true } c ? Colors.Premultiplied(c.backgroundColor with { a = 1 }) : Color.Black);
+        if (scene is null) return;
+        if (camera is { enabled: true } cam && cam.gameObject.activeInHierarchy)
+        {
+            batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
+            world.Draw(batch, scene, WorldView.Of(cam, width, height));
+            batch.End();
+        }
+        canvases.Draw(batch, scene, width, height);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
+        stick.Draw(batch, P.Input.Joystick, height);
+        batch.End();
+    }
+}

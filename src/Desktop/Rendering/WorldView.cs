@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Dravonel.Desktop.Rendering;
+
+/// <summary>
+/// The main camera's mapping from world units to window pixels (origin top-left, y down):
+/// the view is 2 × half-height units high, its width follows the window.
+/// </summary>
+public readonly record struct WorldView(float centerX, float centerY, float pixelsPerUnit, int width, int height)
+{
+    public static WorldView Of(Dravonel.Platform.Camera? camera, int width, int height)
+    {
+        float half = camera?.orthographicSize ?? 5f;
+        var p = camera?.transform.position ?? Vector3.Zero;
+        return new WorldView(p.X, p.Y, height / (2f * MathF.Max(half, 1e-4f)), width, height);
+    }
+
+    public Vector2 ToScreen(float x, float y)
+        => new(width / 2f + (x - centerX) * pixelsPerUnit, height / 2f - (y - centerY) * pixelsPerUnit);
+
+    /// <summary>True when a circle of <paramref name="radiusPixels"/> around a screen point touches the window.</summary>
+    public bool Touches(Vector2 screen, float radiusPixels)
+        => screen.X + radiusPixels >= 0 && screen.X - radiusPixels <= width && screen.Y + radiusPixels >= 0 && screen.Y - radiusPixels <= height;
+}
