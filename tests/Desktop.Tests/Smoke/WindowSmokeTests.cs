@@ -1,0 +1,46 @@
+using StbImageSharp;
+using Xunit.Abstractions;
+
+namespace Dravonel.Desktop.Tests.Smoke;
+
+/// <summary>Opens the real window under a virtual display, captures a frame and looks at it.</summary>
+public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("dravonel-smoke-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    [SkippableTheory]
+    [InlineData("HostSample")]
+    [InlineData(null)] // the game's own first scene
+    public void CaptureWritesAWindowSizedPictureThatIsNotBlank(string? scene)
+    {
+        var why = GameProcess.NoDisplayReason();
+        Skip.If(why != null, why);
+        var shot = Path.Combine(dir, "shot.png");
+        string[] args = scene is null ? ["--capture", shot, "--frames", "20"] : ["--scene", scene, "--capture", shot, "--frames", "20"];
+
+        var run = GameProcess.Run(dir, TimeSpan.FromMinutes(2), args);
+        output.WriteLine(run.Errors);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+        Assert.True(File.Exists(shot), "no picture was written");
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var colours = new HashSet<int>();
+        for (int i = 0; i < image.Data.Length; i += 3) colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
+        Assert.True(colours.Count > 50, $"only {colours.Count} distinct colours: the frame looks blank");
+        Assert.DoesNotContain("ERROR frame", run.Errors);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames", "3")]
+    [InlineData("--capture")]
+    public void BadOptionsPrintTheUsageAndExitWithTwo(params string[] args)
+    {
+        var run = GameProcess.RunPlain(dir, args);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("usage: Dravonel", run.Errors);
+    }
+}
