@@ -10,10 +10,11 @@ public sealed class CoreFixture : IDisposable
 {
     private readonly string oldAssets = Resources.Root;
 
-    public CoreFixture(string language = "English")
+    /// <param name="gameAssets">Use the game's own assets folder instead of an empty one.</param>
+    public CoreFixture(string language = "English", bool gameAssets = false)
     {
         Game = new GameFixture();
-        Assets = Path.Combine(Game.DataDir, "assets");
+        Assets = gameAssets ? oldAssets : Path.Combine(Game.DataDir, "assets");
         Directory.CreateDirectory(Assets);
         Resources.Root = Assets;
         GameInfo._LoadGObj = null;
