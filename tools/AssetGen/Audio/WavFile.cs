@@ -9,7 +9,8 @@ public static class WavFile
     public const float Peak = 0.85f;
 
     /// <param name="fadeMs">Fade in and out, in milliseconds; 0 for loops whose ends already meet.</param>
-    public static byte[] Encode(float[] samples, float fadeMs)
+    /// <param name="level">Peak as a share of <see cref="Peak"/>, to balance tonal sounds against noisy ones.</param>
+    public static byte[] Encode(float[] samples, float fadeMs, float level = 1f)
     {
         var data = (float[])samples.Clone();
         var fade = (int)(Rate * fadeMs / 1000f);
@@ -20,7 +21,7 @@ public static class WavFile
             data[^(i + 1)] *= g;
         }
         var max = data.Length == 0 ? 0 : data.Max(MathF.Abs);
-        var gain = max > 0 ? Peak / max : 0;
+        var gain = max > 0 ? Peak * level / max : 0;
         using var stream = new MemoryStream();
         using var w = new BinaryWriter(stream);
         w.Write("RIFF"u8);

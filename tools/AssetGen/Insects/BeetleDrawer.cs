@@ -37,18 +37,20 @@ public static class BeetleDrawer
         switch (look.Horn)
         {
             case HornStyle.Forked:
-                Horn(canvas, 64, 32, 64, 9, 9, 0, tool, look.Element);
-                using (var fork = Shapes.Horn(64, 14, 55, 3, 5, 2)) Ink.Shaded(canvas, fork, tool);
-                using (var fork2 = Shapes.Horn(64, 14, 73, 3, 5, -2)) Ink.Shaded(canvas, fork2, tool);
+                using (var fork = Shapes.Horn(64, 16, 53, 3, 7, 2)) Ink.Shaded(canvas, fork, tool);
+                using (var fork2 = Shapes.Horn(64, 16, 75, 3, 7, -2)) Ink.Shaded(canvas, fork2, tool);
+                Horn(canvas, 64, 33, 64, 12, 12, 0, tool, 0);
+                if (look.Element != 0) InsectAccent.Tip(canvas, 53, 4, 60, 12, look.Element);
+                if (look.Element != 0) InsectAccent.Tip(canvas, 75, 4, 68, 12, look.Element);
                 break;
             case HornStyle.Single:
-                Horn(canvas, 64, 32, 64, 6, 10, 3, tool, look.Element);
+                Horn(canvas, 64, 33, 64, 4, 13, 4, tool, look.Element);
                 break;
             case HornStyle.Stub:
                 Horn(canvas, 64, 32, 64, 18, 8, 0, tool, look.Element);
                 break;
             case HornStyle.Triple or HornStyle.Five:
-                Horn(canvas, 64, 32, 64, 10, 8, 0, tool, look.Element);
+                Horn(canvas, 64, 32, 64, 9, 10, 0, tool, look.Element);
                 break;
             case HornStyle.Hercules:
                 Horn(canvas, 64, 32, 64, 14, 7, 0, tool, look.Element);
@@ -64,8 +66,8 @@ public static class BeetleDrawer
                 Horn(canvas, 64, 44, 64, 37, 6, 0, tool, 0);
                 break;
             case HornStyle.Triple:
-                Horn(canvas, 53, 44, 44, 12, 8, 5, tool, look.Element);
-                Horn(canvas, 75, 44, 84, 12, 8, -5, tool, look.Element);
+                Horn(canvas, 52, 46, 45, 4, 10, 7, tool, look.Element);
+                Horn(canvas, 76, 46, 83, 4, 10, -7, tool, look.Element);
                 break;
             case HornStyle.Five:
                 Horn(canvas, 52, 46, 42, 22, 7, 3, tool, look.Element);

@@ -30,7 +30,7 @@ public static class InsectCatalogue
 
         // Bosses.
         new("kwg39", "Giraffe stag beetle", C(0x3A2C22), C(0x2E241C), C(0x241C16)) { Jaw = JawStyle.Giraffe, Tool = C(0xC8742A) },
-        new("btl91", "Actaeon beetle", C(0x2C2A2E), C(0x242226), C(0x1E1C20)) { Horn = HornStyle.Triple, Metallic = true, Size = 1.1f },
+        new("btl91", "Actaeon beetle", C(0x2C2A2E), C(0x242226), C(0x1E1C20)) { Horn = HornStyle.Triple, Metallic = true, Size = 1.05f },
         new("btf73", "Green birdwing", C(0x1E2A22), C(0x2A2226), C(0x2A2226)) { Hind = C(0x3ED65A), Spots = C(0x3ED65A), Edge = C(0x18221A), Size = 1.08f },
         new("btf74", "Swallowtail", C(0xFFD83A), C(0x2A2226), C(0x2A2226)) { Hind = C(0xFFD83A), Edge = C(0x2A2226), Spots = C(0x3A7AE0) },
         new("kwg21", "Metallic stag beetle", C(0xC8783A), C(0x4E8A4A), C(0x3A2A22)) { Jaw = JawStyle.Giraffe, Metallic = true, Tool = C(0xB86A30) },

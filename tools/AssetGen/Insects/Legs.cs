@@ -9,7 +9,7 @@ public static class Legs
     // Per leg pair, right side: hip, knee, foot (x relative to the centre line).
     private static readonly (float hx, float hy, float kx, float ky, float fx, float fy)[] Pairs =
     [
-        (12, 50, 28, 42, 32, 26),
+        (12, 50, 30, 44, 38, 30),
         (16, 66, 34, 64, 46, 74),
         (16, 78, 32, 88, 38, 106),
     ];
