@@ -20,6 +20,7 @@ public static class Generator
         HazardAssets.Write(output);
         GroundAssets.Write(output);
         HitEffects.Write(output);
+        BlastEffects.Write(output);
         TextEffects.Write(output);
         IconAssets.Write(output);
         UiAssets.Write(output);

@@ -36,8 +36,8 @@ public static class GroundAssets
                 k.DrawLine(0, 0, 4 + lean, -9, blade);
             });
         }
-        g.Specks(60, 2.5f, 3.5f, Palette.Hex(0xF4F0D8).WithAlpha(200));
-        g.Specks(40, 2.5f, 3.5f, Palette.Hex(0xFFE27A).WithAlpha(200));
+        g.Dots(60, 2.5f, 3.5f, Palette.Hex(0xF4F0D8).WithAlpha(200));
+        g.Dots(40, 2.5f, 3.5f, Palette.Hex(0xFFE27A).WithAlpha(200));
         using var leaf = Ink.FillPaint(Palette.Hex(0x9A8A4A).WithAlpha(120));
         for (var i = 0; i < 50; i++)
         {
@@ -68,7 +68,7 @@ public static class GroundAssets
                 k.DrawPath(arc, ripple);
             });
         }
-        g.Specks(120, 2, 4, Palette.Hex(0xB89A6A).WithAlpha(170));
+        g.Dots(120, 2, 4, Palette.Hex(0xB89A6A).WithAlpha(170));
     }
 
     public static void Beach(SKCanvas c)
@@ -77,7 +77,7 @@ public static class GroundAssets
         var g = new GroundPainter(c, Size, 303);
         g.Blotches(34, 70, 180, Palette.Hex(0xE2CA96).WithAlpha(150), 36);
         g.Blotches(30, 50, 120, Palette.Hex(0xF8EAC4).WithAlpha(150), 30);
-        g.Specks(160, 1.5f, 3, Palette.Hex(0xCDB486).WithAlpha(180));
+        g.Dots(160, 1.5f, 3, Palette.Hex(0xCDB486).WithAlpha(180));
         using var shell = Ink.FillPaint(Palette.Hex(0xFFD0C0));
         using var star = Ink.FillPaint(Palette.Hex(0xF4A070));
         for (var i = 0; i < 24; i++)
@@ -122,7 +122,7 @@ public static class GroundAssets
                 k.DrawPath(path, crack);
             });
         }
-        g.Specks(90, 2, 4, Palette.Hex(0x9A7A70).WithAlpha(160));
+        g.Dots(90, 2, 4, Palette.Hex(0x9A7A70).WithAlpha(160));
     }
 
     public static void NightSky(SKCanvas c)
@@ -131,8 +131,8 @@ public static class GroundAssets
         var g = new GroundPainter(c, Size, 505);
         g.Blotches(16, 120, 240, Palette.Hex(0x3A3A7A).WithAlpha(120), 60);
         g.Blotches(10, 90, 200, Palette.Hex(0x2A4A7A).WithAlpha(110), 60);
-        g.Specks(260, 0.8f, 1.8f, Palette.Hex(0xFFFFFF).WithAlpha(170));
-        g.Specks(40, 1.8f, 2.6f, Palette.Hex(0xFFF2B0).WithAlpha(200));
+        g.Dots(260, 0.8f, 1.8f, Palette.Hex(0xFFFFFF).WithAlpha(170));
+        g.Dots(40, 1.8f, 2.6f, Palette.Hex(0xFFF2B0).WithAlpha(200));
         using var twinkle = Ink.FillPaint(Palette.Hex(0xFFFFFF).WithAlpha(190));
         for (var i = 0; i < 18; i++)
         {

@@ -39,8 +39,8 @@ public sealed class GroundPainter(SKCanvas canvas, int size, uint seed)
         }
     }
 
-    /// <summary>Small scattered specks.</summary>
-    public void Specks(int count, float minR, float maxR, SKColor color)
+    /// <summary>Small scattered dots.</summary>
+    public void Dots(int count, float minR, float maxR, SKColor color)
     {
         using var paint = Ink.FillPaint(color);
         for (var i = 0; i < count; i++)
