@@ -1,0 +1,39 @@
+namespace Dravonel.Platform.Tests.Rendering;
+
+public class ScreenCaptureTests : IDisposable
+{
+    private readonly PlatformFixture f = new();
+    public void Dispose() { ScreenCapture.Service = null; f.Dispose(); }
+
+    [Fact]
+    public void WithoutAWindowACaptureFailsWithALogLine()
+    {
+        ScreenCapture.Service = null;
+        Assert.False(ScreenCapture.CaptureToFile("shot.png"));
+        Assert.Contains(f.Log, l => l.StartsWith("WARN") && l.Contains("shot.png"));
+    }
+
+    [Fact]
+    public void TheHostsCaptureIsUsedAndItsFaultIsLogged()
+    {
+        var fake = new FakeCapture();
+        ScreenCapture.Service = fake;
+        Assert.True(ScreenCapture.CaptureToFile("a.png"));
+        Assert.Equal(["a.png"], fake.Asked);
+        fake.Fail = true;
+        Assert.False(ScreenCapture.CaptureToFile("b.png"));
+        Assert.Contains(f.Log, l => l.StartsWith("ERROR") && l.Contains("disk full"));
+    }
+
+    private sealed class FakeCapture : IScreenCapture
+    {
+        public List<string> Asked = new();
+        public bool Fail;
+        public bool CaptureToFile(string filePath)
+        {
+            if (Fail) throw new IOException("disk full");
+            Asked.Add(filePath);
+            return true;
+        }
+    }
+}
