@@ -1,0 +1,33 @@
+namespace Dravonel.Desktop.Tests.Host;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--capture", "x.png", "--frames", "12"], out var error);
+        Assert.Null(error);
+        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, CapturePath = "x.png", Frames = 12 }, o);
+    }
+
+    [Fact]
+    public void NothingGivenMeansAPlainStart()
+    {
+        var o = CommandLine.Parse([], out _)!;
+        Assert.Equal((null, null, false, null, 30), (o.Scene, o.Stage, o.Controller, o.CapturePath, o.Frames));
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("--scene needs a scene name", "--scene")]
+    [InlineData("--stage needs a stage number of 1 or more", "--stage", "0")]
+    [InlineData("--stage needs a stage number of 1 or more", "--stage", "two")]
+    [InlineData("--frames needs a count of 1 or more", "--capture", "a.png", "--frames", "-3")]
+    [InlineData("--frames goes with --capture", "--frames", "3")]
+    [InlineData("--capture needs a file name", "--capture")]
+    public void MistakesAreNamed(string message, params string[] args)
+    {
+        Assert.Null(CommandLine.Parse(args, out var error));
+        Assert.Equal(message, error);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Buffers.Binary;
+using Dravonel.Desktop.Input;
+using Dravonel.Desktop.Rendering;
+
+namespace Dravonel.Desktop.Tests.Host;
+
+public class PixelTests
+{
+    [Fact]
+    public void StraightAlphaIsPremultipliedOnUpload()
+    {
+        byte[] straight = [255, 128, 0, 255, 255, 128, 0, 128, 200, 100, 50, 0];
+        Assert.Equal([255, 128, 0, 255, 128, 64, 0, 128, 0, 0, 0, 0], TextureStore.Premultiply(straight));
+    }
+
+    [Fact]
+    public void ColoursArePremultipliedAndClamped()
+    {
+        var c = Colors.Premultiplied(new Color(1f, 0.5f, 2f, 0.5f));
+        Assert.Equal((128, 64, 128, 128), (c.R, c.G, c.B, c.A));
+    }
+
+    [Fact]
+    public void TheCameraMapsItsHalfHeightToHalfTheWindow()
+    {
+        var view = new WorldView(10, 5, 720 / 10f, 1280, 720);
+        Assert.Equal(new Vector2(640, 360), view.ToScreen(10, 5));
+        Assert.Equal(new Vector2(640, 0), view.ToScreen(10, 10));      // top edge: 5 units up
+        Assert.Equal(new Vector2(640 + 72, 720), view.ToScreen(11, 0)); // bottom edge, one unit right
+    }
+
+    [Fact]
+    public void TheFirstFontOfACollectionBecomesAFontFile()
+    {
+        // a collection of one font with two tables placed after the directory
+        var ttc = new byte[12 + 4 + 12 + 32 + 8];
+        "ttcf"u8.CopyTo(ttc);
+        BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(8), 1);
+        BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(12), 16);
+        BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16), 0x00010000);
+        BinaryPrimitives.WriteUInt16BigEndian(ttc.AsSpan(20), 2);
+        BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16 + 12 + 8), 60);
+        BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16 + 28 + 8), 64);
+        var font = FontCollection.FirstFont(ttc)!;
+        Assert.Equal(0x00010000u, BinaryPrimitives.ReadUInt32BigEndian(font));
+        Assert.Equal(2, BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4)));
+        Assert.Equal(60u, BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(12 + 8)));
+        Assert.Equal(ttc.Length, font.Length);
+
+        byte[] single = [0, 1, 0, 0, 0, 0];
+        Assert.Same(single, FontCollection.FirstFont(single));
+        BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16 + 12 + 8), 8); // a table inside the directory's room
+        Assert.Null(FontCollection.FirstFont(ttc));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "d" }, 1f, 0f)]
+    [InlineData(false, new[] { "left", "w" }, -0.70710677f, 0.70710677f)]
+    [InlineData(true, new[] { "d", "s" }, 0f, 0f)]          // controller mode: letters are buttons
+    [InlineData(true, new[] { "right" }, 1f, 0f)]
+    [InlineData(false, new[] { "a", "d" }, 0f, 0f)]
+    public void KeysSteerAsTheModeAllows(bool controller, string[] held, float h, float v)
+    {
+        var (x, y) = SteeringKeys.Read(new HashSet<string>(held), controller);
+        Assert.Equal(h, x, 5);
+        Assert.Equal(v, y, 5);
+    }
+
+    [Theory]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.A, "a")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.Y, "y")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.Space, "space")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.Escape, "escape")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.F11, "f11")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.Down, "down")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.D7, "7")]
+    [InlineData(Microsoft.Xna.Framework.Input.Keys.PrintScreen, null)]
+    public void KeysHaveTheGamesNames(Microsoft.Xna.Framework.Input.Keys key, string? name) => Assert.Equal(name, KeyNames.Of(key));
+}

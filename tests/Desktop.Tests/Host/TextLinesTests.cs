@@ -1,0 +1,28 @@
+using Dravonel.Desktop.Rendering;
+
+namespace Dravonel.Desktop.Tests.Host;
+
+public class TextLinesTests
+{
+    // every character is 10 wide
+    private static List<string> Wrap(string text, float width) => TextLines.Wrap(text, width, s => s.Length * 10f);
+
+    [Theory]
+    [InlineData("short", 100f, new[] { "short" })]
+    [InlineData("one two three", 80f, new[] { "one two", "three" })]
+    [InlineData("a\nb c", 100f, new[] { "a", "b c" })]
+    [InlineData("カブトムシとクワガタ", 40f, new[] { "カブトム", "シとクワ", "ガタ" })]
+    [InlineData("unbreakable", 40f, new[] { "unbr", "eaka", "ble" })]
+    [InlineData("Beetle 日本語テキスト", 70f, new[] { "Beetle", "日本語テキスト" })]
+    [InlineData("no limit at all", 0f, new[] { "no limit at all" })]
+    public void LinesBreakAtSpacesOrBetweenCharacters(string text, float width, string[] lines)
+        => Assert.Equal(lines, Wrap(text, width));
+
+    [Fact]
+    public void NoLineIsWiderThanTheLimit()
+    {
+        var lines = Wrap("The rhinoceros beetle pushes the stag beetle off the log  and wins", 105f);
+        Assert.All(lines, l => Assert.True(l.Length * 10 <= 105, l));
+        Assert.Equal("The rhinoceros beetle pushes the stag beetle off the log and wins", string.Join(" ", lines).Replace("  ", " "));
+    }
+}
