@@ -4,12 +4,41 @@ namespace Dravonel.Game.Content;
 public static class GameEntry
 {
     /// <summary>The scene a plain start opens.</summary>
-    public const string DefaultScene = "SampleScene";
+    public const string DefaultScene = BattleScene.Name;
+
+    /// <summary>The stage a plain start fights.</summary>
+    public const int DefaultStage = 1;
 
     /// <summary>Registers the game's content, applies the options and returns the scene to load first.</summary>
     public static string Prepare(StartOptions options)
     {
         GameContent.RegisterAll();
+        main._switchFlg = options.Controller;
+        string scene = FirstScene(options);
+        if (scene == BattleScene.Name) PrepareBattle(options.Stage ?? DefaultStage);
+        return scene;
+    }
+
+    /// <summary>Builds the roster of a stage and switches to the battle at the end of the frame.</summary>
+    public static void StartBattle(int stage)
+    {
+        PrepareBattle(stage);
+        SceneManager.LoadScene(BattleScene.Name);
+    }
+
+    /// <summary>Writes the stage, the boss flag and the seven enemies the battle set-up reads.</summary>
+    public static void PrepareBattle(int stage)
+    {
+        if (stage is < 1 or > 40 and < 10001 or > 10005)
+        {
+            Debug.LogError($"there is no stage {stage}; fighting stage {DefaultStage}");
+            stage = DefaultStage;
+        }
+        BattleStartBtn.BuildRoster(stage);
+    }
+
+    private static string FirstScene(StartOptions options)
+    {
         if (options.Scene is { } name)
         {
             if (SceneManager.Has(name)) return name;

@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Dravonel.Game;
+
+public partial class MainControl
+{
+    /// <summary>The crown goes over the largest horde; the first found keeps it on a tie.</summary>
+    internal void Crown()
+    {
+        maxscore = 0;
+        foreach (var leader in enemyList)
+        {
+            if (!leader) continue;
+            var cm = leader.GetComponent<CharMain>();
+            if (cm == null || cm.myCharList.Count <= maxscore) continue;
+            var p = leader.transform.position;
+            if (oukanGm != null) oukanGm.transform.position = new Vector3(p.X, p.Y + 1.5f, 0);
+            maxscore = cm.myCharList.Count;
+        }
+    }
+
+    private void TopUpSlimes()
+    {
+        if (babyList.Count < babyCount) AddSlime();
+    }
+
+    /// <summary>Now and then a blue slime, a screw box or a horde doubler appears.</summary>
+    private static void RareDrops()
+    {
+        if (Rng.Range(1, 1000) == 1) Drop("Char/baby_sp");
+        if (Rng.Range(1, 500) == 1) Drop("Char/item_m1");
+        if (Rng.Range(1, 2000) == 1) Drop("Char/item_sp1");
+    }
+
+    private static void Drop(string template)
+    {
+        if (Resources.Load<Prefab>(template) is { } prefab) EngineObject.Instantiate(prefab, RandomFieldPoint());
+    }
+
+    private void ScoreRows()
+    {
+        for (int n = 1; n <= 7; n++)
+        {
+            var (row, leader, text, bar) = RowOf(n);
+            if (row == null || leader == null || !leader || !enemyList.Contains(leader)) continue;
+            SetScore(row, leader, text, bar);
+        }
+    }
+
+    private static (GameObject?, GameObject?, GameObject?, GameObject?) RowOf(int n) => n switch
+    {
+        1 => (score1, enemy1, scoret1, atackbar_e1),
+        2 => (score2, enemy2, scoret2, atackbar_e2),
+        3 => (score3, enemy3, scoret3, atackbar_e3),
+        4 => (score4, enemy4, scoret4, atackbar_e4),
+        5 => (score5, enemy5, scoret5, atackbar_e5),
+        6 => (score6, enemy6, scoret6, atackbar_e6),
+        _ => (score7, enemy7, scoret7, atackbar_e7),
+    };
+
+    /// <summary>One enemy's row: it follows the leader, or waits at the screen edge while the leader is off screen.</summary>
+    public void SetScore(GameObject score1, GameObject enemy1, GameObject? scoret1, GameObject? atackbar_e1)
+    {
+        var lb = camLeftBottom;
+        var rt = camRightTop;
+        var p = enemy1.transform.position;
+        float x = Math.Clamp(p.X, lb.X + 0.5f, Math.Max(lb.X + 0.5f, rt.X - 0.5f));
+        float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : p.Y < lb.Y + 0.5f ? lb.Y + 0.5f : p.Y + 1.5f;
+        var target = new Vector3(x, y, 0);
+        var from = score1.transform.position;
+        var delta = target - from;
+        float most = charSpeed * Time.FixedStep * 10f;
+        float len = delta.Length();
+        score1.transform.position = len <= most || len == 0 ? target : from + delta / len * most;
+        var cm = enemy1.GetComponent<CharMain>();
+        if (cm == null) return;
+        int size = cm.myCharList.Count;
+        SetText(scoret1, size.ToString(CultureInfo.InvariantCulture));
+        SetBarWidth(atackbar_e1, cm.atackVal);
+        cm.atackVal = cm.atack + cm.atack * size / 100f;
+    }
+
+    private void BossMarkers(Vector3 lb, Vector3 rt)
+    {
+        if (!bossGm)
+        {
+            if (bossTitle != null && bossTitle.activeSelf) bossTitle.SetActive(false);
+            if (bossLife != null && bossLife.activeSelf) bossLife.SetActive(false);
+            return;
+        }
+        var p = bossGm!.transform.position;
+        float x = Math.Clamp(p.X, lb.X + 0.5f, Math.Max(lb.X + 0.5f, rt.X - 0.5f));
+        float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : p.Y < lb.Y + 0.5f ? lb.Y + 0.5f : p.Y + 1;
+        if (bossTitle != null) bossTitle.transform.position = new Vector3(x, y, 0);
+        if (bossLife != null) bossLife.transform.position = new Vector3(p.X, p.Y - 1, 0);
+    }
+
+    private void DiagnosticText()
+    {
+        if (playCM == null) return;
+        var c = playCM;
+        SetText(Counter, "atk:" + c.atack + "\nlife:" + c.life + "\naatk:" + c.atackVal + "\nalife:" + c.lifeVal + "\nsp:" + c.speed);
+    }
+
+    /// <summary>Sets the width of a bar (its x scale), keeping its height.</summary>
+    public static void SetBarWidth(GameObject? bar, float w)
+    {
+        if (bar == null) return;
+        var s = bar.transform.localScale;
+        bar.transform.localScale = new Vector3(w, s.Y, s.Z);
+    }
+
+    /// <summary>Writes a screen or world text on the object, whichever it carries.</summary>
+    public static void SetText(GameObject? go, string text)
+    {
+        if (go == null) return;
+        if (go.GetComponent<Text>() is { } t) t.text = text;
+        else if (go.GetComponent<TextMesh>() is { } m) m.text = text;
+    }
+}
