@@ -36,7 +36,7 @@ internal static class BattlePlaceholders
             Ui.Hex("#2B2F36"), "UI/panel");
         Ui.Label("DeadEndTitle", box, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(480, 70),
             "GAME OVER", 54, TextAnchor.MiddleCenter, Ui.Hex("#FF8787"));
-        var btn = Ui.Panel("DeadEndButton", box, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(260, 72),
+        var btn = Ui.Panel("DeadEndButton", dim, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -70), new Vector2(260, 72),
             Ui.Hex("#51CF66"), "UI/button");
         btn.GetComponent<Image>()!.raycastTarget = true;
         btn.AddComponent<Button>();
