@@ -89,10 +89,11 @@ public static class HelpAssets
     {
         Horde(c, Look("btl112"), 140, 120, 5, 76);
         InsectPainter.DrawAt(c, Look("kwg76"), 340, 210, 90, 200);
-        Fonts.Outlined(c, "0", 340, 140, 44, Palette.Fire, 7);
-        using var arrow = Ink.StrokePaint(Palette.White, 8);
-        c.DrawLine(300, 230, 230, 250, arrow);
-        Fonts.Outlined(c, "+1", 250, 310, 44, Palette.Hex(0x7CFC40), 7);
+        Icons.Stamina(c, 318, 120, 22, full: false);
+        Fonts.Outlined(c, "0", 362, 136, 44, Palette.Fire, 7);
+        using var arrow = Ink.Poly(300, 236, 246, 236, 246, 222, 214, 246, 246, 270, 246, 256, 300, 256);
+        Ink.Flat(c, arrow, Palette.White, 4);
+        Fonts.Outlined(c, "+1", 250, 320, 44, Palette.Hex(0x7CFC40), 7);
     }
 
     private static void Stronger(SKCanvas c)
