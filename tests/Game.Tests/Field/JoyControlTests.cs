@@ -1,0 +1,58 @@
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Field;
+
+public class JoyControlTests : IDisposable
+{
+    private readonly GameFixture f = new();
+    private readonly JoyControl2 joy;
+    private readonly List<string> fired = new();
+
+    public JoyControlTests()
+    {
+        SceneManager.CreateEmpty();
+        joy = EngineObject.Instantiate("joycon/JoyConObj")!.GetComponent<JoyControl2>()!;
+        joy._LeftStick_Right = () => fired.Add("R@" + Time.frameCount);
+        joy._LeftStick_Left = () => fired.Add("L@" + Time.frameCount);
+        joy._RightJoycon_X = () => fired.Add("X");
+        joy._RightJoycon_B = () => fired.Add("B");
+    }
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void HoldingTheStickRightRepeatsEveryThreeTenthsOfASecond()
+    {
+        f.Host.Input.Axes["Horizontal"] = 1;
+        f.Host.RunFrames(30); // one second at 30 frames a second
+        // fires at once, then once more than 0.3 s has passed: frames 0, 10, 20
+        Assert.Equal(["R@0", "R@10", "R@20"], fired);
+        Assert.Equal(2, joy.lstype);
+    }
+
+    [Fact]
+    public void StraightFromRightToLeftFiresLeftAtOnceAndPartialPushesFireNothing()
+    {
+        f.Host.Input.Axes["Horizontal"] = 1;
+        f.Host.RunFrames(2);
+        f.Host.Input.Axes["Horizontal"] = -1;
+        f.Host.RunFrames(1);
+        f.Host.Input.Axes["Horizontal"] = -0.6f;
+        f.Host.Input.Axes["Vertical"] = 1;
+        f.Host.RunFrames(20);
+        Assert.Equal(["R@0", "L@2"], fired);
+    }
+
+    [Fact]
+    public void OnlyTheFirstKeyInOrderCountsEvenWithoutAReaction()
+    {
+        f.Host.Input.KeysHeld.UnionWith(["a", "x", "b"]);
+        f.Host.RunFrames(1);
+        Assert.Empty(fired); // A has no reaction, and it hides X and B
+        f.Host.Input.KeysHeld.Clear();
+        f.Host.RunFrames(1);
+        f.Host.Input.KeysHeld.UnionWith(["x", "b"]);
+        f.Host.RunFrames(1);
+        Assert.Equal(["X"], fired);
+    }
+}
