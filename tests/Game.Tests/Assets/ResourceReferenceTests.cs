@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Dravonel.Game.Tests.Content;
+namespace Dravonel.Game.Tests.Assets;
 
 /// <summary>
 /// Every resource path written in the game's code is there: a picture, sheet, sound or text in
