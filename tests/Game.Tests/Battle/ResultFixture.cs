@@ -1,0 +1,51 @@
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Battle;
+
+/// <summary>
+/// A clean headless game for the end-of-battle tests: no cached saved record, fresh shared
+/// sound players and pools, the class-level battle settings at their defaults, and either an
+/// empty scene or the battle scene.
+/// </summary>
+public sealed class ResultFixture : IDisposable
+{
+    public ResultFixture(int seed = 1)
+    {
+        Game = new GameFixture(seed);
+        GameInfo._LoadGObj = null;
+        Com.sceneScript = null;
+        Com.audioSource2 = null;
+        MainControl.stage = 1;
+        MainControl.bossFlg = false;
+        MainControl.Process = true;
+        BossControl.playerDeadFlg = false;
+        main._switchFlg = false;
+        main._trfFlg = true;
+        EndControl.nextPage = "";
+        SceneManager.Register("EndingTest", _ => { });
+    }
+
+    public GameFixture Game { get; }
+    public HeadlessHost Host => Game.Host;
+
+    /// <summary>Sounds played so far, by name.</summary>
+    public List<string> Played => Game.Host.Sound.Played;
+
+    public Scene Empty() => Host.Load("EndingTest");
+
+    /// <summary>The battle scene of a stage, after its first frame (the set-up has run).</summary>
+    public MainControl Battle(float stage, bool boss = false)
+    {
+        MainControl.stage = stage;
+        MainControl.bossFlg = boss;
+        Host.Load("SampleScene");
+        Host.RunFrames(1);
+        return GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
+    }
+
+    public void Dispose()
+    {
+        GameInfo._LoadGObj = null;
+        Game.Dispose();
+    }
+}
