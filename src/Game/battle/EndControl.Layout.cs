@@ -41,6 +41,20 @@ public sealed partial class EndControl
         if (img != null && BossControl.lastBossSprite != null) img.sprite = BossControl.lastBossSprite;
     }
 
+    /// <summary>Keeps the point the trophy screws hop out of on the trophy box of the panel.</summary>
+    private static void PlaceScrewPoint()
+    {
+        var end = MainControl.endUI;
+        var point = end?.transform.Find("GetNejiPoint");
+        var box = end?.transform.Find("trfEndcont");
+        var cam = Camera.main;
+        var canvas = end != null ? UILayout.CanvasOf(end) : null;
+        if (point == null || box == null || cam == null || canvas == null) return;
+        var r = UILayout.RectOf(box);
+        var v = new Vector3((r.x + r.width / 2) / canvas.width, (r.y + r.height / 2) / canvas.height, 0);
+        point.position = cam.ViewportToWorldPoint(v) with { Z = 0 };
+    }
+
     /// <summary>The rank the panel was started with (1 first place, 0 otherwise).</summary>
     public int Rank => rankShown;
 }

@@ -75,6 +75,7 @@ public sealed partial class EndControl : Script
         }
         PopIn();
         CountUp();
+        PlaceScrewPoint();
         if (main._switchFlg && Input.GetKeyDown("a")) NextButton()?.GetComponent<Button>()?.Click();
     }
 

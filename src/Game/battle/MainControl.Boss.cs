@@ -29,7 +29,7 @@ public partial class MainControl
         var lifeBar = self?.bossLife ?? GameObject.Find("bossLife");
         Place(title, new Vector3(p.X, p.Y + 1, 0));
         Place(lifeBar, new Vector3(p.X, p.Y - 1, 0));
-        BossLifeBar.Fill(lifeBar, BossControl.StageValues(stage).life);
+        BossLifeBar.Fill(lifeBar, bc, BossControl.StageValues(stage).life);
         bc.SetAtkType(atkType);
         MarkAdvantage(boss, bc);
 

@@ -11,8 +11,7 @@ public static class EndingTemplates
         Resources.RegisterTemplate("Stage/end", BuildEnd);
         Resources.RegisterTemplate("Part/CoinPart", () => Hop<CoinParticle>("CoinPart", "Part/CoinPart", 0.45f, "Effects", 0));
         Resources.RegisterTemplate("Part/NejiPart", () => Hop<NejiParticle>("NejiPart", "Part/NejiPart", 0.45f, "Effects", 0));
-        // Flies over the result panel's backdrop.
-        Resources.RegisterTemplate("Part/NejiPart2", () => Hop<NejiParticle>("NejiPart2", "Part/NejiPart2", 0.4f, "Front", 300));
+        Resources.RegisterTemplate("Part/NejiPart2", BuildPanelScrew);
         Resources.RegisterTemplate("Part/hany", BuildHany);
     }
 
@@ -59,6 +58,17 @@ public static class EndingTemplates
         rb.mass = 0.25f;
         rb.gravityScale = 1;
         go.AddComponent<T>();
+        return go;
+    }
+
+    /// <summary>A screw of the trophy reward: it hops on the field's scale but shows above the result panel.</summary>
+    private static GameObject BuildPanelScrew()
+    {
+        var go = Hop<NejiParticle>("NejiPart2", "Part/NejiPart2", 0.4f, "Front", 300);
+        go.GetComponent<SpriteRenderer>()!.enabled = false;
+        var overlay = go.AddComponent<OverlayPicture>();
+        overlay.sprite = Resources.Load<Sprite>("Part/NejiPart2");
+        overlay.size = new Vector2(34, 34);
         return go;
     }
 

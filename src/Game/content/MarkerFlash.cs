@@ -16,7 +16,7 @@ public sealed class MarkerFlash : Script
         clock += Time.deltaTime;
         float t = Math.Min(1, clock / Seconds);
         transform.localScale = new Vector3(1 + t * 0.6f, 1 + t * 0.6f, 1);
-        if (img != null) img.color = img.color with { a = 0.6f * (1 - t) };
+        if (img != null) img.color = img.color with { a = 0.8f * (1 - t) };
         if (t >= 1) gameObject.SetActive(false);
     }
 }

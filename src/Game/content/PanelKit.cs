@@ -42,6 +42,15 @@ public static class PanelKit
         return img;
     }
 
+    /// <summary>A picture from assets/UI (or wherever), nine-sliced when a border is given; a tinted rounded box when it is missing.</summary>
+    public static Image Skin(GameObject go, string path, int border = 0, Color? tint = null)
+    {
+        var sprite = Resources.Load<Sprite>(path);
+        var img = Picture(go, sprite, tint ?? Color.white, rounded: sprite == null);
+        if (sprite != null) { img.preserveAspect = false; img.sliceBorder = border; }
+        return img;
+    }
+
     public static Text Label(GameObject go, string text, float size, Color color, bool bold = false)
     {
         var t = go.AddComponent<Text>();

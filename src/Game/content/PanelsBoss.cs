@@ -8,16 +8,23 @@ public static partial class BattlePanels
         if (GameObject.Find("bosstitle") == null)
         {
             var title = new GameObject("bosstitle");
-            var text = title.AddComponent<TextMesh>();
-            text.text = "BOSS";
-            text.characterSize = 0.5f;
-            text.color = new Color(1f, 0.3f, 0.25f);
-            text.sortingOrder = 40;
+            title.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+            var sr = title.AddComponent<SpriteRenderer>();
+            sr.sprite = Resources.Load<Sprite>("UI/boss_title");
+            sr.sortingLayerName = "Front";
+            sr.sortingOrder = 40;
+            if (sr.sprite == null)
+            {
+                var text = title.AddComponent<TextMesh>();
+                text.text = "BOSS";
+                text.characterSize = 0.9f;
+                text.color = new Color(1f, 0.3f, 0.25f);
+            }
         }
         if (GameObject.Find("bossLife") != null) return;
         var bar = new GameObject("bossLife");
-        Bar(bar, "frame", new Vector3(BossLifeBar.FrameWidth + 0.08f, BossLifeBar.FrameHeight, 1), new Color(0.08f, 0.05f, 0.06f, 0.85f), 41);
-        Bar(bar, "fill", new Vector3(BossLifeBar.FrameWidth, BossLifeBar.FrameHeight * 0.7f, 1), new Color(0.95f, 0.2f, 0.2f), 42);
+        Bar(bar, "frame", new Vector3(BossLifeBar.FrameWidth + 0.1f, BossLifeBar.FrameHeight + 0.1f, 1), new Color(0.12f, 0.08f, 0.14f, 0.9f), 41);
+        Bar(bar, "fill", new Vector3(BossLifeBar.FrameWidth, BossLifeBar.FrameHeight, 1), new Color(1f, 0.27f, 0.3f), 42);
         bar.AddComponent<BossLifeBar>();
     }
 

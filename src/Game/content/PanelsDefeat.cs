@@ -2,21 +2,28 @@ namespace Dravonel.Game.Content;
 
 public static partial class BattlePanels
 {
-    /// <summary>The defeat panel "DeadEnd": a dark screen, the message and the "DeadEndButton".</summary>
+    /// <summary>
+    /// The defeat panel "DeadEnd": a dark screen, the card with its message and "DeadEndButton"
+    /// directly under "DeadEnd"; the battle gives the button its action when the leader falls.
+    /// </summary>
     public static GameObject BuildDeadEnd(GameObject canvas)
     {
         var dead = PanelKit.Reuse(canvas, "DeadEnd", () => PanelKit.Stretch(canvas, "DeadEnd"));
-        if (dead.GetComponent<Image>() == null) PanelKit.Picture(dead, null, new Color(0.05f, 0.02f, 0.04f, 0.78f));
-        PanelKit.TextNode(dead, "DeadEndTitle", new(0.5f, 0.64f), Vector2.Zero, new(900, 100), "YOUR LEADER FELL", 72, new Color(1f, 0.32f, 0.28f), bold: true);
-        PanelKit.TextNode(dead, "DeadEndText", new(0.5f, 0.52f), Vector2.Zero, new(900, 60), "Its horde has gone over to the enemy.", 32, Ink);
-        var button = PanelKit.Reuse(dead, "DeadEndButton", () => PanelKit.Node(dead, "DeadEndButton", new(0.5f, 0.3f), Vector2.Zero, new(360, 90)));
-        if (button.GetComponent<Image>() == null) PanelKit.Picture(button, null, new Color(0.92f, 0.45f, 0.16f), rounded: true);
+        if (dead.GetComponent<Image>() == null) PanelKit.Picture(dead, null, new Color(0.03f, 0.02f, 0.06f, 0.7f));
+        var mid = new Vector2(0.5f, 0.5f);
+        var card = PanelKit.Node(dead, "DeadEndBox", mid, Vector2.Zero, new(560, 420));
+        PanelKit.Skin(card, "UI/defeat_panel");
+        var title = PanelKit.TextNode(dead, "DeadEndTitle", mid, new(0, 70), new(500, 70), "Your leader fell!", 44, new Color(0.42f, 0.2f, 0.36f), bold: true);
+        title.GetComponent<Text>()!.outline = false;
+        var sub = PanelKit.TextNode(dead, "DeadEndText", mid, new(0, 10), new(480, 60), "Its horde went over to the enemy.", 26, new Color(0.3f, 0.28f, 0.4f));
+        sub.GetComponent<Text>()!.outline = false;
+        var button = PanelKit.Reuse(dead, "DeadEndButton", () => PanelKit.Node(dead, "DeadEndButton", mid, new(0, -110), new(300, 100)));
+        if (button.GetComponent<Image>() == null) PanelKit.Skin(button, "UI/button_red", 40);
         if (button.GetComponent<Button>() == null) button.AddComponent<Button>();
-        if (button.GetComponent<LeaveButton>() == null) button.AddComponent<LeaveButton>();
-        if (button.transform.Find("Text") == null) PanelKit.TextNode(button, "Text", new(0.5f, 0.5f), new(10, 0), new(320, 70), "TRY AGAIN", 40, Ink, bold: true);
+        if (button.transform.Find("Text") == null) PanelKit.TextNode(button, "Text", mid, new(12, 4), new(240, 70), "TRY AGAIN", 36, Ink, bold: true);
         if (button.transform.Find("nxb_pcoin_a") == null)
         {
-            var a = PanelKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 0), new(54, 54));
+            var a = PanelKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
             PanelKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
         }
         dead.SetActive(false);

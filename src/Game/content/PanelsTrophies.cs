@@ -26,11 +26,11 @@ public static partial class BattlePanels
     private static void Marker(GameObject area, string name, float row)
     {
         var strip = PanelKit.Node(area, name + "Row", new(0.5f, row), Vector2.Zero, new(250, 38));
-        PanelKit.Picture(strip, null, new Color(0.04f, 0.08f, 0.05f, 0.62f), rounded: true);
+        PanelKit.Skin(strip, "UI/panel", 24, new Color(0.06f, 0.1f, 0.06f, 0.62f));
         var marker = PanelKit.Node(area, name, new(0f, row), new(24, 0), new(32, 32));
         PanelKit.Picture(marker, Resources.Load<Sprite>("TRF/trf_brns"), Color.black);
-        var flash = PanelKit.Node(marker, "ef2_0", new(0.5f, 0.5f), Vector2.Zero, new(52, 52));
-        PanelKit.Picture(flash, null, new Color(1f, 0.9f, 0.4f, 0.6f), rounded: true);
+        var flash = PanelKit.Node(marker, "ef2_0", new(0.5f, 0.5f), Vector2.Zero, new(56, 56));
+        PanelKit.Skin(flash, "UI/trf_flash", 0, new Color(1f, 0.95f, 0.6f, 0.8f));
         flash.AddComponent<MarkerFlash>();
         flash.SetActive(false);
         var text = PanelKit.TextNode(marker, "Text", new(1f, 0.5f), new(104, 0), new(190, 34), "", 20, Ink, bold: true);

@@ -43,6 +43,21 @@ public sealed class ResultFixture : IDisposable
         return GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
     }
 
+    /// <summary>The ending panels, built into the scene's canvas unless the scene already carries them.</summary>
+    public void EnsurePanels()
+    {
+        var canvas = GameObject.Find("Canvas")!;
+        if (canvas.transform.Find("endUI")?.Find("EndScore") == null) Dravonel.Game.Content.BattlePanels.BuildResult(canvas);
+    }
+
+    /// <summary>Makes the player's horde this large (the leader counts).</summary>
+    public static void SetHorde(GameObject leader, int size)
+    {
+        var list = leader.GetComponent<CharMain>()!.myCharList;
+        while (list.Count > size) list.RemoveAt(list.Count - 1);
+        while (list.Count < size) list.Add(new GameObject("nCharTest"));
+    }
+
     public void Dispose()
     {
         GameInfo._LoadGObj = null;
