@@ -1,0 +1,67 @@
+namespace Dravonel.Game;
+
+public partial class NewCharControl
+{
+    private static readonly string[] leaderAnchors = { "", "hip", "hip2", "hip3", "hip4", "hip5" };
+
+    /// <summary>Chooses the anchor from this follower's place in its leader's horde list.</summary>
+    public void SetTargetObjetc()
+    {
+        if (parentCm == null) return;
+        var list = parentCm.myCharList;
+        int a = PlaceIn(list);
+        if (a <= 0) return;
+        var (carrier, hip) = AnchorOf(a);
+        GameObject? carrierGo = carrier == 0 ? parentObject : list[carrier];
+        if (carrierGo == null) return;
+        if (hitGo != null && ReferenceEquals(carrierGo, hitPrntGo) && hip == cachedHip) return;
+        hitPrntGo = carrierGo;
+        cachedHip = hip;
+        if (carrier == 0) hitGo = LeaderAnchor(carrierGo, hip);
+        else hitGo = carrierGo.GetComponent<NewCharControl>()?.Hip(hip);
+    }
+
+    private int cachedHip;
+
+    /// <summary>
+    /// Position a in the horde list (leader at 0) to (carrier position, anchor number): row 1 is
+    /// 1..5 on the leader's "hip".."hip5" (numbers 1..5); row k holds 2k + 3 places, its first on
+    /// "hip1" of the previous row's first, its last on "hip3" of the previous row's last, the
+    /// others on "hip2" of the previous row in order.
+    /// </summary>
+    public static (int carrier, int hip) AnchorOf(int a)
+    {
+        if (a <= 5) return (0, a);
+        int f = 6, l = 12, p = 1, o = 6;
+        while (a > l)
+        {
+            p = f;
+            f = l + 1;
+            o += 2;
+            l = f + o;
+        }
+        if (a == f) return (p, 1);
+        if (a < l) return (a - o, 2);
+        return (f - 1, 3);
+    }
+
+    private static GameObject? LeaderAnchor(GameObject leader, int n)
+    {
+        var cm = leader.GetComponent<CharMain>();
+        return cm != null ? cm.Anchor(n) : leader.transform.Find(leaderAnchors[n])?.gameObject;
+    }
+
+    /// <summary>This follower's index in the list; checks the last known place and its neighbours first.</summary>
+    private int PlaceIn(List<GameObject> list)
+    {
+        var me = gameObject;
+        int n = list.Count;
+        if (listIndex < n && ReferenceEquals(list[listIndex], me)) return listIndex;
+        int from = Math.Min(listIndex, n - 1);
+        for (int i = from; i >= 0 && i > from - 8; i--)
+            if (ReferenceEquals(list[i], me)) return listIndex = i;
+        for (int i = 0; i < n; i++)
+            if (ReferenceEquals(list[i], me)) return listIndex = i;
+        return listIndex = 0;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Dravonel.Game;
+
+/// <summary>The on-screen skill button: the dash fires when the button is released.</summary>
+public class bSkillBtnV2 : Script
+{
+    private ButtonState? buttonA;
+    private ActionSkill? ak;
+
+    protected override void Start()
+    {
+        buttonA = GetComponent<ButtonState>() ?? gameObject.AddComponent<ButtonState>();
+        ak = GameObject.Find("ActionSkill")?.GetComponent<ActionSkill>() ?? SkillGauge.Find()?.GetComponent<ActionSkill>();
+    }
+
+    protected override void Update()
+    {
+        if (buttonA != null && buttonA.IsUp()) ak?.SkillStart();
+        if (Input.GetKeyUp("space")) ak?.SkillStart();
+    }
+}
