@@ -21,6 +21,7 @@ public partial class CharMain
     protected override void Start()
     {
         ActionSkill = SkillGauge.Find();
+        Physics2D.IgnoreLayerCollision(gameObject.layer, gameObject.layer);
         Application.targetFrameRate = 30;
         if (rbody != null)
         {

@@ -4,7 +4,7 @@ namespace Dravonel.Game;
 /// A horde's leader: its battle values, its horde list (itself first) and its two-frame picture.
 /// The player's leader and the enemy leaders carry it; movement and combat live in the other parts.
 /// </summary>
-public partial class CharMain : Script
+public partial class CharMain : Base
 {
     public GameObject? ActionSkill;
     public float speed = 5f;

@@ -21,17 +21,10 @@ public static class HordeBuilder
         f.life = leader.life;
         f.atkType = leader.atkType;
         f.bugType = leader.bugType;
-        if (layerOnParts) SetLayerRecursively(go, leader.GetLayer());
+        if (layerOnParts) Base.SetLayerRecursively(go, leader.GetLayer());
         return f;
     }
 
     /// <summary>A new follower with the leader's own pictures, on the leader's layer with all its parts.</summary>
     public static NewCharControl? AddFollower(CharMain leader, Vector3 at) => AddFollower(leader, at, leader.sp1, leader.sp2);
-
-    public static void SetLayerRecursively(GameObject go, int layer)
-    {
-        go.layer = layer;
-        var t = go.transform;
-        for (int i = 0; i < t.childCount; i++) SetLayerRecursively(t.GetChild(i).gameObject, layer);
-    }
 }

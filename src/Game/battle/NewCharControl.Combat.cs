@@ -66,7 +66,7 @@ public partial class NewCharControl
         listIndex = leader.myCharList.Count - 1;
         hitGo = null;
         SetParentObject(leader.gameObject);
-        HordeBuilder.SetLayerRecursively(gameObject, leader.GetLayer());
+        Base.SetLayerRecursively(gameObject, leader.GetLayer());
         SetPictures(first, second);
         atkType = leader.atkType;
         bugType = leader.bugType;

@@ -14,5 +14,6 @@ public static class GameContent
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();
         EndingTemplates.Register();
+        Insects.Register();
     }
 }

@@ -1,0 +1,16 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>Registers the insects', slimes' and effects' templates and keeps each horde's layer from colliding with itself.</summary>
+public static class Insects
+{
+    /// <summary>The enemy hordes' layers (enemy n on 8 + n) and the usual player layer.</summary>
+    public const int FirstHordeLayer = 8, LastHordeLayer = 15;
+
+    public static void Register()
+    {
+        InsectTemplates.Register();
+        SlimeTemplates.Register();
+        EffectTemplates.Register();
+        for (int n = FirstHordeLayer; n <= LastHordeLayer; n++) Physics2D.IgnoreLayerCollision(n, n);
+    }
+}
