@@ -18,7 +18,7 @@ public static class InsectParts
     public static readonly string[] LeaderAnchorNames = { "", "hip", "hip2", "hip3", "hip4", "hip5" };
     public static readonly string[] FollowerAnchorNames = { "", "hip1", "hip2", "hip3" };
 
-    /// <summary>Adds the leader's anchors and glow where they are missing.</summary>
+    /// <summary>Puts the leader's anchors where the fan wants them (adding any that are missing) and adds the glow if missing.</summary>
     public static void EnsureLeaderParts(GameObject leader)
     {
         float s = Math.Abs(leader.transform.localScale.X) < 1e-4f ? 1f : Math.Abs(leader.transform.localScale.X);
@@ -27,7 +27,7 @@ public static class InsectParts
         {
             float x = (i - 3) * Spacing / s;
             float y = row + (Math.Abs(i - 3) * Spacing * 0.25f) / s;
-            Ensure(leader, LeaderAnchorNames[i], new Vector3(x, y, 0f));
+            Ensure(leader, LeaderAnchorNames[i], new Vector3(x, y, 0f)).transform.localPosition = new Vector3(x, y, 0f);
         }
         EnsureGlow(leader);
     }
@@ -42,13 +42,15 @@ public static class InsectParts
         EnsureGlow(follower);
     }
 
-    private static void Ensure(GameObject parent, string name, Vector3 local)
+    private static GameObject Ensure(GameObject parent, string name, Vector3 local)
     {
-        if (parent.transform.Find(name) != null) return;
+        var found = parent.transform.Find(name);
+        if (found != null) return found.gameObject;
         var go = new GameObject(name);
         go.layer = parent.layer;
         go.transform.SetParent(parent.transform, false);
         go.transform.localPosition = local;
+        return go;
     }
 
     /// <summary>The dash glow: a soft light under the insect, hidden until a dash.</summary>
