@@ -56,7 +56,10 @@ public class ActionSkill : Script
     {
         if (charge != null) charge.transform.localScale = new Vector3(cnt, cnt, 0f);
         if (cnt < 1f) return;
-        float a = FlashAlpha() + alh;
+        // Snapped to the ends so that float drift keeps the blink at five frames each way.
+        float a = Math.Clamp(FlashAlpha() + alh, 0f, 1f);
+        if (a > 0.999f) a = 1f;
+        if (a < 0.001f) a = 0f;
         SetFlashAlpha(a);
         if (a >= 1f && alh > 0f) alh = -alh;
         else if (a <= 0f && alh < 0f) alh = -alh;
