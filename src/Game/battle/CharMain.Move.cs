@@ -8,6 +8,7 @@ public partial class CharMain
     /// <summary>The player's steering: stick displacement, dash glow and facing.</summary>
     protected void PlayerMove()
     {
+        if (main._switchFlg) { ControllerMove(); return; }
         jstick ??= new LeaderStick();
         if (rbody != null) rbody.velocity = Vector2.Zero;
         float s = speed * StepPerSpeed;

@@ -80,3 +80,46 @@ public class LeaderMoveTests
         Assert.Equal(10f, a.Player.lifeVal);
     }
 }
+
+public class LeaderControllerTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(45f, -0.5f, 0.5f)]
+    [InlineData(90f, -1f, 0f)]
+    [InlineData(135f, -0.5f, -0.5f)]
+    [InlineData(180f, 0f, -1f)]
+    [InlineData(225f, 0.5f, -0.5f)]
+    [InlineData(270f, 1f, 0f)]
+    [InlineData(315f, 0.5f, 0.5f)]
+    [InlineData(-90f, 1f, 0f)]
+    [InlineData(30f, -1f / 3f, 2f / 3f)]
+    public void The_step_follows_the_facing_by_quarter_turns(float theta, float dx, float dy)
+    {
+        var (x, y) = CharMain.AlongFacing(theta, 1f);
+        Assert.Equal(dx, x, 1e-4f);
+        Assert.Equal(dy, y, 1e-4f);
+    }
+
+    [Fact]
+    public void In_controller_mode_the_leader_walks_its_facing_and_turns_to_the_stick_dashing_twice_as_fast()
+    {
+        using var a = new LeaderArena();
+        main._switchFlg = true;
+        try
+        {
+            a.Host.RunSteps(1);
+            float y0 = a.Player.transform.position.Y;
+            a.Host.RunSteps(1);
+            Assert.Equal(0.175f, a.Player.transform.position.Y - y0, 1e-4f);
+            a.Host.Input.Axes["Horizontal"] = -1f;
+            a.Host.RunSteps(1);
+            Assert.Equal(90f, a.Player.transform.rotation, 1e-3f);
+            a.Player.SkillCount["ds"] = 10;
+            float x0 = a.Player.transform.position.X;
+            a.Host.RunSteps(1);
+            Assert.Equal(-0.35f, a.Player.transform.position.X - x0, 1e-4f);
+        }
+        finally { main._switchFlg = false; }
+    }
+}
