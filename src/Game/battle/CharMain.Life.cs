@@ -14,12 +14,12 @@ public partial class CharMain
         sr = GetComponent<SpriteRenderer>();
         pupEffect = transform.Find("pupef")?.gameObject;
         for (int i = 1; i < anchors.Length; i++) anchors[i] = transform.Find(InsectParts.LeaderAnchorNames[i])?.gameObject;
-        if (myCharList.Count == 0 || myCharList[0] != gameObject) myCharList.Insert(0, gameObject);
         bukaList[0] = gameObject;
     }
 
     protected override void Start()
     {
+        if (myCharList.Count == 0 || !ReferenceEquals(myCharList[0], gameObject)) myCharList.Insert(0, gameObject);
         ActionSkill = SkillGauge.Find();
         Physics2D.IgnoreLayerCollision(gameObject.layer, gameObject.layer);
         Application.targetFrameRate = 30;

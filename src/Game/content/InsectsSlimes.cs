@@ -9,7 +9,7 @@ public static class SlimeTemplates
         Resources.RegisterTemplate("Char/baby_sp", () => BuildSlime("baby_sp", "Char/baby_sp"));
         for (int i = 1; i <= 5; i++)
         {
-            string path = "Char/aisicon" + i, name = "aisicon" + i;
+            string name = $"aisicon{i}", path = $"Char/{name}";
             Resources.RegisterTemplate(path, () => BuildMarker(name, path));
         }
     }
