@@ -1,0 +1,33 @@
+using Dravonel.Game;
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Battle;
+
+public class LeaderSceneTests
+{
+    [Fact]
+    public void In_the_battle_scene_hordes_grow_and_fight_without_errors()
+    {
+        using var g = new GameFixture(7);
+        MainControl.stage = 1;
+        g.Host.Load("SampleScene");
+        g.Host.Input.Axes["Horizontal"] = 1f;
+        g.Host.Input.Axes["Vertical"] = 0.3f;
+        var start = GameObject.Find("player")!.transform.position;
+        g.Host.RunSteps(1500);
+        var errors = g.Log.Where(l => l.StartsWith("ERROR", StringComparison.Ordinal)).ToList();
+        Assert.True(errors.Count == 0, string.Join("\n", errors.Take(5)));
+        Assert.True(GameObject.Find("player")!.transform.position.X > start.X + 5f);
+        Assert.Contains(MainControl.enemyList, e => e.name.StartsWith("enemy") && e.GetComponent<CharMain>()!.myCharList.Count > 5);
+        foreach (var leader in MainControl.enemyList)
+        {
+            var cm = leader.GetComponent<CharMain>()!;
+            Assert.Same(leader, cm.myCharList[0]);
+            foreach (var go in cm.myCharList.Skip(1))
+            {
+                Assert.Equal(leader.layer, go.layer);
+                Assert.Same(leader, go.GetComponent<NewCharControl>()!.getParentObject());
+            }
+        }
+    }
+}
