@@ -34,6 +34,7 @@ public partial class MainControl
         PointCnt();
         if (right1 != null) right1.transform.position = new Vector3(rt.X - 1, rt.Y - 0.5f, 0);
         BossMarkers(lb, rt);
+        trfControl();
         DiagnosticText();
     }
 
@@ -42,6 +43,7 @@ public partial class MainControl
     {
         if (trfGetNeji <= 0) return;
         trfGetNejiTrg ??= endUI?.transform.Find("GetNejiPoint")?.gameObject;
+        NejiParticle.Add(1, "Part/NejiPart2", trfGetNejiTrg);
         trfGetNeji--;
         Com.SoundOn("syakin");
     }
@@ -64,17 +66,10 @@ public partial class MainControl
         Com.SoundStop(audio);
         Com.SoundOn("deadend");
         DeadEndUI?.SetActive(true);
-        var button = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject.GetComponent<Button>();
-        button?.AddListener(LeaveDefeat);
+        var leave = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject.GetComponent<LeaveButton>();
+        if (leave != null) leave.backScene = main.NowScene;
         Process = false;
         EngineObject.Destroy(GameObject.Find("Joystick"));
-    }
-
-    /// <summary>The defeat panel's button: back to the home scene, or straight into the stage again without one.</summary>
-    private static void LeaveDefeat()
-    {
-        if (main.NowScene.Length > 0 && SceneManager.Has(main.NowScene)) SceneManager.LoadScene(main.NowScene);
-        else Content.GameEntry.StartBattle((int)stage);
     }
 
     private void TimedRemovals()

@@ -7,8 +7,8 @@ public partial class main
     public static bool _switchFlg;
     /// <summary>Whether the in-battle trophies are on.</summary>
     public static bool _trfFlg = true;
-    /// <summary>The global sound volume.</summary>
-    public static float sundVal = 0.7f;
+    /// <summary>The global sound volume (the one every scene applies to its sound players).</summary>
+    public static float sundVal { get => Base.SoundVolume; set => Base.SoundVolume = value; }
     /// <summary>The scene the battle's leave buttons return to.</summary>
     public static string NowScene = "";
     /// <summary>The highest ordinary stage.</summary>

@@ -60,22 +60,9 @@ internal static class BattleHud
             "100.70", 40, TextAnchor.MiddleCenter, Ink);
     }
 
-    /// <summary>Trophy area under the scoreboard: the two targets of this battle.</summary>
+    /// <summary>Trophy area under the scoreboard; the trophy markers are built into it with the ending panels.</summary>
     private static void Trophies(GameObject canvas)
-    {
-        var area = Ui.Rect("TrfArea", canvas, LeftTop, new Vector2(0, 1), new Vector2(16, -114), new Vector2(250, 84));
-        Trophy(area, "trfbc", 0);
-        Trophy(area, "trfpc", 1);
-    }
-
-    private static void Trophy(GameObject area, string name, int row)
-    {
-        var go = Ui.Panel(name, area, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, -row * 42), new Vector2(250, 38), Shade, "UI/panel");
-        Ui.Icon("Icon", go, new Vector2(0, 0.5f), new Vector2(22, 0), 30, "TRF/trf_brns");
-        Ui.Label("Text", go, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(200, 34),
-            "", 20, TextAnchor.MiddleLeft, Ink);
-        Ui.Icon("ef2_0", go, new Vector2(0, 0.5f), new Vector2(22, 0), 44, "UI/trf_flash", Ui.Hex("#FFF59D"), Shapes.Ring);
-    }
+        => Ui.Rect("TrfArea", canvas, LeftTop, new Vector2(0, 1), new Vector2(16, -114), new Vector2(250, 84));
 
     public static GameObject Canvas2()
     {

@@ -21,6 +21,7 @@ public static class BattleScene
         BattleWorld.Player();
         BattleMarkers.Build(cam);
         var canvas = BattleHud.Canvas();
+        BattlePanels.Build(canvas);
         BattlePlaceholders.Fill(canvas);
         BattleHud.Canvas2();
         var control = BattleWorld.SoundObject("MainControl");
