@@ -42,8 +42,10 @@ public partial class MainControl
         for (int n = 1; n <= 7; n++)
         {
             var (row, leader, text, bar) = RowOf(n);
-            if (row == null || leader == null || !leader || !enemyList.Contains(leader)) continue;
-            SetScore(row, leader, text, bar);
+            if (row == null) continue;
+            bool present = leader != null && leader && enemyList.Contains(leader);
+            if (row.activeSelf != present) row.SetActive(present);
+            if (present) SetScore(row, leader!, text, bar);
         }
     }
 

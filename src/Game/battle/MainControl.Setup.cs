@@ -32,6 +32,13 @@ public partial class MainControl
         (score6, enemy6, scoret6, atackbar_e6) = Row(6);
         (score7, enemy7, scoret7, atackbar_e7) = Row(7);
         right1 = GameObject.Find("picon");
+        foreach (var (row, leader) in new[] { (score1, enemy1), (score2, enemy2), (score3, enemy3), (score4, enemy4), (score5, enemy5), (score6, enemy6), (score7, enemy7) })
+        {
+            if (row == null) continue;
+            if (leader == null) { row.SetActive(false); continue; }
+            var p = leader.transform.position;
+            row.transform.position = new Vector3(p.X, p.Y + 1.5f, 0);
+        }
     }
 
     private static (GameObject?, GameObject?, GameObject?, GameObject?) Row(int n)
@@ -63,11 +70,14 @@ public partial class MainControl
         foreach (var m in new[] { bc, pc })
             if (m?.GetComponent<Image>() is { } img) img.color = black;
         _trfcnt = 200;
-        SetChildText(bc, _trfcnt + Com.Msg("HIKI", "Animals"));
+        SetChildText(bc, _trfcnt + Spaced(Com.Msg("HIKI", "Animals")));
         _trPfcnt = (int)((1f + (stage - 1f) * 0.1f) * 8000f);
-        SetChildText(pc, _trPfcnt + Com.Msg("POINT", "point"));
+        SetChildText(pc, _trPfcnt + Spaced(Com.Msg("POINT", "point")));
         if (!main._trfFlg) GameObject.Find("TrfArea")?.SetActive(false);
     }
+
+    /// <summary>A word of Latin letters reads better apart from its number ("200 Animals"; "200匹" stays joined).</summary>
+    private static string Spaced(string unit) => unit.Length > 0 && char.IsAsciiLetter(unit[0]) ? " " + unit : unit;
 
     private static void SetChildText(GameObject? go, string text)
     {

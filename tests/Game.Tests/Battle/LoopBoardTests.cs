@@ -82,6 +82,8 @@ public class LoopBoardTests
         Assert.NotNull(GameObject.Find("DeadEnd"));
         Assert.Contains("deadend", fx.Host.Sound.Played);
         Assert.Equal(1, fx.Host.Sound.Played.Count(p => p == "deadend"));
+        Assert.Null(GameObject.Find("Joystick"));
+        Assert.False(Input.Joystick.enabled);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ internal static class BattleHud
 
     private static void Currencies(GameObject canvas)
     {
-        var box = Ui.Panel("Purse", canvas, RightTop, new Vector2(1, 1), new Vector2(-110, -14), new Vector2(230, 92), Shade, "UI/panel");
+        var box = Ui.Panel("Purse", canvas, RightTop, new Vector2(1, 1), new Vector2(-16, -14), new Vector2(230, 92), Shade, "UI/panel");
         Ui.Icon("PointIcon", box, new Vector2(0, 1), new Vector2(28, -26), 34, "Part/CoinPart");
         var points = Ui.Label("points", box, new Vector2(1, 1), new Vector2(1, 1), new Vector2(-14, -8), new Vector2(170, 38),
             "0", 32, TextAnchor.UpperRight, Ui.Hex("#FFE066"));
@@ -73,6 +73,9 @@ internal static class BattleHud
         Ui.Label("bttleComment", area, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 60),
             "", 26, TextAnchor.MiddleCenter, Ink);
         area.SetActive(false);
+        var stick = Ui.Rect("Joystick", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        stick.GetComponent<UIRect>()!.stretch = true;
+        stick.AddComponent<JoystickArea>();
         return canvas;
     }
 }

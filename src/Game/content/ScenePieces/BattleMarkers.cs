@@ -23,12 +23,24 @@ internal static class BattleMarkers
         for (int n = 1; n <= 7; n++) Row(n);
         Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), Ui.Hex("#FFE066"));
         Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), Ui.Hex("#A5D8FF")).SetActive(false);
+        Anchor(cam.transform.Find("ActionSkill")!.gameObject, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));
         Corner("LeftTop", new Vector3(-8.9f, 5f, 0));
         Corner("Bottom", new Vector3(0, -5f, 0));
         SkillButton(cam);
         var rain = new GameObject("RainBar");
         rain.transform.SetParent(cam.transform, false);
         rain.transform.localPosition = new Vector3(0, 6f, 10);
+        Anchor(rain, new Vector2(0.5f, 1), new Vector2(0, 1));
+    }
+
+    /// <summary>Holds a marker at a point of the view (x and y 0..1) plus an offset in world units.</summary>
+    public static ViewAnchor Anchor(GameObject go, Vector2 viewport, Vector2 offset, bool holdY = true)
+    {
+        var a = go.AddComponent<ViewAnchor>();
+        a.viewport = viewport;
+        a.offset = offset;
+        a.holdY = holdY;
+        return a;
     }
 
     /// <summary>One enemy's scoreboard row: a coloured tag with the horde size and an attack bar.</summary>
@@ -49,6 +61,7 @@ internal static class BattleMarkers
     {
         var t = Ui.WorldText(name, cam.transform, local, "", 0.34f, color);
         t.sortingOrder = 30;
+        Anchor(t.gameObject, new Vector2(1, 1), new Vector2(-1.8f, 0), holdY: false);
         return t.gameObject;
     }
 
@@ -63,12 +76,13 @@ internal static class BattleMarkers
     {
         var btn = Ui.WorldSprite("SkillBtnV2", cam.transform, new Vector3(7.4f, -3.5f, 10), Shapes.Or("UI/skill_button", Shapes.Ring), "Front", 4);
         btn.layer = ButtonLayer;
-        btn.transform.localScale = new Vector3(1.25f, 1.25f, 1);
-        btn.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#FFF3BF");
-        var plate = Ui.WorldSprite("plate", btn.transform, Vector3.Zero, Shapes.Disc, "Front", 3);
-        plate.GetComponent<SpriteRenderer>()!.color = new Color(0.1f, 0.12f, 0.1f, 0.55f);
-        var label = Ui.WorldText("label", btn.transform, new Vector3(0, -0.85f, 0), "DASH", 0.22f, Ui.Hex("#FFF3BF"));
-        label.sortingOrder = 8;
+        Anchor(btn, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));
+        btn.transform.localScale = new Vector3(0.9f, 0.9f, 1);
+        if (Resources.Load<Sprite>("UI/skill_button") == null)
+        {
+            var label = Ui.WorldText("label", btn.transform, Vector3.Zero, "DASH", 0.22f, Ui.Hex("#FFF3BF"));
+            label.sortingOrder = 8;
+        }
         var hit = btn.AddComponent<CircleCollider2D>();
         hit.radius = 0.64f;
         hit.isTrigger = true;
