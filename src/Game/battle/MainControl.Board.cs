@@ -94,11 +94,8 @@ public partial class MainControl
         float x = Math.Clamp(p.X, lb.X + 0.5f, Math.Max(lb.X + 0.5f, rt.X - 0.5f));
         float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : p.Y < lb.Y + 0.5f ? lb.Y + 0.5f : p.Y + 1;
         if (bossTitle != null) bossTitle.transform.position = new Vector3(x, y, 0);
-        if (bossLife != null)
-        {
-            bossLife.transform.position = new Vector3(p.X, p.Y - 1, 0);
-            if (bossGm.GetComponent<BossControl>() is { } boss) BossLifeBar.SetWidth(bossLife, boss.life);
-        }
+        // The bar reads the boss's life itself.
+        if (bossLife != null) bossLife.transform.position = new Vector3(p.X, p.Y - 1, 0);
     }
 
     private void DiagnosticText()
