@@ -13,6 +13,8 @@ public static class EndingTemplates
         Resources.RegisterTemplate("Part/NejiPart", () => Hop<NejiParticle>("NejiPart", "Part/NejiPart", 0.45f, "Effects", 0));
         Resources.RegisterTemplate("Part/NejiPart2", BuildPanelScrew);
         Resources.RegisterTemplate("Part/hany", BuildHany);
+        // The boss's explosion; the battle's own effect set may already provide it.
+        if (!Resources.HasTemplate("Stage/bomb")) Resources.RegisterTemplate("Stage/bomb", BuildBomb);
     }
 
     private static GameObject BuildBoss()
@@ -69,6 +71,17 @@ public static class EndingTemplates
         var overlay = go.AddComponent<OverlayPicture>();
         overlay.sprite = Resources.Load<Sprite>("Part/NejiPart2");
         overlay.size = new Vector2(34, 34);
+        return go;
+    }
+
+    private static GameObject BuildBomb()
+    {
+        var go = new GameObject("bomb");
+        go.transform.localScale = new Vector3(2, 2, 1);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sortingLayerName = "Effects";
+        go.AddComponent<EffectAnimation>().sheet = "Anim/bomb";
+        go.AddComponent<EffectControl>();
         return go;
     }
 

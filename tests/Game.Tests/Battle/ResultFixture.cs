@@ -61,6 +61,13 @@ public sealed class ResultFixture : IDisposable
     public void Dispose()
     {
         GameInfo._LoadGObj = null;
+        // Other tests expect the class-level settings at their defaults.
+        MainControl.stage = 1;
+        MainControl.bossFlg = false;
+        MainControl.Process = true;
+        BossControl.playerDeadFlg = false;
+        main._switchFlg = false;
+        main._trfFlg = true;
         Game.Dispose();
     }
 }
