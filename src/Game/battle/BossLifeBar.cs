@@ -18,6 +18,13 @@ public sealed class BossLifeBar : Script
 
     protected override void Awake() => fill = transform.Find("fill");
 
+    /// <summary>Sets the bar's width: the boss's current life.</summary>
+    public static void SetWidth(GameObject? bar, float life)
+    {
+        var b = bar?.GetComponent<BossLifeBar>();
+        if (b != null) b.width = life;
+    }
+
     /// <summary>A full bar for a boss that starts with this life.</summary>
     public static void Fill(GameObject? bar, BossControl? boss, float life)
     {
