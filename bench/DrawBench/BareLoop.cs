@@ -1,0 +1,45 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Dravonel.Desktop.Rendering;
+using P = Dravonel.Platform;
+
+namespace Dravonel.DrawBench;
+
+/// <summary>The reference: the same sprites drawn by a plain SpriteBatch loop from precomputed arrays.</summary>
+public sealed class BareLoop
+{
+    private readonly Texture2D[] textures;
+    private readonly Rectangle[] sources;
+    private readonly Vector2[] positions, origins, scales;
+    private readonly float[] rotations;
+
+    public BareLoop(List<P.SpriteRenderer> sprites, TextureStore store, int width, int height)
+    {
+        int n = sprites.Count;
+        textures = new Texture2D[n]; sources = new Rectangle[n];
+        positions = new Vector2[n]; origins = new Vector2[n]; scales = new Vector2[n]; rotations = new float[n];
+        var view = WorldView.Of(P.Camera.main, width, height);
+        for (int i = 0; i < n; i++)
+        {
+            var sr = sprites[i];
+            var s = sr.sprite!;
+            textures[i] = store.Get(s.texture);
+            sources[i] = new Rectangle(s.rect.x, s.rect.y, s.rect.width, s.rect.height);
+            var p = sr.transform.position;
+            var at = view.ToScreen(p.X, p.Y);
+            positions[i] = new Vector2(at.X, at.Y);
+            origins[i] = new Vector2(s.rect.width / 2f, s.rect.height / 2f);
+            float k = sr.transform.lossyScale.X * view.pixelsPerUnit / s.pixelsPerUnit;
+            scales[i] = new Vector2(k, k);
+            rotations[i] = -sr.transform.rotation * MathF.PI / 180f;
+        }
+    }
+
+    public void Draw(SpriteBatch batch)
+    {
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
+        for (int i = 0; i < textures.Length; i++)
+            batch.Draw(textures[i], positions[i], sources[i], Color.White, rotations[i], origins[i], scales[i], SpriteEffects.None, 0f);
+        batch.End();
+    }
+}
