@@ -9,7 +9,7 @@ internal static class BattleHud
 {
     private static readonly Vector2 LeftTop = new(0, 1), RightTop = new(1, 1), Top = new(0.5f, 1), Bottom = new(0.5f, 0);
     private static readonly Color Ink = Ui.Hex("#FFF8E1");
-    private static readonly Color Shade = new(0.06f, 0.1f, 0.06f, 0.62f);
+    private static readonly Color Shade = new(0.06f, 0.1f, 0.06f, 0.8f);
 
     public static GameObject Canvas()
     {
@@ -69,7 +69,7 @@ internal static class BattleHud
         var canvas = new GameObject("Canvas2");
         canvas.AddComponent<Canvas>().sortingOrder = 1;
         var area = Ui.Panel("battleComArea", canvas, Bottom, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(640, 70),
-            new Color(0.05f, 0.07f, 0.12f, 0.75f), "UI/panel");
+            new Color(0.05f, 0.07f, 0.12f, 0.85f), "UI/panel");
         Ui.Label("bttleComment", area, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 60),
             "", 26, TextAnchor.MiddleCenter, Ink);
         area.SetActive(false);

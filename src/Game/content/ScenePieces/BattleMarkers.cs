@@ -18,8 +18,11 @@ internal static class BattleMarkers
 
     public static void Build(GameObject cam)
     {
-        var crown = Ui.WorldSprite("oukan", null, new Vector3(0, 1.5f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
-        crown.transform.localScale = new Vector3(0.6f, 0.6f, 1);
+        // The crown's picture floats a little above its point, clear of the row that shares it.
+        var crown = new GameObject("oukan");
+        crown.transform.position = new Vector3(0, 1.5f, 0);
+        var picture = Ui.WorldSprite("crownpic", crown.transform, new Vector3(0, 0.42f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
+        picture.transform.localScale = new Vector3(0.55f, 0.55f, 1);
         for (int n = 1; n <= 7; n++) Row(n);
         Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), Ui.Hex("#FFE066"));
         Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), Ui.Hex("#A5D8FF")).SetActive(false);
@@ -43,18 +46,22 @@ internal static class BattleMarkers
         return a;
     }
 
-    /// <summary>One enemy's scoreboard row: a coloured tag with the horde size and an attack bar.</summary>
+    /// <summary>One enemy's scoreboard row: a dark tag with the horde size in the horde's colour and its attack bar.</summary>
     private static void Row(int n)
     {
         var row = new GameObject("score" + n);
-        var back = Ui.WorldSprite("rowback", row.transform, new Vector3(0, -0.02f, 0), Ui.Pixel, "Front", 10);
-        back.transform.localScale = new Vector3(7.5f, 3.4f, 1);
-        back.GetComponent<SpriteRenderer>()!.color = new Color(0.05f, 0.08f, 0.05f, 0.6f);
-        var t = Ui.WorldText("scoret" + n, row.transform, new Vector3(0, 0.04f, 0), "1", 0.26f, RowColors[n - 1]);
+        var picture = Resources.Load<Sprite>("UI/score_row");
+        var back = Ui.WorldSprite("rowback", row.transform, Vector3.Zero, picture ?? Ui.Pixel, "Front", 10);
+        back.transform.localScale = picture != null ? new Vector3(0.3f, 0.6f, 1) : new Vector3(10.8f, 3.4f, 1);
+        back.GetComponent<SpriteRenderer>()!.color = picture != null ? Color.white : new Color(0.05f, 0.08f, 0.05f, 0.6f);
+        var dot = Ui.WorldSprite("dot", row.transform, new Vector3(-0.455f, 0, 0), Shapes.Disc, "Front", 11);
+        dot.transform.localScale = new Vector3(0.19f, 0.19f, 1);
+        dot.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
+        var t = Ui.WorldText("scoret" + n, row.transform, new Vector3(0.08f, 0.02f, 0), "1", 0.24f, Color.white);
         t.sortingOrder = 12;
-        var bar = Ui.WorldSprite("atackbar_e" + n, row.transform, new Vector3(-0.35f, -0.13f, 0), Ui.Bar, "Front", 11);
+        var bar = Ui.WorldSprite("atackbar_e" + n, row.transform, new Vector3(-0.4f, -0.21f, 0), Ui.Bar, "Front", 11);
         bar.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
-        bar.transform.localScale = new Vector3(1f, 0.3f, 1);
+        bar.transform.localScale = new Vector3(1f, 0.25f, 1);
     }
 
     private static GameObject Gain(string name, GameObject cam, Vector3 local, Color color)
@@ -87,5 +94,7 @@ internal static class BattleMarkers
         hit.radius = 0.64f;
         hit.isTrigger = true;
         for (int l = 0; l < 32; l++) Physics2D.IgnoreLayerCollision(ButtonLayer, l);
+        btn.AddComponent<ButtonState>();
+        btn.AddComponent<bSkillBtnV2>();
     }
 }

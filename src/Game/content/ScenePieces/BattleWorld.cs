@@ -15,10 +15,12 @@ internal static class BattleWorld
         c.backgroundColor = Ui.Hex("#2E4A2A");
         cam.AddComponent<AudioSource>();
         cam.transform.position = new Vector3(0, 0, -10);
+        cam.AddComponent<CameraControl>();
 
         // The skill gauge rides with the camera; the set-up moves it onto the skill button.
         var skill = Ui.WorldSprite("ActionSkill", cam.transform, new Vector3(7.6f, -3.6f, 10), null, "Front", 5);
         skill.AddComponent<AudioSource>();
+        skill.AddComponent<ActionSkill>().audSyakin = Resources.Load<AudioClip>("Audio/syakin");
         var en = Ui.WorldSprite("en", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_gauge"), "Front", 6);
         en.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#FFD54A");
         var flash = Ui.WorldSprite("efflash", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_flash"), "Front", 7);
@@ -33,22 +35,19 @@ internal static class BattleWorld
         return go;
     }
 
-    /// <summary>The player's leader: picture, body, element marker, dash glow and the fan anchors.</summary>
+    /// <summary>The player's leader: the same body and fan anchors as every leader, with an element marker.</summary>
     public static GameObject Player()
     {
         var go = new GameObject("player") { layer = PlayerLayer };
         go.tag = "Player";
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sortingLayerName = "Chars";
-        sr.sortingOrder = 10;
-        sr.sprite = Resources.Load<Sprite>("Image/" + CharMain.FallbackImage + "_001");
-        var body = go.AddComponent<Rigidbody2D>();
-        body.gravityScale = 0f;
-        body.freezeRotation = true;
-        body.continuous = true;
-        body.mass = 5f;
-        go.AddComponent<CircleCollider2D>().radius = 0.4f;
-        LeaderParts.Add(go);
+        InsectTemplates.AddInsectBody(go, InsectParts.LeaderScale, 0.42f, 4f, 12);
+        go.GetComponent<Rigidbody2D>()!.continuous = true;
+        InsectParts.EnsureLeaderParts(go);
+        var zokusei = new GameObject("zokusei");
+        zokusei.transform.SetParent(go.transform, false);
+        var zicon = Ui.WorldSprite("zicon", zokusei.transform, new Vector3(-0.32f, 0.78f, 0f), null, "Front");
+        zicon.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        Base.SetLayerRecursively(go, PlayerLayer);
         go.AddComponent<CharMain>();
         return go;
     }
