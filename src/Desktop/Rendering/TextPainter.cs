@@ -5,13 +5,13 @@ using TextAnchor = Dravonel.Platform.TextAnchor;
 
 namespace Dravonel.Desktop.Rendering;
 
-/// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping, outline.</summary>
+/// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping, outline, bold.</summary>
 public sealed class TextPainter(FontBook fonts)
 {
     private static readonly Vector2[] outlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
 
     /// <summary>Draws <paramref name="text"/> aligned in <paramref name="box"/> (top-left origin, pixels).</summary>
-    public void Draw(SpriteBatch batch, string text, RectangleF box, float pixelSize, Color color, TextAnchor alignment, bool wrap, bool outline, float rotation = 0f)
+    public void Draw(SpriteBatch batch, string text, RectangleF box, float pixelSize, Color color, TextAnchor alignment, bool wrap, bool outline, bool bold = false)
     {
         if (string.IsNullOrEmpty(text) || color.A == 0 || pixelSize < 1) return;
         var font = fonts.Get(pixelSize);
@@ -30,8 +30,10 @@ public sealed class TextPainter(FontBook fonts)
             float left = col switch { 0 => box.X, 1 => box.X + (box.Width - w) / 2f, _ => box.X + box.Width - w };
             var at = new Vector2(MathF.Round(left), MathF.Round(top + i * lineHeight));
             if (outline)
-                foreach (var d in outlineOffsets) font.DrawText(batch, line, at + d * thick, shade, rotation);
-            font.DrawText(batch, line, at, color, rotation);
+                foreach (var d in outlineOffsets) font.DrawText(batch, line, at + d * thick, shade);
+            // bold without a bold face: the glyphs once more, a little to the right
+            if (bold) font.DrawText(batch, line, at + new Vector2(MathF.Max(1f, pixelSize / 28f), 0), color);
+            font.DrawText(batch, line, at, color);
         }
     }
 }

@@ -103,8 +103,7 @@ public sealed class PointerRouter
     private void NewScene()
     {
         scene = SceneManager.ActiveScene;
-        stick.Release();
-        stick.enabled = true;
+        stick.Release(); // whether the new scene has a stick is the scene's business (enabled)
         pending.Clear();
         button = null; scroll = null; tapped = null; dragging = false;
     }

@@ -116,6 +116,20 @@ public class PointerRouterTests : IDisposable
         Assert.Equal(0f, scroll.horizontalNormalizedPosition);
     }
 
+    [Fact]
+    public void ASceneSwitchLetsGoOfTheStickAndLeavesItsSwitchToTheScene()
+    {
+        Pointer(300, 300, held: true);
+        Assert.True(stick.held);
+        stick.enabled = false; // the old scene removed its stick control
+        SceneManager.CreateEmpty("Next");
+        Pointer(350, 300, held: true);
+        Assert.False(stick.held);
+        Pointer(350, 300, held: false);
+        Pointer(350, 300, held: true);
+        Assert.False(stick.held);
+    }
+
     private sealed class TapRecorder : Script
     {
         public List<string> Journal = new();
