@@ -24,27 +24,13 @@ public partial class MainControl
         marker.color = Color(color);
     }
 
-    /// <summary>Makes a new follower of a leader: its horde list, parent, layer, pictures and values.</summary>
+    /// <summary>Makes a new follower of a leader at its position: its horde list, parent, layer, pictures and values.</summary>
     public static GameObject? AddFollower(GameObject leader)
     {
-        var prefab = Resources.Load<Prefab>("Char/nChar");
         var cm = leader.GetComponent<CharMain>();
-        if (prefab == null || cm == null) return null;
+        if (cm == null) return null;
         var p = leader.transform.position;
-        var go = EngineObject.Instantiate(prefab, new Vector3(p.X, p.Y, 0));
-        cm.myCharList.Add(go);
-        var nc = go.GetComponent<NewCharControl>();
-        if (nc != null)
-        {
-            nc.SetParentObject(leader);
-            nc.SetLayer(cm.GetLayer());
-            nc.SetPictures(cm.sp1, cm.sp2);
-            nc.life = cm.life;
-            nc.atkType = cm.atkType;
-            nc.bugType = cm.bugType;
-        }
-        SetLayerRecursively(go, cm.GetLayer());
-        return go;
+        return HordeBuilder.AddFollower(cm, new Vector3(p.X, p.Y, 0))?.gameObject;
     }
 
     private static void AddSlime()

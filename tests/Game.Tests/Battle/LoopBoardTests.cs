@@ -100,4 +100,20 @@ public class LoopBoardTests
         Assert.Equal("50", GameObject.Find("score")!.GetComponent<Text>()!.text);
         Assert.Equal(cm.atackVal, GameObject.Find("atackbar_p")!.transform.localScale.X, 4);
     }
+
+    [Fact]
+    public void Objects_entered_for_removal_go_a_second_later()
+    {
+        using var fx = new GameFixture();
+        Content.GameEntry.PrepareBattle(1);
+        fx.Host.Load(Content.BattleScene.Name);
+        fx.Host.RunSteps(1);
+        var coin = new GameObject("coinanim");
+        MainControl.fadeout[Time.time] = coin;
+        fx.Host.RunSteps(45);
+        Assert.True(coin);
+        fx.Host.RunSteps(10);
+        Assert.False(coin);
+        Assert.Empty(MainControl.fadeout);
+    }
 }
