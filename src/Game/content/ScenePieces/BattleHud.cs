@@ -41,15 +41,15 @@ internal static class BattleHud
             "ATK", 13, TextAnchor.LowerRight, Ui.Hex("#FFC9C9"));
     }
 
+    /// <summary>Points and screws at the right top, their icons under the corner point "picon".</summary>
     private static void Currencies(GameObject canvas)
     {
         var box = Ui.Panel("Purse", canvas, RightTop, new Vector2(1, 1), new Vector2(-16, -14), new Vector2(230, 92), Shade, "UI/panel");
-        Ui.Icon("PointIcon", box, new Vector2(0, 1), new Vector2(28, -26), 34, "Part/CoinPart");
-        var points = Ui.Label("points", box, new Vector2(1, 1), new Vector2(1, 1), new Vector2(-14, -8), new Vector2(170, 38),
-            "0", 32, TextAnchor.UpperRight, Ui.Hex("#FFE066"));
-        points.gameObject.name = "points";
-        Ui.Icon("NejiIcon", box, new Vector2(0, 0), new Vector2(28, 24), 30, "Part/NejiPart");
-        Ui.Label("nejis", box, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-14, 8), new Vector2(170, 32),
+        Ui.Label("points", box, new Vector2(1, 1), new Vector2(1, 1), new Vector2(-82, -6), new Vector2(150, 40),
+            "0", 34, TextAnchor.UpperRight, Ui.Hex("#FFE066"));
+        Ui.Icon("PointIcon", box, new Vector2(1, 1), new Vector2(-56, -26), 34, "UI/coin", null, Resources.Load<Sprite>("Part/CoinPart"));
+        Ui.Icon("NejiIcon", box, new Vector2(1, 0), new Vector2(-56, 22), 30, "UI/neji", null, Resources.Load<Sprite>("Part/NejiPart"));
+        Ui.Label("nejis", box, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-82, 6), new Vector2(150, 32),
             "0", 26, TextAnchor.LowerRight, Ui.Hex("#A5D8FF"));
     }
 

@@ -24,6 +24,7 @@ internal static class BattleMarkers
         var picture = Ui.WorldSprite("crownpic", crown.transform, new Vector3(0, 0.42f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
         picture.transform.localScale = new Vector3(0.55f, 0.55f, 1);
         for (int n = 1; n <= 7; n++) Row(n);
+        new GameObject("picon"); // the top-right corner point; the coin drawn there is on the screen layer
         Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), Ui.Hex("#FFE066"));
         Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), Ui.Hex("#A5D8FF")).SetActive(false);
         Anchor(cam.transform.Find("ActionSkill")!.gameObject, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));

@@ -19,10 +19,11 @@ internal static class BattleWorld
 
         // The skill gauge rides with the camera; the set-up moves it onto the skill button.
         var skill = Ui.WorldSprite("ActionSkill", cam.transform, new Vector3(7.6f, -3.6f, 10), null, "Front", 5);
+        skill.transform.localScale = new Vector3(0.9f, 0.9f, 1);
         skill.AddComponent<AudioSource>();
         skill.AddComponent<ActionSkill>().audSyakin = Resources.Load<AudioClip>("Audio/syakin");
         var en = Ui.WorldSprite("en", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_gauge"), "Front", 6);
-        en.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#FFD54A");
+        en.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.55f);
         var flash = Ui.WorldSprite("efflash", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_flash"), "Front", 7);
         flash.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
         return cam;
