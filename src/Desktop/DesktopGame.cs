@@ -154,5 +154,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         graphics.IsFullScreen = !graphics.IsFullScreen;
         graphics.ApplyChanges();
         resizing = false;
+        var pp = GraphicsDevice.PresentationParameters;
+        P.Debug.Log($"window: fullscreen {(graphics.IsFullScreen ? "on" : "off")} ({pp.BackBufferWidth}x{pp.BackBufferHeight})");
     }
 }

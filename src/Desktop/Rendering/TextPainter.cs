@@ -8,6 +8,7 @@ namespace Dravonel.Desktop.Rendering;
 /// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping, outline, bold.</summary>
 public sealed class TextPainter(FontBook fonts)
 {
+    private readonly Dictionary<(string text, int size, int width), List<string>> lineCache = new();
     private static readonly Vector2[] outlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
 
     /// <summary>Draws <paramref name="text"/> aligned in <paramref name="box"/> (top-left origin, pixels).</summary>
@@ -16,7 +17,7 @@ public sealed class TextPainter(FontBook fonts)
         if (string.IsNullOrEmpty(text) || color.A == 0 || pixelSize < 1) return;
         var font = fonts.Get(pixelSize);
         if (font is null) return;
-        var lines = wrap ? TextLines.Wrap(text, box.Width, s => font.MeasureString(s).X) : [.. text.Replace("\r\n", "\n").Split('\n')];
+        var lines = Lines(text, font, wrap ? box.Width : 0f);
         float lineHeight = font.LineHeight;
         float total = lines.Count * lineHeight;
         int col = (int)alignment % 3, row = (int)alignment / 3;
@@ -36,5 +37,13 @@ public sealed class TextPainter(FontBook fonts)
             font.DrawText(batch, line, at, color);
         }
     }
-}
 
+    /// <summary>The text's lines, kept from frame to frame: breaking measures a lot and texts rarely change.</summary>
+    private List<string> Lines(string text, SpriteFontBase font, float width)
+    {
+        var key = (text, (int)font.FontSize, (int)width);
+        if (lineCache.TryGetValue(key, out var lines)) return lines;
+        if (lineCache.Count > 2048) lineCache.Clear();
+        return lineCache[key] = TextLines.Wrap(text, width, s => font.MeasureString(s).X);
+    }
+}

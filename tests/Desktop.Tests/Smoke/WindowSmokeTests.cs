@@ -33,6 +33,18 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("ERROR frame", run.Errors);
     }
 
+    [SkippableFact]
+    public void AnUnknownSceneIsLoggedAndTheGameStartsNormally()
+    {
+        var why = GameProcess.NoDisplayReason();
+        Skip.If(why != null, why);
+        var shot = Path.Combine(dir, "shot.png");
+        var run = GameProcess.Run(dir, TimeSpan.FromMinutes(2), "--scene", "NoSuchScene", "--capture", shot, "--frames", "5");
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("no scene named 'NoSuchScene'", run.Errors);
+        Assert.True(File.Exists(shot));
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--frames", "3")]
