@@ -29,8 +29,23 @@ public sealed class ViewRenderer
     /// <summary>World things drawn by the last frame.</summary>
     public int LastWorldDrawn => world.LastDrawn;
 
-    /// <summary>Draws the scene into the current render target of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    /// <summary>
+    /// Draws the scene into the current render target of <paramref name="width"/> × <paramref name="height"/> pixels.
+    /// A fault while drawing is logged once and the frame ends early; the game goes on.
+    /// </summary>
     public void Draw(P.Scene? scene, int width, int height)
+    {
+        try { DrawView(scene, width, height); }
+        catch (Exception ex)
+        {
+            if (reported.Add(ex.GetType().Name + ex.Message)) P.Debug.LogException(ex, "drawing the view");
+            try { batch.End(); } catch (InvalidOperationException) { /* the batch was not begun */ }
+        }
+    }
+
+    private readonly HashSet<string> reported = new();
+
+    private void DrawView(P.Scene? scene, int width, int height)
     {
         var camera = P.Camera.main;
         device.Clear(camera is { enabled: true } c ? Colors.Premultiplied(c.backgroundColor with { a = 1 }) : Color.Black);
