@@ -13,11 +13,13 @@ public class LeaderSceneTests
         g.Host.Load("SampleScene");
         g.Host.Input.Axes["Horizontal"] = 1f;
         g.Host.Input.Axes["Vertical"] = 0.3f;
-        var start = GameObject.Find("player")!.transform.position;
+        var player = GameObject.Find("player")!;
+        var start = player.transform.position;
+        player.GetComponent<CharMain>()!.lifeVal = 1e6f; // so that a lost duel cannot end the run early
         g.Host.RunSteps(1500);
         var errors = g.Log.Where(l => l.StartsWith("ERROR", StringComparison.Ordinal)).ToList();
         Assert.True(errors.Count == 0, string.Join("\n", errors.Take(5)));
-        Assert.True(GameObject.Find("player")!.transform.position.X > start.X + 5f);
+        Assert.True(player.transform.position.X > start.X + 5f);
         Assert.Contains(MainControl.enemyList, e => e.name.StartsWith("enemy") && e.GetComponent<CharMain>()!.myCharList.Count > 5);
         foreach (var leader in MainControl.enemyList)
         {
