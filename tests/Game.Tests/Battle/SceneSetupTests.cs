@@ -147,4 +147,31 @@ public class SceneSetupTests
         Assert.Equal(GameObject.Find("SkillBtnV2")!.transform.position, GameObject.Find("ActionSkill")!.transform.position);
         Assert.NotNull(GameObject.Find("Canvas")!.transform.Find("DeadEnd/DeadEndButton"));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 720)]
+    [InlineData(960, 720)]
+    public void Screen_markers_keep_their_corners_on_any_width(int w, int h)
+    {
+        using var fx = new GameFixture();
+        Screen.width = w;
+        Screen.height = h;
+        try
+        {
+            GameEntry.PrepareBattle(1);
+            fx.Host.Load(BattleScene.Name);
+            fx.Host.RunFrames(2);
+            var cam = Camera.main!;
+            var rt = cam.ViewportToWorldPoint(Vector3.One);
+            var lb = cam.ViewportToWorldPoint(Vector3.Zero);
+            var button = GameObject.Find("SkillBtnV2")!.transform.position;
+            Assert.Equal(rt.X - 1.3f, button.X, 3);
+            Assert.Equal(lb.Y + 1.3f, button.Y, 3);
+            Assert.Equal(button.X, GameObject.Find("ActionSkill")!.transform.position.X, 3);
+            var picon = GameObject.Find("picon")!.transform.position;
+            Assert.Equal((rt.X - 1, rt.Y - 0.5f), (picon.X, picon.Y));
+        }
+        finally { Screen.width = 1280; Screen.height = 720; }
+    }
 }

@@ -62,7 +62,7 @@ internal static class BattleMarkers
         t.sortingOrder = 12;
         var bar = Ui.WorldSprite("atackbar_e" + n, row.transform, new Vector3(-0.4f, -0.21f, 0), Ui.Bar, "Front", 11);
         bar.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
-        bar.transform.localScale = new Vector3(1f, 0.25f, 1);
+        bar.transform.localScale = new Vector3(1f, 0.5f, 1);
     }
 
     private static GameObject Gain(string name, GameObject cam, Vector3 local, Color color)

@@ -22,7 +22,6 @@ public static class BattleScene
         BattleMarkers.Build(cam);
         var canvas = BattleHud.Canvas();
         BattlePanels.Build(canvas);
-        BattlePlaceholders.Fill(canvas);
         BattleHud.Canvas2();
         var control = BattleWorld.SoundObject("MainControl");
         var mc = control.AddComponent<MainControl>();

@@ -6,8 +6,8 @@ internal static class Ui
     /// <summary>A plain white square, 0.1 world units wide: bars and markers scale it.</summary>
     public static readonly Sprite Pixel = new("pixel", Texture2D.White, new RectInt(0, 0, 1, 1), 10f);
 
-    /// <summary>An attack bar: 0.25 world units per unit of scale, growing to the right from its position.</summary>
-    public static readonly Sprite Bar = new("bar", Texture2D.White, new RectInt(0, 0, 1, 1), 4f, new Vector2(0f, 0.5f));
+    /// <summary>An attack bar: 0.12 world units per unit of scale (one attack point), growing to the right from its position.</summary>
+    public static readonly Sprite Bar = new("bar", Texture2D.White, new RectInt(0, 0, 1, 1), 1f / 0.12f, new Vector2(0f, 0.5f));
 
     public static GameObject Rect(string name, GameObject parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
     {
