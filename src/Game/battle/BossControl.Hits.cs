@@ -19,12 +19,14 @@ public sealed partial class BossControl
             var follower = other.GetComponent<NewCharControl>();
             leader = follower?.getParentObject();
             b = follower?.GetAttackVal() ?? 0;
+            MainControl.AttackEffect(other.transform.position, 4, follower?.atkType ?? 0);
         }
         else
         {
             leader = other;
             var cm = other.GetComponent<CharMain>();
             b = cm?.atackVal ?? 0;
+            MainControl.AttackEffect(other.transform.position, 4, cm?.atkType ?? 0);
         }
         bool playersHorde = leader != null && leader.name == "player";
         if (playersHorde && (leader!.GetComponent<CharMain>()?.DashSteps ?? 0) > 0) b *= 1.1f;

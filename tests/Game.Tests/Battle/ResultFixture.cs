@@ -40,8 +40,32 @@ public sealed class ResultFixture : IDisposable
         MainControl.bossFlg = boss;
         Host.Load("SampleScene");
         Host.RunFrames(1);
+        // The player's leader must last the whole battle in these tests.
+        Leader("player").lifeVal = 1e9f;
         return GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
     }
+
+    /// <summary>Runs frames (1/30 s each) until the condition holds; the game seconds that took.</summary>
+    public float RunUntil(Func<bool> done, float maxSeconds)
+    {
+        int frames = 0, max = (int)(maxSeconds * 30);
+        while (!done() && frames < max) { Host.RunFrames(1); frames++; }
+        Assert.True(done(), $"not reached within {maxSeconds} s");
+        return frames / 30f;
+    }
+
+    /// <summary>The battle's first leader of that name's horde list.</summary>
+    public static CharMain Leader(string name) => GameObject.Find(name)!.GetComponent<CharMain>()!;
+
+    /// <summary>Gives a leader real followers until its horde is larger than every other.</summary>
+    public static void MakeLargest(string name, int margin = 5)
+    {
+        var leader = Leader(name);
+        int best = MainControl.enemyList.Where(l => l != null && l != leader.gameObject).Max(l => l.GetComponent<CharMain>()!.myCharList.Count);
+        while (leader.myCharList.Count <= best + margin) HordeBuilder.AddFollower(leader, leader.transform.position);
+    }
+
+    public static GameInfo Record() { GameInfo._LoadGObj = null; return new GameInfo().MyLoad(); }
 
     /// <summary>The ending panels, built into the scene's canvas unless the scene already carries them.</summary>
     public void EnsurePanels()
