@@ -4,6 +4,8 @@ namespace Dravonel.Game.Content;
 public static class EndingTemplates
 {
     public const float BossScale = 2.2f;
+    /// <summary>The boss's own physics layer, apart from the hordes (8 to 15) and the slimes.</summary>
+    public const int BossLayer = 16;
 
     public static void Register()
     {
@@ -20,6 +22,7 @@ public static class EndingTemplates
     private static GameObject BuildBoss()
     {
         var go = new GameObject("boss");
+        go.layer = BossLayer;
         go.transform.localScale = new Vector3(BossScale, BossScale, 1);
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = Resources.Load<Sprite>("Char/boss");

@@ -1,0 +1,141 @@
+using Dravonel.Game.Content;
+
+namespace Dravonel.Game.Tests.Battle;
+
+public class ResultPanelTests
+{
+    /// <summary>The result panel alone on an empty screen, started as the countdown starts it.</summary>
+    private static EndControl Panel(ResultFixture fx, int rank, int point, int neji)
+    {
+        fx.Empty();
+        var cam = new GameObject("Main Camera");
+        cam.AddComponent<Camera>();
+        cam.AddComponent<AudioSource>();
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        MainControl.endUI = BattlePanels.BuildResult(canvas);
+        MainControl.endUI.SetActive(true);
+        var end = EngineObject.Instantiate("Stage/end")!.GetComponent<EndControl>()!;
+        end.Start2(rank, point, neji);
+        return end;
+    }
+
+    private static string Score() => GameObject.Find("EndScore")!.GetComponent<Text>()!.text;
+
+    [Theory]
+    [InlineData(30, 30, 1)]
+    [InlineData(5000, 50, 100)]
+    [InlineData(1234, 52, 24)]
+    public void The_count_up_moves_a_fiftieth_of_the_total_per_frame_and_at_least_one(int point, int frames, int firstStep)
+    {
+        using var fx = new ResultFixture();
+        var end = Panel(fx, 0, point, 0);
+        int coins = fx.Played.Count(s => s == "coin");
+        fx.Host.RunFrames(1);
+        Assert.Equal(firstStep + " Get!", Score());
+        fx.Host.RunFrames(frames - 2);
+        Assert.NotEqual(point + " Get!", Score());
+        fx.Host.RunFrames(1);
+        Assert.Equal(point + " Get!", Score());
+        Assert.Equal(frames, fx.Played.Count(s => s == "coin") - coins);
+        fx.Host.RunFrames(5);
+        Assert.Equal(point, end.totalCoin);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0, 1)]
+    public void Points_are_paid_once_and_again_for_first_place_and_screws_once(int rank, int times)
+    {
+        using var fx = new ResultFixture();
+        PCon.SetPoint(50);
+        Panel(fx, rank, 200, 9);
+        Assert.Equal(50 + times * 200, PCon.GetPoint());
+        Assert.Equal(9, PCon.GetNeji());
+        Assert.Contains("fanfare", fx.Played);
+    }
+
+    [Fact]
+    public void The_crown_pops_in_from_three_times_its_size_after_two_seconds_and_the_second_count_doubles_the_display()
+    {
+        using var fx = new ResultFixture();
+        var end = Panel(fx, 1, 30, 0);
+        var crown = MainControl.endUI!.transform.Find("EndOukan")!.gameObject;
+        Assert.False(crown.activeSelf);
+        fx.Host.RunSeconds(1.95f);
+        Assert.False(crown.activeSelf);
+        Assert.Equal("30 Get!", Score());
+        fx.Host.RunSeconds(0.1f);
+        Assert.True(crown.activeSelf);
+        Assert.Contains("syakin", fx.Played);
+        var seen = new List<float>();
+        for (int i = 0; i < 4; i++) { seen.Add(crown.transform.localScale.X); fx.Host.RunFrames(1); }
+        Assert.True(seen.Zip(seen.Skip(1)).All(p => Math.Abs(p.First - p.Second - 0.1f) < 1e-4f), string.Join(" ", seen));
+        fx.Host.RunSeconds(2);
+        Assert.Equal(new Vector3(0.02f, 0.04f, 1), crown.transform.localScale);
+        Assert.Equal("60 Get!", Score());
+        Assert.Equal(60, end.totalCoin);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void The_boss_picture_shows_only_for_a_boss_the_players_horde_defeated(bool bossStage, bool byPlayer, bool shown)
+    {
+        using var fx = new ResultFixture();
+        MainControl.bossFlg = bossStage;
+        BossControl.playerDeadFlg = byPlayer;
+        Panel(fx, 0, 10, 0);
+        fx.Host.RunSeconds(2.1f);
+        Assert.Equal(shown, MainControl.endUI!.transform.Find("bossdeadimg")!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(5, "")]
+    [InlineData(6, "stage2")]
+    [InlineData(15, "stage2")]
+    [InlineData(16, "stage3")]
+    [InlineData(25, "stage3")]
+    [InlineData(26, "stage4")]
+    [InlineData(40, "stage4")]
+    [InlineData(10001, "")]
+    public void The_next_button_leads_to_the_home_map_of_the_stage_area(int stage, string scene)
+    {
+        using var fx = new ResultFixture();
+        MainControl.stage = stage;
+        Panel(fx, 0, 10, 0);
+        Assert.Equal(scene, MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<LeaveButton>()!.backScene);
+    }
+
+    [Fact]
+    public void A_page_set_by_another_script_is_loaded_and_the_panel_goes()
+    {
+        using var fx = new ResultFixture();
+        SceneManager.Register("EndingTestNext", _ => new GameObject("arrived"));
+        Panel(fx, 0, 10, 0);
+        EndControl.nextPage = "EndingTestNext";
+        fx.Host.RunFrames(1);
+        Assert.Equal("", EndControl.nextPage);
+        Assert.Equal("EndingTestNext", fx.Host.Scene.name);
+        Assert.NotNull(GameObject.Find("arrived"));
+    }
+
+    [Fact]
+    public void The_next_button_without_a_known_scene_starts_the_next_battle()
+    {
+        using var fx = new ResultFixture();
+        var started = new List<int>();
+        var keep = LeaveButton.StartBattle;
+        LeaveButton.StartBattle = started.Add;
+        try
+        {
+            MainControl.stage = 3;
+            PCon.SetStage(4, 1);
+            Panel(fx, 1, 10, 0);
+            MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
+            Assert.Equal([4], started);
+        }
+        finally { LeaveButton.StartBattle = keep; }
+    }
+}
