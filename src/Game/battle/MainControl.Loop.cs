@@ -66,8 +66,11 @@ public partial class MainControl
         Com.SoundStop(audio);
         Com.SoundOn("deadend");
         DeadEndUI?.SetActive(true);
-        var leave = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject.GetComponent<LeaveButton>();
+        var button = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject;
+        var leave = button == null ? null : button.GetComponent<LeaveButton>() ?? button.AddComponent<LeaveButton>();
         if (leave != null) leave.backScene = main.NowScene;
+        if (main._switchFlg && leave != null && GameObject.Find("JoyConObj")?.GetComponent<JoyControl2>() is { } joy)
+            joy._RightJoycon_A = leave.onClick;
         Process = false;
         EngineObject.Destroy(GameObject.Find("Joystick"));
     }

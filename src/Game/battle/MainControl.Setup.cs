@@ -50,7 +50,9 @@ public partial class MainControl
         var pad = EngineObject.Instantiate("joycon/JoyConObj");
         if (pad == null) return;
         pad.name = "JoyConObj";
-        Debug.Log("controller pad ready; its A button fires the skill");
+        var skill = GameObject.Find("ActionSkill")?.GetComponent<ActionSkill>();
+        var joy = pad.GetComponent<JoyControl2>();
+        if (joy != null && skill != null) joy._RightJoycon_A = skill.SkillStart;
     }
 
     private void TrophyTargets()

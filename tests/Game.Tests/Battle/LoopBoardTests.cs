@@ -84,6 +84,13 @@ public class LoopBoardTests
         Assert.Equal(1, fx.Host.Sound.Played.Count(p => p == "deadend"));
         Assert.Null(GameObject.Find("Joystick"));
         Assert.False(Input.Joystick.enabled);
+        Assert.False(GameObject.Find("DeadEndButton")!.transform.Find("nxb_pcoin_a")!.gameObject.activeSelf);
+        var first = fx.Host.Scene;
+        GameObject.Find("DeadEndButton")!.GetComponent<Button>()!.Click();
+        fx.Host.RunFrames(2);
+        Assert.NotSame(first, fx.Host.Scene);
+        Assert.True(MainControl.Process);
+        Assert.True(Input.Joystick.enabled);
     }
 
     [Fact]
