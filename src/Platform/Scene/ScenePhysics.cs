@@ -23,6 +23,9 @@ public sealed partial class Scene
 
     internal PhysicsWorld? PhysicsIfCreated => physicsWorld;
 
+    /// <summary>Stopwatch ticks spent in physics steps and contact hand-out since the scene loaded (benchmarks).</summary>
+    public long PhysicsTicks { get; private set; }
+
     internal void TrackBody(Rigidbody2D rb) => bodies.Add(rb);
     internal void UntrackBody(Rigidbody2D rb) => bodiesDirty = true;
     internal void TrackCollider(Collider2D c) => colliders.Add(c);
@@ -31,11 +34,13 @@ public sealed partial class Scene
     internal void StepPhysics(float dt)
     {
         if (physicsWorld is null) return;
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (bodiesDirty) { bodies.RemoveAll(static b => b.destroyed || b.body is null); bodiesDirty = false; }
         if (collidersDirty) { colliders.RemoveAll(static c => c.destroyed); collidersDirty = false; }
         for (int i = 0; i < colliders.Count; i++) colliders[i].SyncScale();
         physicsWorld.Step(dt);
         for (int i = 0; i < bodies.Count; i++) bodies[i].SyncToTransform();
+        PhysicsTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
         RunStarts(); // scripts made during this step meet their contacts started
         DispatchContacts(physicsWorld.Events);
     }

@@ -1,0 +1,100 @@
+using Dravonel.Game;
+
+namespace Dravonel.Simulate;
+
+/// <summary>
+/// Steers the player's leader the way a player would, from what shows on screen: it goes for
+/// green and blue slimes nearby, keeps away from larger hordes, chases lone leaders it beats on
+/// element and type, and releases the dash when the gauge is full and a target is near. It only
+/// writes the stick and presses the skill key; it never changes the game's state.
+/// </summary>
+internal sealed class Autopilot
+{
+    private const float ViewMargin = 1f;
+    private bool skillHeld;
+
+    /// <summary>Writes this frame's input.</summary>
+    public void Drive(InputFrame input)
+    {
+        input.KeysHeld.Remove("space");
+        var me = GameObject.Find("player");
+        var cam = Camera.main;
+        if (me is null || cam is null || !MainControl.Process)
+        {
+            input.Axes["Horizontal"] = 0; input.Axes["Vertical"] = 0;
+            return;
+        }
+        var mine = me.GetComponent<CharMain>();
+        if (mine is null) return;
+        var pos = Flat(me.transform.position);
+        int mySize = mine.myCharList.Count;
+        float halfW = cam.halfWidth + ViewMargin, halfH = cam.orthographicSize + ViewMargin;
+        var camPos = Flat(cam.transform.position);
+        bool Visible(Vector2 p) => MathF.Abs(p.X - camPos.X) < halfW && MathF.Abs(p.Y - camPos.Y) < halfH;
+
+        Vector2 pull = Vector2.Zero;
+        float nearestTarget = float.MaxValue;
+        foreach (var slime in MainControl.babyList)
+        {
+            if (slime == null || !slime.activeInHierarchy) continue;
+            var p = Flat(slime.transform.position);
+            if (!Visible(p)) continue;
+            var d = p - pos;
+            float dist = MathF.Max(0.3f, d.Length());
+            pull += d / (dist * dist);
+            nearestTarget = MathF.Min(nearestTarget, dist);
+        }
+        foreach (var leader in MainControl.enemyList)
+        {
+            if (leader == null || leader == me || !leader.activeInHierarchy) continue;
+            var other = leader.GetComponent<CharMain>();
+            if (other is null) continue;
+            var p = Flat(leader.transform.position);
+            if (!Visible(p)) continue;
+            var d = p - pos;
+            float dist = MathF.Max(0.3f, d.Length());
+            int size = other.myCharList.Count;
+            if (size > mySize)
+                pull -= 3f * d / (dist * dist); // a bigger horde: keep clear
+            else if (size <= 1 && CharMain.AttacKCalc(mine.atkType, other.atkType, mine.bugType, other.bugType) > 1f)
+            {
+                pull += 4f * d / (dist * dist); // a lone leader we beat
+                nearestTarget = MathF.Min(nearestTarget, dist);
+            }
+        }
+        pull += Walls(pos);
+        if (pull.LengthSquared() < 1e-6f) pull = -pos; // nothing to do: drift to the middle
+        var dir = Vector2.Normalize(pull);
+        input.Axes["Horizontal"] = dir.X;
+        input.Axes["Vertical"] = dir.Y;
+
+        // The gauge on the skill button shows full: release the dash when something is close.
+        bool full = GaugeFull();
+        if (full && nearestTarget < 3f && !skillHeld) { input.KeysHeld.Add("space"); skillHeld = true; }
+        else skillHeld = false;
+    }
+
+    private static bool GaugeFull()
+    {
+        var btn = GameObject.Find("SkillBtnV2");
+        if (btn is null) return false;
+        foreach (var img in btn.GetComponentsInChildren<Image>())
+            if (img.fillMethod != FillMethod.None && img.fillAmount >= 0.999f) return true;
+        return false;
+    }
+
+    private static Vector2 Walls(Vector2 pos)
+    {
+        float hw = MainControl.width / 2f, hh = MainControl.height / 2f;
+        if (hw <= 0 || hh <= 0) return Vector2.Zero;
+        Vector2 push = Vector2.Zero;
+        float margin = 2.5f;
+        if (pos.X > hw - margin) push.X -= 2f * (pos.X - (hw - margin));
+        if (pos.X < -hw + margin) push.X += 2f * (-hw + margin - pos.X);
+        if (pos.Y > hh - margin) push.Y -= 2f * (pos.Y - (hh - margin));
+        if (pos.Y < -hh + margin) push.Y += 2f * (-hh + margin - pos.Y);
+        return push;
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}

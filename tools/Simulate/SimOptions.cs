@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Dravonel.Simulate;
+
+/// <summary>What the simulator was asked to do.</summary>
+internal sealed class SimOptions
+{
+    public int Stage { get; private set; } = 1;
+    public int Battles { get; private set; } = 1;
+    public int Seed { get; private set; } = 1;
+    public int? Species { get; private set; }
+    public int? Level { get; private set; }
+    public string? CsvPath { get; private set; }
+    public bool Bench { get; private set; }
+    public int Soak { get; private set; }
+    public bool Quiet { get; private set; }
+
+    public const string Usage = """
+        usage: Simulate [--stage N] [--battles N] [--seed S] [--species ID] [--level L] [--csv FILE] [--quiet]
+               Simulate --bench
+               Simulate --soak N [--seed S]
+          --stage N     stage to play (1..40, 10001..10005), default 1
+          --battles N   battles to play, default 1; battle i uses seed S + i
+          --seed S      first seed, default 1
+          --species ID  the player's species (1..16), default the saved record's (1)
+          --level L     the species' level, default 1
+          --csv FILE    also write one line per battle as CSV
+          --bench       stress battle at 500, 1000, 2000 and 3000 insects; prints step times
+          --soak N      N battles back to back across stages; prints exceptions and memory
+        """;
+
+    /// <summary>Parses the arguments; null (with a message on stderr) when they are wrong.</summary>
+    public static SimOptions? Parse(string[] args)
+    {
+        var o = new SimOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            bool Int(out int v) { v = 0; var t = Next(); return t != null && int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out v); }
+            int n;
+            switch (a)
+            {
+                case "--stage" when Int(out n) && (n is >= 1 and <= 40 or >= 10001 and <= 10005): o.Stage = n; break;
+                case "--battles" when Int(out n) && n >= 1: o.Battles = n; break;
+                case "--seed" when Int(out n): o.Seed = n; break;
+                case "--species" when Int(out n) && n is >= 1 and <= 16: o.Species = n; break;
+                case "--level" when Int(out n) && n >= 1: o.Level = n; break;
+                case "--csv" when Next() is { } f: o.CsvPath = f; break;
+                case "--bench": o.Bench = true; break;
+                case "--soak" when Int(out n) && n >= 1: o.Soak = n; break;
+                case "--quiet": o.Quiet = true; break;
+                default:
+                    Console.Error.WriteLine($"Simulate: bad or incomplete option '{a}'");
+                    return null;
+            }
+        }
+        return o;
+    }
+}
