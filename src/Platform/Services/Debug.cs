@@ -14,8 +14,11 @@ public static class Debug
     /// <summary>Echo to standard error (tools with a progress bar may turn it off).</summary>
     public static bool WriteToConsole { get; set; } = true;
 
-    /// <summary>Number of errors and exceptions logged since the start (or the last reset).</summary>
+    /// <summary>Number of errors and exceptions logged since the start (or the last capture).</summary>
     public static int ErrorCount { get; private set; }
+
+    /// <summary>Number of exceptions logged since the start (or the last capture).</summary>
+    public static int ExceptionCount { get; private set; }
 
     public static void Log(object? message) => Write("INFO", message?.ToString() ?? "null");
     public static void LogWarning(object? message) => Write("WARN", message?.ToString() ?? "null");
@@ -25,13 +28,14 @@ public static class Debug
     public static void LogException(Exception ex, string where)
     {
         ErrorCount++;
+        ExceptionCount++;
         Write("ERROR", $"{where}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
     }
 
     /// <summary>Starts keeping log lines in memory (tests); returns the list.</summary>
     public static List<string> Capture()
     {
-        lock (gate) { captured = new List<string>(); ErrorCount = 0; return captured; }
+        lock (gate) { captured = new List<string>(); ErrorCount = 0; ExceptionCount = 0; return captured; }
     }
 
     public static void StopCapture() { lock (gate) captured = null; }

@@ -1,0 +1,93 @@
+using Dravonel.Game;
+using Dravonel.Game.Content;
+
+namespace Dravonel.Simulate;
+
+/// <summary>
+/// Plays one battle headless with the autopilot: the same roster code a stage button uses, the
+/// real battle scene and scripts, frames of 1/30 s with a fixed clock.
+/// </summary>
+internal sealed class BattleRunner
+{
+    private const float FrameSeconds = 1f / 30f;
+    private readonly HeadlessHost host;
+    private readonly string dataRoot;
+
+    public BattleRunner(HeadlessHost host, string dataRoot)
+    {
+        this.host = host;
+        this.dataRoot = dataRoot;
+    }
+
+    /// <summary>Plays a battle of a stage from a fresh saved record with the given species and level.</summary>
+    public BattleResult Run(int index, int seed, int stage, int? species, int? level)
+    {
+        FreshRecord(index, species, level);
+        Rng.Seed(seed);
+        int points0 = PCon.GetPoint(), screws0 = PCon.GetNeji();
+        GameEntry.PrepareBattle(stage);
+        host.Load(BattleScene.Name);
+        var pilot = new Autopilot();
+        var control = FindControl();
+        GameObject? boss = null;
+        string bossBy = MainControl.bossFlg ? "standing" : "-";
+        float limit = (MainControl.bossFlg ? CountDownControl.BossBattleSeconds : CountDownControl.BattleSeconds) + 8f;
+        float endedAt = -1;
+        bool lost = false;
+        float start = Time.time;
+
+        while (Time.time - start < limit)
+        {
+            pilot.Drive(host.Input);
+            host.RunFrames(1, FrameSeconds);
+            if (control?.bossGm is { } b && b) boss = b;
+            if (boss is not null && !boss && bossBy == "standing") bossBy = BossControl.playerDeadFlg ? "player" : "enemy";
+            if (endedAt < 0 && !MainControl.Process)
+            {
+                endedAt = Time.time;
+                lost = GameObject.Find("player") is null || (control?.DeadEndUI?.activeInHierarchy ?? false);
+            }
+            // the result panel pays two seconds after the whistle; give it a moment more
+            if (endedAt >= 0 && Time.time - endedAt > (lost ? 0.5f : 3f)) break;
+        }
+
+        var sizes = new int[8];
+        for (int i = 0; i < MainControl.enemyList.Count && i < 8; i++)
+        {
+            var leader = MainControl.enemyList[i];
+            sizes[i] = leader ? leader.GetComponent<CharMain>()?.myCharList.Count ?? 0 : 0;
+        }
+        var countdown = FindOne<CountDownControl>();
+        int rank = lost ? 0 : countdown?.rank ?? 0;
+        return new BattleResult(index, seed, stage, rank, lost, sizes,
+            PCon.GetPoint() - points0, PCon.GetNeji() - screws0,
+            control?.trfGetLvl ?? 0, control?.trfPGetLvl ?? 0, bossBy, Time.time - start);
+    }
+
+    private void FreshRecord(int index, int? species, int? level)
+    {
+        var dir = Path.Combine(dataRoot, "b" + index);
+        Directory.CreateDirectory(dir);
+        DataFolder.Override(dir);
+        Prefs.UseFile(Path.Combine(dir, "prefs.json"));
+        GameInfo._LoadGObj = null; // forget the cached record of the last battle
+        if (species is { } id)
+        {
+            PCon.SetCharFlg(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            PCon.SetPlayer(id);
+        }
+        var name = PCon.GetPlayer().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        for (int l = PCon.GetLevel(name); l < (level ?? 1); l++) PCon.LevelUp(name);
+    }
+
+    private static MainControl? FindControl() => FindOne<MainControl>();
+
+    private static T? FindOne<T>() where T : class
+    {
+        var scene = SceneManager.ActiveScene;
+        if (scene is null) return null;
+        foreach (var go in scene.Objects)
+            if (go && go.GetComponent<T>() is { } t) return t;
+        return null;
+    }
+}

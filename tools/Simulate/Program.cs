@@ -1,0 +1,45 @@
+using System.Globalization;
+using Dravonel.Game.Content;
+using Dravonel.Simulate;
+
+var options = SimOptions.Parse(args);
+if (options is null) { Console.Error.WriteLine(SimOptions.Usage); return 2; }
+
+Debug.WriteToFile = false;
+Debug.WriteToConsole = false;
+var dataRoot = Path.Combine(Path.GetTempPath(), "dravonel-sim-" + Environment.ProcessId);
+Directory.CreateDirectory(dataRoot);
+try
+{
+    var host = new HeadlessHost();
+    GameContent.RegisterAll();
+    if (options.Bench) return StressBench.Run(host, dataRoot);
+    if (options.Soak > 0) return Soak.Run(host, dataRoot, options);
+    return PlayBattles(host, dataRoot, options);
+}
+finally
+{
+    DataFolder.Override(null);
+    try { Directory.Delete(dataRoot, true); } catch (IOException) { }
+}
+
+static int PlayBattles(HeadlessHost host, string dataRoot, SimOptions o)
+{
+    var runner = new BattleRunner(host, dataRoot);
+    var bar = new ProgressBar(o.Battles, o.Quiet);
+    var results = new List<BattleResult>();
+    using var csv = o.CsvPath is null ? null : new StreamWriter(o.CsvPath);
+    csv?.WriteLine(BattleResult.CsvHeader);
+    for (int i = 0; i < o.Battles; i++)
+    {
+        bar.Show(i, $"stage {o.Stage}");
+        var r = runner.Run(i + 1, o.Seed + i, o.Stage, o.Species, o.Level);
+        results.Add(r);
+        Console.WriteLine(r.Line());
+        csv?.WriteLine(r.Csv());
+    }
+    bar.Show(o.Battles, "done");
+    bar.Done();
+    Summary.Print(results);
+    return 0;
+}
