@@ -64,7 +64,7 @@ internal sealed class Autopilot
         }
         pull += Walls(pos);
         if (pull.LengthSquared() < 1e-6f) pull = -pos; // nothing to do: drift to the middle
-        var dir = Vector2.Normalize(pull);
+        var dir = pull.LengthSquared() < 1e-6f ? Vector2.Zero : Vector2.Normalize(pull);
         input.Axes["Horizontal"] = dir.X;
         input.Axes["Vertical"] = dir.Y;
 

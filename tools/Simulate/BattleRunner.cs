@@ -23,6 +23,7 @@ internal sealed class BattleRunner
     public BattleResult Run(int index, int seed, int stage, int? species, int? level)
     {
         FreshRecord(index, species, level);
+        host.Sound.Played.Clear(); // the silent output remembers every sound; keep a long run flat
         Rng.Seed(seed);
         int points0 = PCon.GetPoint(), screws0 = PCon.GetNeji();
         GameEntry.PrepareBattle(stage);

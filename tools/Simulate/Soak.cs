@@ -11,20 +11,26 @@ internal static class Soak
     {
         var runner = new BattleRunner(host, dataRoot);
         var bar = new ProgressBar(o.Soak, o.Quiet);
-        Debug.Capture();
-        long before = 0;
+        var log = Debug.Capture();
+        long first = 0, warm = 0;
+        int warmAt = o.Soak > stages.Length ? stages.Length : 1; // every stage's pictures are loaded once by then
         for (int i = 0; i < o.Soak; i++)
         {
             int stage = stages[i % stages.Length];
             bar.Show(i, $"stage {stage}");
             runner.Run(i + 1, o.Seed + i, stage, o.Species, o.Level);
-            if (i == 0) before = Settle();
+            if (i == 0) first = Settle();
+            if (i + 1 == warmAt) warm = Settle();
         }
         bar.Show(o.Soak, "done");
         bar.Done();
         long after = Settle();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battles {o.Soak}: exceptions logged {Debug.ExceptionCount}, errors logged {Debug.ErrorCount}; managed memory after the first battle {before / 1048576.0:0.0} MB, after the last {after / 1048576.0:0.0} MB"));
+            $"battles {o.Soak}: exceptions logged {Debug.ExceptionCount}, errors logged {Debug.ErrorCount}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"managed memory: after the first battle {first / 1048576.0:0.0} MB, after battle {warmAt} {warm / 1048576.0:0.0} MB, after the last {after / 1048576.0:0.0} MB"));
+        foreach (var line in log.Where(l => l.StartsWith("ERROR", StringComparison.Ordinal)).Select(l => string.Join(" | ", l.Split((char)10).Take(4))).Distinct().Take(10))
+            Console.WriteLine("  " + line);
         return Debug.ExceptionCount == 0 ? 0 : 1;
     }
 

@@ -18,7 +18,8 @@ public static class Input
     public static InputFrame Next { get; } = new();
 
     /// <summary>A named axis in [-1, 1]: "Horizontal" and "Vertical" combine stick, keys and gamepad.</summary>
-    public static float GetAxis(string axis) => current.Axes.TryGetValue(axis, out var v) ? Math.Clamp(v, -1f, 1f) : 0f;
+    public static float GetAxis(string axis) =>
+        current.Axes.TryGetValue(axis, out var v) && float.IsFinite(v) ? Math.Clamp(v, -1f, 1f) : 0f; // a broken device's NaN reads as rest
 
     public static float GetAxisRaw(string axis) => GetAxis(axis);
 

@@ -59,7 +59,9 @@ public class GameLoopTests : IDisposable
         Assert.False(Input.GetKeyDown("space"));
         Assert.True(Input.GetKey("space"));
         f.Host.Input.KeysHeld.Clear();
+        f.Host.Input.Axes["Vertical"] = float.NaN; // a broken device
         f.Host.RunFrames(1);
         Assert.True(Input.GetKeyUp("space"));
+        Assert.Equal(0f, Input.GetAxis("Vertical"));
     }
 }
