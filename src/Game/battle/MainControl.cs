@@ -4,8 +4,8 @@ public partial class MainControl : Base
 {
     protected override void Start()
     {
-        var rec = new GameInfo().MyLoad();
         SoundValInit();
+        var rec = new GameInfo().MyLoad();
         TutorialHint(rec.tutflg);
         audio = GetComponent<AudioSource>();
         audKirist = audKiri; audFirest = audFire; audKamist = audKami; audMizust = audMizu; audBakuhast = audBakuha;
