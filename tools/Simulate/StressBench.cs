@@ -26,12 +26,13 @@ internal static class StressBench
         host.RunSteps(2); // the set-up runs on the first frame
         var pilot = new Autopilot();
 
+        var allocators = new List<(int insects, List<(string name, long ticks, long bytes, long calls)> top)>();
         Console.WriteLine("insects  median ms  p99 ms  physics share  bytes/step");
         foreach (int target in new[] { 500, 1000, 2000, 3000 })
         {
             Grow(target);
-            if (Environment.GetEnvironmentVariable("SIM_DEBUG") != null) Console.WriteLine($"grown to {Count()} of {target}; leaders {MainControl.enemyList.Count}; process {MainControl.Process}");
             for (int i = 0; i < Warmup; i++) { pilot.Drive(host.Input); host.RunSteps(1); }
+            var profile = CallbackProfile.Active = new CallbackProfile();
             var times = new double[Measured];
             long physics0 = scene.PhysicsTicks;
             long total = 0;
@@ -46,12 +47,17 @@ internal static class StressBench
                 times[i] = dt * 1000.0 / Stopwatch.Frequency;
             }
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+            CallbackProfile.Active = null;
+            allocators.Add((Count(), profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList()));
             Array.Sort(times);
             double share = (scene.PhysicsTicks - physics0) / (double)Math.Max(1, total);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{Count(),7}  {times[Measured / 2],9:0.000}  {times[(int)(Measured * 0.99)],6:0.000}  {share,12:P0}  {bytes / (double)Measured,10:0}"));
             if (!MainControl.Process) { Console.WriteLine("the battle ended early"); break; }
         }
+        Console.WriteLine("largest allocations per step (measuring adds a little time of its own):");
+        foreach (var (insects, top) in allocators)
+            Console.WriteLine($"  {insects,5}: " + string.Join(", ", top.Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.name} {e.bytes / (double)Measured:0} B"))));
         return 0;
     }
 

@@ -48,9 +48,18 @@ public sealed partial class Scene
         {
             var s = list[i];
             if (!s.started || !s.Live) continue;
-            try { call(s); }
-            catch (Exception ex) { Debug.LogException(ex, $"{s.GetType().Name}.{what} on '{s.name}'"); }
+            var profile = CallbackProfile.Active;
+            if (profile is null) { Call(s, call, what); continue; }
+            long t0 = System.Diagnostics.Stopwatch.GetTimestamp(), b0 = GC.GetAllocatedBytesForCurrentThread();
+            Call(s, call, what);
+            profile.Add(s.GetType(), what, System.Diagnostics.Stopwatch.GetTimestamp() - t0, GC.GetAllocatedBytesForCurrentThread() - b0);
         }
+    }
+
+    private static void Call(Script s, Action<Script> call, string what)
+    {
+        try { call(s); }
+        catch (Exception ex) { Debug.LogException(ex, $"{s.GetType().Name}.{what} on '{s.name}'"); }
     }
 
     /// <summary>Carries out the destroys that are due.</summary>

@@ -38,11 +38,16 @@ public sealed partial class Scene
         if (bodiesDirty) { bodies.RemoveAll(static b => b.destroyed || b.body is null); bodiesDirty = false; }
         if (collidersDirty) { colliders.RemoveAll(static c => c.destroyed); collidersDirty = false; }
         for (int i = 0; i < colliders.Count; i++) colliders[i].SyncScale();
+        long b0 = GC.GetAllocatedBytesForCurrentThread();
         physicsWorld.Step(dt);
         for (int i = 0; i < bodies.Count; i++) bodies[i].SyncToTransform();
-        PhysicsTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        PhysicsTicks += t1 - t0;
+        CallbackProfile.Active?.Add(typeof(PhysicsWorld), "Step", t1 - t0, GC.GetAllocatedBytesForCurrentThread() - b0);
         RunStarts(); // scripts made during this step meet their contacts started
+        long b1 = GC.GetAllocatedBytesForCurrentThread();
         DispatchContacts(physicsWorld.Events);
+        CallbackProfile.Active?.Add(typeof(Contact2D), "handlers", System.Diagnostics.Stopwatch.GetTimestamp() - t1, GC.GetAllocatedBytesForCurrentThread() - b1);
     }
 
     private void DispatchContacts(ReadOnlySpan<ContactEvent> events)
