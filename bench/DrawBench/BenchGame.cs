@@ -15,6 +15,7 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
     private readonly Queue<(int count, string mode)> runs = new();
     private readonly int warmup, frames;
     private readonly List<double> times = new();
+    private readonly List<long> allocations = new();
     private readonly Stopwatch clock = new();
     private ViewRenderer? ours;
     private BareLoop? bare;
@@ -33,6 +34,9 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
     /// <summary>Median frame time in milliseconds of each run.</summary>
     public Dictionary<(int count, string mode), double> Medians { get; } = new();
 
+    /// <summary>Median bytes allocated by one frame's drawing call of each run.</summary>
+    public Dictionary<(int count, string mode), long> Allocated { get; } = new();
+
     protected override void LoadContent()
     {
         P.Debug.WriteToFile = false;
@@ -50,6 +54,7 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         bare = current.mode == "bare" ? new BareLoop(sprites, ours!.Textures, 1280, 720) : null;
         frame = 0;
         times.Clear();
+        allocations.Clear();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -57,13 +62,17 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         if (frame > warmup) times.Add(clock.Elapsed.TotalMilliseconds);
         clock.Restart();
         GraphicsDevice.Clear(Color.DarkGreen);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         if (bare != null) bare.Draw(batch!);
         else ours!.Draw(P.SceneManager.ActiveScene, 1280, 720);
+        if (frame > warmup) allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         base.Draw(gameTime);
         if (++frame > warmup + frames)
         {
             times.Sort();
             Medians[current] = times[times.Count / 2];
+            allocations.Sort();
+            Allocated[current] = allocations[allocations.Count / 2];
             Next();
         }
     }

@@ -21,11 +21,11 @@ public static class Program
         }
         using var game = new BenchGame(counts, warmup: 30, frames);
         game.Run();
-        Console.WriteLine($"{"insects",8} {"bare ms",9} {"host ms",9} {"ratio",6}");
+        Console.WriteLine($"{"insects",8} {"bare ms",9} {"host ms",9} {"ratio",6} {"host B/frame",13}");
         foreach (var n in counts)
         {
             double bare = game.Medians[(n, "bare")], ours = game.Medians[(n, "ours")];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{n,8} {bare,9:0.00} {ours,9:0.00} {ours / bare,6:0.00}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{n,8} {bare,9:0.00} {ours,9:0.00} {ours / bare,6:0.00} {game.Allocated[(n, "ours")],13}"));
         }
         return 0;
     }
