@@ -13,17 +13,24 @@ public sealed class BareLoop
     private readonly Vector2[] positions, origins, scales;
     private readonly float[] rotations;
 
-    public BareLoop(List<P.SpriteRenderer> sprites, TextureStore store, int width, int height)
+    public BareLoop(List<P.SpriteRenderer> sprites, GraphicsDevice device, int width, int height)
     {
         int n = sprites.Count;
         textures = new Texture2D[n]; sources = new Rectangle[n];
         positions = new Vector2[n]; origins = new Vector2[n]; scales = new Vector2[n]; rotations = new float[n];
         var view = WorldView.Of(P.Camera.main, width, height);
+        var uploaded = new Dictionary<P.Texture2D, Texture2D>();
         for (int i = 0; i < n; i++)
         {
             var sr = sprites[i];
             var s = sr.sprite!;
-            textures[i] = store.Get(s.texture);
+            // a texture of its own per picture, as a plain MonoGame game would have
+            if (!uploaded.TryGetValue(s.texture, out var tex))
+            {
+                uploaded[s.texture] = tex = new Texture2D(device, s.texture.width, s.texture.height);
+                tex.SetData(TextureStore.Premultiply(s.texture.Pixels));
+            }
+            textures[i] = tex;
             sources[i] = new Rectangle(s.rect.x, s.rect.y, s.rect.width, s.rect.height);
             var p = sr.transform.position;
             var at = view.ToScreen(p.X, p.Y);

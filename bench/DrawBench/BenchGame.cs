@@ -51,7 +51,7 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         if (runs.Count == 0) { Exit(); return; }
         current = runs.Dequeue();
         var sprites = InsectField.Build(current.count);
-        bare = current.mode == "bare" ? new BareLoop(sprites, ours!.Textures, 1280, 720) : null;
+        bare = current.mode == "bare" ? new BareLoop(sprites, GraphicsDevice, 1280, 720) : null;
         frame = 0;
         times.Clear();
         allocations.Clear();

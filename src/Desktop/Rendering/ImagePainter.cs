@@ -16,8 +16,9 @@ public sealed class ImagePainter(TextureStore textures)
         var colour = Colors.Premultiplied(Colors.Times(image.color, tint));
         if (colour.A == 0 || box.Width <= 0 || box.Height <= 0) return;
         var sprite = image.sprite;
-        var tex = sprite is null ? textures.White : textures.Get(sprite.texture);
-        var src = sprite is null ? new Rectangle(0, 0, 1, 1) : new Rectangle(sprite.rect.x, sprite.rect.y, sprite.rect.width, sprite.rect.height);
+        var gpu = sprite is null ? textures.White : textures.Get(sprite.texture);
+        var tex = gpu.Texture;
+        var src = gpu.Source(sprite?.rect ?? new P.RectInt(0, 0, 1, 1));
         if (sprite != null && image.preserveAspect) box = Fit(box, src.Width / (float)src.Height);
         float fill = Math.Clamp(image.fillAmount, 0f, 1f);
         switch (image.fillMethod)

@@ -26,8 +26,8 @@ public sealed class JoystickPainter(TextureStore textures)
 
     private void Put(SpriteBatch batch, P.Sprite s, System.Numerics.Vector2 centre, float size, int windowHeight, Color colour)
     {
-        var src = new Rectangle(s.rect.x, s.rect.y, s.rect.width, s.rect.height);
+        var gpu = textures.Get(s.texture);
         var dest = new Rectangle((int)(centre.X - size / 2), (int)(windowHeight - centre.Y - size / 2), (int)size, (int)size);
-        batch.Draw(textures.Get(s.texture), dest, src, colour);
+        batch.Draw(gpu.Texture, dest, gpu.Source(s.rect), colour);
     }
 }

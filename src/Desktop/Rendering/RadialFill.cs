@@ -17,11 +17,12 @@ public sealed class RadialFill(GraphicsDevice device, TextureStore textures)
         float fill = Math.Clamp(image.fillAmount, 0f, 1f);
         var colour = Colors.Premultiplied(Colors.Times(image.color, tint));
         if (fill <= 0 || colour.A == 0) return;
-        var tex = image.sprite is null ? textures.White : textures.Get(image.sprite.texture);
-        var src = image.sprite?.rect ?? new P.RectInt(0, 0, 1, 1);
+        var gpu = image.sprite is null ? textures.White : textures.Get(image.sprite.texture);
+        var tex = gpu.Texture;
+        var src = gpu.Source(image.sprite?.rect ?? new P.RectInt(0, 0, 1, 1));
         int n = Math.Max(1, (int)MathF.Ceiling(Segments * fill));
         float cx = box.X + box.Width / 2, cy = box.Y + box.Height / 2;
-        Vector2 Uv(float px, float py) => new((src.x + (px - box.X) / box.Width * src.width) / tex.Width, (src.y + (py - box.Y) / box.Height * src.height) / tex.Height);
+        Vector2 Uv(float px, float py) => new((src.X + (px - box.X) / box.Width * src.Width) / tex.Width, (src.Y + (py - box.Y) / box.Height * src.Height) / tex.Height);
         Vector2 Edge(float turn)
         {
             float a = turn * MathF.Tau, dx = MathF.Sin(a), dy = -MathF.Cos(a);

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using XnaTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
 
@@ -5,21 +6,45 @@ namespace Dravonel.Desktop.Rendering;
 
 /// <summary>
 /// Uploads the game's pictures to the GPU once, premultiplying their straight alpha, and keeps
-/// the GPU copy in the picture's backend handle.
+/// the GPU copy in the picture's backend handle. Small pictures (insects, icons, parts) share
+/// atlas pages, so a field of different insects is drawn with few texture switches; their
+/// edge pixels are repeated into the padding so filtering stays clean.
 /// </summary>
 public sealed class TextureStore(GraphicsDevice device)
 {
-    private XnaTexture? white;
+    /// <summary>Pictures up to this size in both directions go onto atlas pages.</summary>
+    public const int AtlasMax = 256;
+    private const int PageSize = 2048;
+    private readonly AtlasPacker packer = new(PageSize);
+    private readonly List<XnaTexture> pages = new();
+    private GpuPicture? white;
 
-    /// <summary>A 1×1 white texture for filled rectangles.</summary>
-    public XnaTexture White => white ??= Get(Dravonel.Platform.Texture2D.White);
+    /// <summary>A 1×1 white picture for filled rectangles.</summary>
+    public GpuPicture White => white ??= Get(Dravonel.Platform.Texture2D.White);
+
+    /// <summary>Atlas pages made so far.</summary>
+    public int PageCount => pages.Count;
 
     /// <summary>The GPU copy of a picture, uploading it the first time.</summary>
-    public XnaTexture Get(Dravonel.Platform.Texture2D picture)
+    public GpuPicture Get(Dravonel.Platform.Texture2D picture)
     {
-        if (picture.BackendHandle is XnaTexture t && !t.IsDisposed && t.GraphicsDevice == device) return t;
-        var gpu = new XnaTexture(device, picture.width, picture.height, false, SurfaceFormat.Color);
-        gpu.SetData(Premultiply(picture.Pixels));
+        if (picture.BackendHandle is GpuPicture g && !g.Texture.IsDisposed && g.Texture.GraphicsDevice == device) return g;
+        var pixels = Premultiply(picture.Pixels);
+        GpuPicture gpu;
+        if (picture.width <= AtlasMax && picture.height <= AtlasMax && packer.Place(picture.width, picture.height) is { } at)
+        {
+            while (pages.Count < packer.Pages) pages.Add(new XnaTexture(device, PageSize, PageSize, false, SurfaceFormat.Color));
+            int p = AtlasPacker.Padding;
+            var padded = Extrude(pixels, picture.width, picture.height, p);
+            pages[at.page].SetData(0, new Rectangle(at.x - p, at.y - p, picture.width + 2 * p, picture.height + 2 * p), padded, 0, padded.Length);
+            gpu = new GpuPicture(pages[at.page], at.x, at.y);
+        }
+        else
+        {
+            var own = new XnaTexture(device, picture.width, picture.height, false, SurfaceFormat.Color);
+            own.SetData(pixels);
+            gpu = new GpuPicture(own, 0, 0);
+        }
         picture.BackendHandle = gpu;
         return gpu;
     }
@@ -35,6 +60,23 @@ public sealed class TextureStore(GraphicsDevice device)
             o[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
             o[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
             o[i + 3] = (byte)a;
+        }
+        return o;
+    }
+
+    /// <summary>The picture with a border of <paramref name="pad"/> pixels repeating its edge pixels.</summary>
+    public static byte[] Extrude(byte[] rgba, int width, int height, int pad)
+    {
+        int w = width + 2 * pad, h = height + 2 * pad;
+        var o = new byte[w * h * 4];
+        for (int y = 0; y < h; y++)
+        {
+            int sy = Math.Clamp(y - pad, 0, height - 1);
+            for (int x = 0; x < w; x++)
+            {
+                int sx = Math.Clamp(x - pad, 0, width - 1);
+                Buffer.BlockCopy(rgba, (sy * width + sx) * 4, o, (y * w + x) * 4, 4);
+            }
         }
         return o;
     }

@@ -69,7 +69,8 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
         var origin = new Vector2((fx ? 1f - sprite.pivot.X : sprite.pivot.X) * r.width, (fy ? sprite.pivot.Y : 1f - sprite.pivot.Y) * r.height);
         var effects = (fx ? SpriteEffects.FlipHorizontally : 0) | (fy ? SpriteEffects.FlipVertically : 0);
         var at = view.ToScreen(p.X, p.Y);
-        batch.Draw(textures.Get(sprite.texture), new Vector2(at.X, at.Y), new Rectangle(r.x, r.y, r.width, r.height),
+        var gpu = textures.Get(sprite.texture);
+        batch.Draw(gpu.Texture, new Vector2(at.X, at.Y), gpu.Source(r),
             Colors.Premultiplied(sr.color), -t.rotation * MathF.PI / 180f, origin,
             new Vector2(MathF.Abs(s.X) * k, MathF.Abs(s.Y) * k), effects, 0f);
     }

@@ -31,6 +31,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         for (int i = 0; i < image.Data.Length; i += 3) colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
         Assert.True(colours.Count > 50, $"only {colours.Count} distinct colours: the frame looks blank");
         Assert.DoesNotContain("ERROR frame", run.Errors);
+        Assert.DoesNotContain("ERROR drawing", run.Errors);
     }
 
     [SkippableFact]
