@@ -24,6 +24,7 @@ internal sealed class BattleRunner
     {
         FreshRecord(index, species, level);
         host.Sound.Played.Clear(); // the silent output remembers every sound; keep a long run flat
+        host.Loop.Reset(); // each battle starts its own clock, so a seed plays the same anywhere in a run
         Rng.Seed(seed);
         int points0 = PCon.GetPoint(), screws0 = PCon.GetNeji();
         GameEntry.PrepareBattle(stage);

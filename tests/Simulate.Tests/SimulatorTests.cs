@@ -1,0 +1,110 @@
+using Dravonel.Game;
+using Dravonel.Game.Content;
+
+namespace Dravonel.Simulate.Tests;
+
+public sealed class SimulatorTests : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "dravonel-simtest-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessHost host;
+
+    public SimulatorTests()
+    {
+        Directory.CreateDirectory(dir);
+        Debug.WriteToFile = false;
+        Debug.WriteToConsole = false;
+        host = new HeadlessHost();
+        GameContent.RegisterAll();
+    }
+
+    public void Dispose()
+    {
+        DataFolder.Override(null);
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+
+    [Theory]
+    [InlineData("--stage 0")]
+    [InlineData("--stage 41")]
+    [InlineData("--battles")]
+    [InlineData("--species 17")]
+    [InlineData("--fast")]
+    public void WrongOptionsAreRefused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
+
+    [Fact]
+    public void OptionsAreRead()
+    {
+        var o = SimOptions.Parse(["--stage", "10003", "--battles", "50", "--seed", "7", "--species", "8", "--level", "20", "--csv", "x.csv"])!;
+        Assert.Equal((10003, 50, 7, 8, 20, "x.csv"), (o.Stage, o.Battles, o.Seed, o.Species!.Value, o.Level!.Value, o.CsvPath));
+    }
+
+    private static string RunTool(params string[] args)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "Dravonel.Simulate.dll");
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet", [tool, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+        return output;
+    }
+
+    [Fact]
+    public void TheSameCommandPrintsTheSameBattles()
+    {
+        var first = RunTool("--stage", "1", "--battles", "2", "--seed", "5");
+        Assert.Equal(first, RunTool("--stage", "1", "--battles", "2", "--seed", "5"));
+        var lines = first.Split('\n');
+        Assert.StartsWith("battle   1 seed     5 stage     1", lines[0]);
+        Assert.StartsWith("battle   2 seed     6", lines[1]);
+        Assert.Contains(lines, l => l.StartsWith("battles 2: first place"));
+    }
+
+    [Fact]
+    public void ABattleRunsItsCountdownAndPaysWhatItShows()
+    {
+        var r = new BattleRunner(host, dir).Run(1, 42, 1, null, null);
+        Assert.True(r.Lost || r.GameSeconds > 100.7f, "the battle ran its countdown");
+        Assert.True(r.Lost || r.Rank >= 1);
+        Assert.Equal(r.Points, PCon.GetPoint()); // the fresh record holds exactly what the battle paid
+        Assert.True(r.Sizes[0] >= 1 || r.Lost);
+    }
+
+    private GameObject StartBattle()
+    {
+        DataFolder.Override(dir);
+        Prefs.UseFile(Path.Combine(dir, "prefs.json"));
+        GameInfo._LoadGObj = null;
+        Rng.Seed(3);
+        GameEntry.PrepareBattle(26); // no obstacles
+        host.Load(BattleScene.Name);
+        host.RunSteps(2);
+        var player = GameObject.Find("player")!;
+        foreach (var slime in MainControl.babyList) slime.transform.position = new Vector3(500, 500, 0);
+        foreach (var leader in MainControl.enemyList)
+            if (leader != player) leader.transform.position = new Vector3(-500, 500, 0);
+        player.transform.position = Vector3.Zero;
+        return player;
+    }
+
+    [Fact]
+    public void TheAutopilotGoesForASlimeInView()
+    {
+        StartBattle();
+        MainControl.babyList[0].transform.position = new Vector3(0, -3, 0);
+        new Autopilot().Drive(host.Input);
+        Assert.True(host.Input.Axes["Vertical"] < -0.9f, $"stick {host.Input.Axes["Vertical"]}");
+    }
+
+    [Fact]
+    public void TheAutopilotKeepsClearOfABiggerHorde()
+    {
+        var player = StartBattle();
+        var enemy = MainControl.enemyList.First(l => l != player);
+        var cm = enemy.GetComponent<CharMain>()!;
+        for (int i = 0; i < 20; i++) HordeBuilder.AddFollower(cm, new Vector3(-3, 0, 0));
+        enemy.transform.position = new Vector3(-3, 0, 0);
+        new Autopilot().Drive(host.Input);
+        Assert.True(host.Input.Axes["Horizontal"] > 0.9f, $"stick {host.Input.Axes["Horizontal"]}");
+    }
+}
