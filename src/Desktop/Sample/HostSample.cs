@@ -22,8 +22,8 @@ public static class HostSample
 
         Ground();
         var beetle = SamplePictures.Insect("Image/btl112_001", 60, 120, 220);
-        var stag = SamplePictures.Insect("Image/kwg111_001", 200, 120, 40);
-        var butterfly = SamplePictures.Insect("Image/btf113_001", 230, 90, 200);
+        var stag = SamplePictures.Insect("Image/kwg106_001", 200, 120, 40);
+        var butterfly = SamplePictures.Insect("Image/btf18_001", 230, 90, 200);
 
         // a row of insects: colour, alpha, flips, rotation, sorting order
         for (int i = 0; i < 6; i++)
@@ -76,6 +76,13 @@ public static class HostSample
         tm.text = "Dravonel 虫の群れ World Text";
         tm.characterSize = 0.5f;
         tm.color = new P.Color(1, 0.95f, 0.6f);
+
+        // one looping music track; Space plays a one-shot over it
+        var music = cam.AddComponent<P.AudioSource>();
+        music.clip = P.Resources.Load<P.AudioClip>("Audio/bgm1");
+        music.isMusic = music.loop = true;
+        music.volume = 0.5f;
+        music.Play();
 
         HostSampleCanvas.Build();
     }
