@@ -21,7 +21,7 @@ public sealed class FontBook
             Dravonel.Platform.Debug.LogError("fonts: no font found through fontconfig (fc-match 'sans'); texts will not show");
             return;
         }
-        system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 1, KernelHeight = 1 });
+        system = new FontSystem();
         // the Japanese font leads when there is one: it has Latin glyphs too, and one font keeps sizes even
         foreach (var file in new[] { japanese, latin }.Distinct())
         {

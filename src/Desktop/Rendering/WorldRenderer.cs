@@ -42,7 +42,8 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
             {
                 var p = go.transform.position;
                 var scale = go.transform.lossyScale;
-                float reach = MathF.Max(s.size.X * MathF.Abs(scale.X), s.size.Y * MathF.Abs(scale.Y)) * view.pixelsPerUnit;
+                // generous: a corner lies at most √2 × the longer side from any pivot inside the picture
+                float reach = 1.42f * MathF.Max(s.size.X * MathF.Abs(scale.X), s.size.Y * MathF.Abs(scale.Y)) * view.pixelsPerUnit;
                 if (sr.color.a > 0 && view.Touches(view.ToScreen(p.X, p.Y), reach))
                     Add(new DrawItem(P.SortingLayers.Rank(sr.sortingLayerName), sr.sortingOrder, p.Y, i, sr));
             }

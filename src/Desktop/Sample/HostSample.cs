@@ -28,7 +28,7 @@ public static class HostSample
         // a row of insects: colour, alpha, flips, rotation, sorting order
         for (int i = 0; i < 6; i++)
         {
-            var go = Sprite("insect" + i, i % 2 == 0 ? stag : butterfly, new Vector3(-7 + i * 1.4f, 3.2f, 0), i * 30f);
+            var go = Sprite("insect" + i, i % 2 == 0 ? stag : butterfly, new Vector3(-1.6f + i * 1.3f, 3.4f, 0), i * 30f);
             var sr = go.GetComponent<P.SpriteRenderer>()!;
             sr.color = new P.Color(1, 1 - i * 0.1f, 1, 1 - i * 0.12f);
             sr.flipX = i == 4;
