@@ -55,7 +55,7 @@ public partial class BattleStartBtn : Script
         MainControl.stage = st;
         nowStage = st;
         names ??= Stems.Names();
-        var taken = new List<string> { PlayerStem() };
+        var taken = new List<string> { Stems.PlayerStem() };
         enemyTbl = new Dictionary<int, Hashtable>();
         for (int n = 1; n <= 7; n++)
         {
@@ -79,16 +79,6 @@ public partial class BattleStartBtn : Script
             Debug.LogWarning($"no insect picture of type {bugType} and element {atkType}; keeping \"{t["IMG"]}\"");
         t["ATKTYPE"] = atkType;
         t["BUGTYPE"] = bugType;
-    }
-
-    private static string PlayerStem()
-    {
-        try { return PCon.PlayerIMG(); }
-        catch (KeyNotFoundException ex)
-        {
-            Debug.LogWarning(ex.Message + "; the roster leaves \"" + CharMain.FallbackImage + "\" to the player");
-            return CharMain.FallbackImage;
-        }
     }
 
     /// <summary>A stem not taken yet (taken ones repeat only when the pictures run out).</summary>

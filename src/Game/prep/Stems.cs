@@ -29,6 +29,17 @@ public static class Stems
         return (int)v;
     }
 
+    /// <summary>The chosen insect's picture stem; the fallback stem, with a log line, when the record names no known insect.</summary>
+    public static string PlayerStem()
+    {
+        try { return PCon.PlayerIMG(); }
+        catch (KeyNotFoundException ex)
+        {
+            Debug.LogWarning(ex.Message + "; using \"" + CharMain.FallbackImage + "\"");
+            return CharMain.FallbackImage;
+        }
+    }
+
     /// <summary>Distinct insect stems of the "Image" folder, in load order.</summary>
     public static List<string> Names()
     {

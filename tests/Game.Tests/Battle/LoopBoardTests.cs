@@ -29,7 +29,7 @@ public class LoopBoardTests
     [InlineData(new[] { 1, 1, 12 }, 2)]
     public void Crown_goes_over_the_largest_horde_the_first_keeps_a_tie(int[] sizes, int winner)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
         var mc = Controller();
         mc.oukanGm = new GameObject("oukan");
@@ -46,7 +46,7 @@ public class LoopBoardTests
     [InlineData(0f, -20f, 0f, -4.5f)]   // below: held at the bottom edge
     public void Row_follows_its_leader_and_sticks_to_the_screen_edge(float x, float y, float rowX, float rowY)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
         var mc = Controller();
         MainControl.camLeftBottom = new Vector3(-8.9f, -5f, 0);
@@ -71,7 +71,7 @@ public class LoopBoardTests
     [Fact]
     public void Losing_the_leader_opens_the_defeat_panel_and_stops_the_battle()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         Content.GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(5);
@@ -96,7 +96,7 @@ public class LoopBoardTests
     [Fact]
     public void Player_attack_grows_with_the_horde_and_the_size_shows_at_the_left_top()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         Content.GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(1);
@@ -111,7 +111,7 @@ public class LoopBoardTests
     [Fact]
     public void Objects_entered_for_removal_go_a_second_later()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         Content.GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(1);

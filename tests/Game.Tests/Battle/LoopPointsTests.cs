@@ -13,7 +13,7 @@ public class LoopPointsTests
     [InlineData(10005, 6667, 73370)]
     public void Points_are_scaled_by_the_stage(float stage, int award, int expected)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         MainControl.stage = stage;
         MainControl.wpoint = 0;
         MainControl.SetPoint(award);
@@ -23,7 +23,7 @@ public class LoopPointsTests
     [Fact]
     public void Display_closes_a_tenth_of_the_gap_per_step_and_leaves_a_rest_of_nine()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         MainControl.stage = 1;
         MainControl.wpoint = 0;
         MainControl.tpoint = 0;
@@ -48,7 +48,7 @@ public class LoopPointsTests
     [Fact]
     public void Points_and_screws_show_in_the_battle_and_the_gain_floats_up()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         Content.GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(1);

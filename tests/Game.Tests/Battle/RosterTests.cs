@@ -7,7 +7,7 @@ public class RosterTests
 {
     private static List<Hashtable> Roster(int stage, int seed = 3)
     {
-        using var fx = new GameFixture(seed);
+        using var fx = SceneFixture.New(seed);
         BattleStartBtn.BuildRoster(stage);
         var list = new List<Hashtable>();
         for (int n = 1; n <= 7; n++) list.Add(BattleStartBtn.enemyTbl[n]);
@@ -134,7 +134,7 @@ public class RosterTests
     [InlineData(10005, true)]
     public void Boss_flag_and_hand_over(int stage, bool boss)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         MainControl.bossFlg = !boss;
         BattleStartBtn.BuildRoster(stage);
         Assert.Equal(boss, MainControl.bossFlg);

@@ -8,7 +8,7 @@ public class SceneControllerTests
     [Fact]
     public void Controller_mode_fires_the_skill_with_A_plays_the_second_theme_and_leaves_defeat_with_A()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         main._switchFlg = true;
         try
         {

@@ -7,7 +7,7 @@ public class SceneHordeTests
 {
     private static GameFixture Battle(int stage, Action? before = null)
     {
-        var fx = new GameFixture();
+        var fx = SceneFixture.New();
         before?.Invoke();
         GameEntry.PrepareBattle(stage);
         fx.Host.Load(BattleScene.Name);
@@ -67,7 +67,7 @@ public class SceneHordeTests
     [Fact]
     public void Without_a_roster_the_battle_turns_into_a_boss_battle_of_plain_insects()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         MainControl.stage = 1;
         MainControl.bossFlg = false;
         BattleStartBtn.enemyTbl = new();

@@ -7,7 +7,7 @@ public class SceneSetupTests
 {
     private static GameFixture Battle(int stage, int seed = 1)
     {
-        var fx = new GameFixture(seed);
+        var fx = SceneFixture.New(seed);
         GameEntry.PrepareBattle(stage);
         fx.Host.Load(BattleScene.Name);
         fx.Host.RunSteps(1);
@@ -84,7 +84,7 @@ public class SceneSetupTests
     [InlineData(3, 4, "BtlCom3")]
     public void Tutorial_hint_on_the_first_stages(int stage, int step, string? code)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         var rec = new GameInfo().MyLoad();
         rec.tutflg = step;
         rec.MySave();
@@ -99,7 +99,7 @@ public class SceneSetupTests
     [Fact]
     public void Player_values_come_from_the_chosen_insect_and_its_level()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         GameEntry.PrepareBattle(1);
         fx.Host.Load(BattleScene.Name);
         fx.Host.RunSteps(1);
@@ -114,7 +114,7 @@ public class SceneSetupTests
     [Fact]
     public void Unknown_insect_in_the_record_falls_back_with_a_log_line()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         var rec = new GameInfo().MyLoad();
         rec.player = 99;
         rec.MySave();
@@ -154,7 +154,7 @@ public class SceneSetupTests
     [InlineData(960, 720)]
     public void Screen_markers_keep_their_corners_on_any_width(int w, int h)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         Screen.width = w;
         Screen.height = h;
         try

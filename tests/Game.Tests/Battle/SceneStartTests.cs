@@ -13,7 +13,7 @@ public class SceneStartTests
     [InlineData(0, 1)]
     public void Start_option_picks_the_stage_and_builds_its_roster(int? stage, int fought)
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         MainControl.stage = 99;
         BattleStartBtn.enemyTbl = new();
         Assert.Equal("SampleScene", GameEntry.Prepare(new StartOptions { Stage = stage }));
@@ -26,7 +26,7 @@ public class SceneStartTests
     [Fact]
     public void Roster_takes_the_saved_insect_out_of_the_enemies_pictures()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         PCon.SetPlayer(2);
         var own = PCon.PlayerIMG();
         for (int i = 0; i < 20; i++)
@@ -37,12 +37,13 @@ public class SceneStartTests
         fx.Host.Load(GameEntry.Prepare(new StartOptions { Stage = 10001 }));
         fx.Host.RunSteps(1);
         Assert.Equal(own + "_001", GameObject.Find("player")!.GetComponent<CharMain>()!.sp1!.name);
+        Assert.Equal(own, GameObject.Find("Face")!.GetComponent<Image>()!.sprite!.name);
     }
 
     [Fact]
     public void Controller_option_turns_controller_mode_on()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         main._switchFlg = false;
         GameEntry.Prepare(new StartOptions { Controller = true });
         Assert.True(main._switchFlg);
@@ -52,7 +53,7 @@ public class SceneStartTests
     [Fact]
     public void Start_battle_switches_to_the_battle_at_the_end_of_the_frame()
     {
-        using var fx = new GameFixture();
+        using var fx = SceneFixture.New();
         SceneManager.CreateEmpty("Elsewhere");
         GameEntry.StartBattle(7);
         Assert.Equal("Elsewhere", SceneManager.ActiveScene!.name);

@@ -29,7 +29,7 @@ internal static class BattleHud
     {
         var box = Ui.Panel("ScoreBox", canvas, LeftTop, new Vector2(0, 1), new Vector2(16, -14), new Vector2(250, 92), Shade, "UI/panel");
         Ui.Icon("FaceRing", box, new Vector2(0, 0.5f), new Vector2(46, 0), 76, "UI/face_ring", Ui.Hex("#FFD43B"), Shapes.Ring);
-        Ui.Icon("Face", box, new Vector2(0, 0.5f), new Vector2(46, 0), 62, "Face/" + CharMain.FallbackImage);
+        Ui.Icon("Face", box, new Vector2(0, 0.5f), new Vector2(46, 0), 62, "Face/" + Stems.PlayerStem(), null, Resources.Load<Sprite>("Face/" + CharMain.FallbackImage));
         Ui.Label("ScoreCaption", box, new Vector2(0, 1), new Vector2(0, 1), new Vector2(94, -8), new Vector2(150, 22),
             "HORDE", 16, TextAnchor.UpperLeft, Ui.Hex("#C8E6C9"));
         Ui.Label("score", box, new Vector2(0, 1), new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
