@@ -79,6 +79,8 @@ public partial class NewCharControl
     {
         currentTime += dt;
         if (currentTime <= span) return;
+        // A follower made before its leader had pictures takes them once they exist.
+        if (sp1 == null && parentCm != null && parentCm.sp1 != null) { sp1 = parentCm.sp1; sp2 = parentCm.sp2; }
         if (sr != null) sr.sprite = (cnt % 2 == 1) ? sp2 : sp1;
         currentTime = 0f;
         cnt++;
