@@ -47,7 +47,7 @@ public partial class NewCharControl
     private void HitByBoss(GameObject boss)
     {
         var b = boss.GetComponent<BossControl>();
-        MainControl.AttackEffect(boss.transform.position, b != null ? b.atkType : 0, atkType);
+        MainControl.AttackEffect(boss.transform.position, atkType, b != null ? b.atkType : 0);
         Fx.Sound2("bakuha");
         if (b == null) return;
         life -= b.attack * CharMain.AttacKCalc(b.atkType, atkType, b.bugType, bugType);

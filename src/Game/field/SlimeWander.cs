@@ -20,13 +20,26 @@ public sealed class SlimeWander
         body.continuous = true;
     }
 
+    /// <summary>
+    /// The decision of a fresh generator seeded with <paramref name="seed"/>: a whole number 0..4.
+    /// A mixing hash stands in for the generator, so a decision allocates nothing.
+    /// </summary>
+    public static int Draw(int seed)
+    {
+        uint z = unchecked((uint)seed + 0x9E3779B9u);
+        z = (z ^ (z >> 16)) * 0x85EBCA6Bu;
+        z = (z ^ (z >> 13)) * 0xC2B2AE35u;
+        z ^= z >> 16;
+        return (int)(z % 5u);
+    }
+
     /// <summary>One physics step; <paramref name="seed"/> is the caller class's shared counter.</summary>
     public void Step(Rigidbody2D? body, ref int seed)
     {
         if (wait > 0) { wait--; return; }
         if (frmCnt % next == 0)
         {
-            int draw = new System.Random(seed).Next(0, 5);
+            int draw = Draw(seed);
             seed++;
             switch (draw)
             {

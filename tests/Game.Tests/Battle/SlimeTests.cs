@@ -95,7 +95,7 @@ public class SlimeTests
     [Fact]
     public void A_first_draw_of_zero_keeps_a_slime_still_for_150_steps()
     {
-        int seed = Enumerable.Range(0, 100).First(s => new System.Random(s).Next(0, 5) == 0);
+        int seed = Enumerable.Range(0, 100).First(s => SlimeWander.Draw(s) == 0);
         var w = new SlimeWander();
         for (int i = 0; i < 150; i++)
         {
@@ -105,6 +105,14 @@ public class SlimeTests
         int before = seed;
         w.Step(null, ref seed);
         Assert.Equal(before + 1, seed);
+    }
+
+    [Fact]
+    public void The_decisions_cover_all_five_outcomes_about_evenly()
+    {
+        var counts = new int[5];
+        for (int s = 0; s < 5000; s++) counts[SlimeWander.Draw(s)]++;
+        Assert.All(counts, c => Assert.InRange(c, 850, 1150));
     }
 
     [Fact]
