@@ -24,8 +24,17 @@ public static class Program
         }
         HostSample.Register();
         string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller });
-        using var game = new DesktopGame(options, first);
-        game.Run();
-        return game.ExitCode;
+        try
+        {
+            using var game = new DesktopGame(options, first);
+            game.Run();
+            return game.ExitCode;
+        }
+        catch (Exception ex)
+        {
+            // no display, no OpenGL: say so plainly instead of a crash
+            Dravonel.Platform.Debug.LogError($"cannot open the game window: {ex.GetType().Name}: {ex.Message} (no display? try xvfb-run -a)");
+            return 1;
+        }
     }
 }
