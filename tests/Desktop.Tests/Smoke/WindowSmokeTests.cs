@@ -30,6 +30,15 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         var colours = new HashSet<int>();
         for (int i = 0; i < image.Data.Length; i += 3) colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
         Assert.True(colours.Count > 50, $"only {colours.Count} distinct colours: the frame looks blank");
+        if (scene == "HostSample")
+        {
+            // the sample's orange button: 240×72 units, 16 from the top-right corner, colour (0.95, 0.55, 0.15)
+            (int r, int g, int b) Pixel(int x, int y) { int i = (y * image.Width + x) * 3; return (image.Data[i], image.Data[i + 1], image.Data[i + 2]); }
+            Assert.Equal((242, 140, 38), Pixel(1030, 22));
+            Assert.Equal((242, 140, 38), Pixel(1258, 82));
+            Assert.NotEqual((242, 140, 38), Pixel(1020, 22));
+            Assert.NotEqual((242, 140, 38), Pixel(1030, 92));
+        }
         Assert.DoesNotContain("ERROR frame", run.Errors);
         Assert.DoesNotContain("ERROR drawing", run.Errors);
     }
