@@ -34,7 +34,7 @@ public class SceneControllerTests
         finally { main._switchFlg = false; }
     }
 
-    private static void Press(GameFixture fx, string key)
+    private static void Press(SceneFixture fx, string key)
     {
         fx.Host.Input.KeysHeld.Add(key);
         fx.Host.RunFrames(1);

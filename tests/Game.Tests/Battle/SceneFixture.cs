@@ -2,12 +2,25 @@ using Dravonel.Game.Tests.Support;
 
 namespace Dravonel.Game.Tests.Battle;
 
-/// <summary>A clean game for a battle test, with no saved record left over from an earlier test.</summary>
-public static class SceneFixture
+/// <summary>A clean game for a battle test: no saved record left over from an earlier test, before or after.</summary>
+public sealed class SceneFixture : IDisposable
 {
-    public static GameFixture New(int seed = 1)
+    private readonly GameFixture game;
+
+    private SceneFixture(int seed)
     {
         GameInfo._LoadGObj = null;
-        return new GameFixture(seed);
+        game = new GameFixture(seed);
+    }
+
+    public static SceneFixture New(int seed = 1) => new(seed);
+
+    public HeadlessHost Host => game.Host;
+    public List<string> Log => game.Log;
+
+    public void Dispose()
+    {
+        GameInfo._LoadGObj = null;
+        game.Dispose();
     }
 }

@@ -5,7 +5,7 @@ namespace Dravonel.Game.Tests.Battle;
 
 public class SceneHordeTests
 {
-    private static GameFixture Battle(int stage, Action? before = null)
+    private static SceneFixture Battle(int stage, Action? before = null)
     {
         var fx = SceneFixture.New();
         before?.Invoke();

@@ -5,7 +5,7 @@ namespace Dravonel.Game.Tests.Battle;
 
 public class SceneSetupTests
 {
-    private static GameFixture Battle(int stage, int seed = 1)
+    private static SceneFixture Battle(int stage, int seed = 1)
     {
         var fx = SceneFixture.New(seed);
         GameEntry.PrepareBattle(stage);
@@ -14,7 +14,7 @@ public class SceneSetupTests
         return fx;
     }
 
-    private static List<GameObject> Named(GameFixture fx, string name)
+    private static List<GameObject> Named(SceneFixture fx, string name)
         => fx.Host.Scene.Objects.Where(o => o && o.name == name).ToList();
 
     [Theory]
