@@ -33,3 +33,34 @@ public class LeaderPictureTests
         Assert.Equal(sprite, enemy.transform.Find("zokusei/zicon")!.gameObject.GetComponent<SpriteRenderer>()!.sprite?.name);
     }
 }
+
+public class LeaderPictureEmptyFolderTests
+{
+    [Fact]
+    public void Without_any_insect_pictures_a_leader_and_its_followers_still_run()
+    {
+        using var a = new LeaderArena();
+        string root = Resources.Root, empty = Path.Combine(a.Game.DataDir, "no-assets");
+        Directory.CreateDirectory(Path.Combine(empty, "Image"));
+        try
+        {
+            Resources.Root = empty;
+            Resources.ClearCache();
+            InsectPictures.Clear();
+            a.Player.CharSet("btl19");
+            Assert.Null(a.Player.sp1);
+            var f = a.AddFollower(a.Player, new Vector3(0f, -1f, 0f));
+            a.Host.Input.Axes["Horizontal"] = 1f;
+            a.Host.RunSteps(20);
+            Assert.Contains(a.Game.Log, l => l.Contains("btl19") && l.Contains("btl112"));
+            Assert.DoesNotContain(a.Game.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
+            Assert.True(f.transform.position.X > 0f);
+        }
+        finally
+        {
+            Resources.Root = root;
+            Resources.ClearCache();
+            InsectPictures.Clear();
+        }
+    }
+}
