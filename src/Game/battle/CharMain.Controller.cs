@@ -6,8 +6,12 @@ public partial class CharMain
     /// Controller steering: the leader walks along its own facing, |dx| + |dy| = s with each part
     /// linear within a quarter turn, then turns to face the left stick.
     /// </summary>
+    private bool joyconLooked;
+
     protected void ControllerMove()
     {
+        // The battle's set-up makes the controller object after the leaders start.
+        if (joycon == null && !joyconLooked) { joyconLooked = true; joycon = GameObject.Find("JoyConObj")?.GetComponent<JoyControl2>(); }
         if (rbody != null) rbody.velocity = Vector2.Zero;
         float s = speed * StepPerSpeed;
         int ds = DashSteps;
@@ -16,7 +20,8 @@ public partial class CharMain
         var p = transform.position;
         transform.position = new Vector3(p.X + dx, p.Y + dy, p.Z);
         DashGlow(ds);
-        var stick = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
+        var stick = joycon != null ? new Vector2(joycon._stick[0], joycon._stick[1])
+            : new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
         if (stick == Vector2.Zero) return;
         float facing = Rotations.UpToward(stick);
         if (MathF.Abs(facing - rotation) > 0.01f) Debug.Log("rotation >- " + facing.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture));

@@ -29,7 +29,7 @@ public partial class CharMain
             rbody.freezeRotation = true;
             rbody.continuous = true;
         }
-        if (main._switchFlg) joycon = GameObject.Find("JoyConObj")?.GetComponent<Script>();
+        if (main._switchFlg) joycon = GameObject.Find("JoyConObj")?.GetComponent<JoyControl2>();
     }
 
     protected override void FixedUpdate()

@@ -20,7 +20,7 @@ public partial class CharMain : Base
     /// <summary>Skill counters; "ds" is the number of dash steps left.</summary>
     public Dictionary<string, int> SkillCount = new();
     /// <summary>The controller's stick script in controller mode.</summary>
-    public Script? joycon;
+    public JoyControl2? joycon;
     public List<GameObject> myCharList = new();
     public Sprite? sp1;
     public Sprite? sp2;
