@@ -5,11 +5,20 @@ namespace Dravonel.Game.Tests.Battle;
 
 public class LeaderSceneTests
 {
-    [Fact]
-    public void In_the_battle_scene_hordes_grow_and_fight_without_errors()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_the_battle_scene_hordes_grow_and_fight_without_errors(bool controller)
     {
         using var g = new GameFixture(7);
         MainControl.stage = 1;
+        main._switchFlg = controller;
+        try { Run(g); }
+        finally { main._switchFlg = false; }
+    }
+
+    private static void Run(GameFixture g)
+    {
         g.Host.Load("SampleScene");
         g.Host.Input.Axes["Horizontal"] = 1f;
         g.Host.Input.Axes["Vertical"] = 0.3f;
