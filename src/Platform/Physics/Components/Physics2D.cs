@@ -6,6 +6,7 @@ namespace Dravonel.Platform;
 /// <summary>Physics settings shared by every scene: gravity and which layers collide.</summary>
 public static class Physics2D
 {
+    private static readonly List<Collider> pointHits = new();
     private static readonly bool[,] ignored = new bool[LayerMatrix.LayerCount, LayerMatrix.LayerCount];
 
     /// <summary>World gravity (units per second squared).</summary>
@@ -23,6 +24,22 @@ public static class Physics2D
     /// <summary>The first collider under a world point; null when none.</summary>
     public static Collider2D? OverlapPoint(Vector2 point)
         => SceneManager.ActiveScene?.PhysicsIfCreated?.OverlapPoint(point)?.UserData as Collider2D;
+
+    /// <summary>
+    /// Clears <paramref name="results"/> and fills it with every enabled collider under a world
+    /// point, in creation order; returns how many.
+    /// </summary>
+    public static int OverlapPointAll(Vector2 point, List<Collider2D> results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        var world = SceneManager.ActiveScene?.PhysicsIfCreated;
+        if (world is null) return 0;
+        world.OverlapCircle(point, 0f, pointHits);
+        foreach (var c in pointHits)
+            if (c.UserData is Collider2D component) results.Add(component);
+        return results.Count;
+    }
 
     internal static void Apply(PhysicsWorld world)
     {
