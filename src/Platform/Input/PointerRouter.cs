@@ -65,7 +65,7 @@ public sealed class PointerRouter
         var cam = Camera.main;
         if (cam is null) return;
         var w = cam.ScreenToWorldPoint(new Vector3(p, 0));
-        if (Physics2D.OverlapPoint(new Vector2(w.X, w.Y)) is { } col && col.gameObject is var go && go)
+        if (TapTarget.At(new Vector2(w.X, w.Y)) is { } go)
         {
             tapped = go;
             pending.Add(() => go.scene.DispatchTap(go, down: true));
