@@ -18,7 +18,7 @@ public class ResultBattleTests
 
     [Theory]
     [InlineData("player", 2)]
-    [InlineData("enemy3", 1)]
+    [InlineData("enemy", 1)]
     public void A_full_battle_pays_the_shown_points_twice_for_first_place_and_the_shown_screws(string winner, int times)
     {
         using var fx = new ResultFixture();

@@ -58,9 +58,12 @@ public sealed class ResultFixture : IDisposable
     public static CharMain Leader(string name) => GameObject.Find(name)!.GetComponent<CharMain>()!;
 
     /// <summary>Gives a leader real followers until its horde is larger than every other.</summary>
-    public static void MakeLargest(string name, int margin = 5)
+    public static void MakeLargest(string name, int margin = 20)
     {
-        var leader = Leader(name);
+        // "enemy" stands for whichever enemy leader is still on the field.
+        var leader = name == "enemy"
+            ? MainControl.enemyList.First(l => l != null && l.name.StartsWith("enemy", StringComparison.Ordinal)).GetComponent<CharMain>()!
+            : Leader(name);
         int best = MainControl.enemyList.Where(l => l != null && l != leader.gameObject).Max(l => l.GetComponent<CharMain>()!.myCharList.Count);
         while (leader.myCharList.Count <= best + margin) HordeBuilder.AddFollower(leader, leader.transform.position);
     }
