@@ -1,16 +1,12 @@
 namespace Dravonel.Game.Content;
 
-/// <summary>Templates of the field's border trees, obstacles, the wave strip and the layout marker.</summary>
+/// <summary>Templates of the field's border trees, the wave strip and the layout marker.</summary>
 public static class FieldTemplates
 {
     public static void Register()
     {
         Resources.RegisterTemplate("Stage/tree", () => Solid("tree", "Stage/tree", 0.55f, "Field", 30));
         Resources.RegisterTemplate("Stage/yasiw", () => Solid("yasiw", "Stage/yasiw", 0.55f, "Field", 30));
-        Resources.RegisterTemplate("Stage/treeanim", () => Solid("treeanim", "Stage/treeanim", 0.5f, "Field", 20));
-        Resources.RegisterTemplate("Stage/iwa", () => Solid("iwa", "Stage/iwa", 0.4f, "Field", 10));
-        Resources.RegisterTemplate("Stage/saboanim", () => Solid("saboanim", "Stage/saboanim", 0.35f, "Field", 15));
-        Resources.RegisterTemplate("Stage/yasinoki", () => Solid("yasinoki", "Stage/yasinoki", 0.45f, "Field", 25));
         Resources.RegisterTemplate("Stage/tanburu", Tumbleweed);
         Resources.RegisterTemplate("Stage/nami", () =>
         {

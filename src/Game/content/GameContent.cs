@@ -13,6 +13,7 @@ public static class GameContent
         JoyControl2.Register();
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();
+        FieldHazards.Register();
         EndingTemplates.Register();
         Insects.Register();
     }
