@@ -8,7 +8,7 @@ namespace Dravonel.DrawBench;
 
 /// <summary>
 /// Runs each (count, way of drawing) pair for a number of frames in one 1280×720 window, vsync
-/// off, and keeps every frame's time (update, draw and present).
+/// off, in three alternating rounds, and keeps every frame's time (update, draw and present).
 /// </summary>
 public sealed class BenchGame : Microsoft.Xna.Framework.Game
 {
@@ -16,6 +16,8 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
     private readonly int warmup, frames;
     private readonly List<double> times = new();
     private readonly List<long> allocations = new();
+    private readonly Dictionary<(int, string), List<double>> allTimes = new();
+    private readonly Dictionary<(int, string), List<long>> allAllocations = new();
     private readonly Stopwatch clock = new();
     private ViewRenderer? ours;
     private BareLoop? bare;
@@ -28,7 +30,9 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         this.warmup = warmup; this.frames = frames;
         _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720, SynchronizeWithVerticalRetrace = false };
         IsFixedTimeStep = false;
-        foreach (var n in counts) { runs.Enqueue((n, "bare")); runs.Enqueue((n, "ours")); }
+        // three alternating rounds, so a busy moment on the machine hurts both ways of drawing alike
+        for (int round = 0; round < 3; round++)
+            foreach (var n in counts) { runs.Enqueue((n, "bare")); runs.Enqueue((n, "ours")); }
     }
 
     /// <summary>Median frame time in milliseconds of each run.</summary>
@@ -69,11 +73,23 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
         if (++frame > warmup + frames)
         {
-            times.Sort();
-            Medians[current] = times[times.Count / 2];
-            allocations.Sort();
-            Allocated[current] = allocations[allocations.Count / 2];
+            Keep(allTimes, times);
+            Keep(allAllocations, allocations);
+            Medians[current] = Median(allTimes[current]);
+            Allocated[current] = Median(allAllocations[current]);
             Next();
         }
+    }
+
+    private void Keep<T>(Dictionary<(int, string), List<T>> all, List<T> run)
+    {
+        if (!all.TryGetValue(current, out var list)) all[current] = list = new List<T>();
+        list.AddRange(run);
+    }
+
+    private static T Median<T>(List<T> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 }
