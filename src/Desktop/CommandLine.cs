@@ -8,7 +8,8 @@ public static class CommandLine
     public const string Usage = """
         usage: Dravonel [--scene NAME] [--stage N] [--controller] [--capture FILE.png [--frames N]]
 
-          --scene NAME       start in the scene NAME
+          --scene NAME       start in the scene NAME ("HostSample": the window's own sample
+                             of sprites, texts, buttons, a scroll view and the stick)
           --stage N          start a battle of stage N
           --controller       controller mode: gamepad left stick and A/B/X/Y; the keyboard's
                              a/b/x/y keys are the A/B/X/Y buttons, so the arrow keys steer
@@ -18,7 +19,7 @@ public static class CommandLine
           --help             this text
 
         keys: mouse press on the field = joystick, click = tap, wheel scrolls lists,
-              Space = skill, Escape = back, F11 = fullscreen
+              Space = skill, F11 = fullscreen
         """;
 
     /// <summary>Parses the arguments; null with an error message when they are not understood.</summary>
