@@ -32,7 +32,7 @@ public partial class NewCharControl : Script
     {
         parentObject = leader;
         parentCm = leader.GetComponent<CharMain>();
-        parentHipObject = leader.transform.Find("hip")?.gameObject;
+        parentHipObject = parentCm != null && parentCm.Anchor(1) is { } hip ? hip : leader.transform.Find("hip")?.gameObject;
     }
 
     public GameObject? getParentObject() => parentObject;

@@ -14,6 +14,7 @@ public sealed class EffectFrames : Script
     private SpriteRenderer? sr;
     private float clock;
     private int shown = -1;
+    private Vector3 placed;
 
     protected override void Awake()
     {
@@ -21,17 +22,23 @@ public sealed class EffectFrames : Script
         frames = Resources.LoadAll<Sprite>(sheet);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Restart();
+
+    private void Restart()
     {
         clock = 0f;
         shown = -1;
+        placed = transform.position;
         Show(0);
     }
 
     protected override void Update()
     {
+        // A pool hands out a playing effect again by moving it: play from the start there.
+        if (transform.position != placed) Restart();
         clock += Time.deltaTime;
         if (riseSpeed != 0f) transform.Translate(0f, riseSpeed * Time.deltaTime);
+        placed = transform.position;
         int i = (int)(clock / FrameTime);
         if (i < frames.Length) { Show(i); return; }
         if (removeAtEnd) Destroy(gameObject);
