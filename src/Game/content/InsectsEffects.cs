@@ -6,7 +6,7 @@ namespace Dravonel.Game.Content;
 /// </summary>
 public static class EffectTemplates
 {
-    private static readonly string[] pooled = { "attack_0", "fireef", "kaminarief", "mizuef", "bomb", "dokuro", "up1", "up2", "up10", "neji" };
+    private static readonly string[] pooled = { "attack_0", "fireef", "kaminarief", "mizuef", "bomb", "dokuro", "up1", "up2", "up10", "neji", "coinanim" };
     private static readonly string[] rising = { "up1", "up2", "up10" };
 
     public static void Register()
