@@ -166,4 +166,34 @@ public class RosterTests
         Assert.Equal(1, Stems.Element("kwg21"));
         Assert.Equal(0, Stems.Element("btlx"));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(10001)]
+    public void Empty_picture_folder_gives_the_fallback_insect_with_a_log_line(int stage)
+    {
+        using var fx = SceneFixture.New();
+        var root = Resources.Root;
+        var empty = Path.Combine(Path.GetTempPath(), "dravonel-noimages-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(empty, "Image"));
+        try
+        {
+            Resources.Root = empty;
+            Resources.ClearCache();
+            BattleStartBtn.names = null;
+            BattleStartBtn.bugTbl = null;
+            BattleStartBtn.BuildRoster(stage);
+            Assert.All(BattleStartBtn.enemyTbl.Values, t => Assert.Equal("btl112", t["IMG"]));
+            Assert.Contains(fx.Log, l => l.StartsWith("WARN") && l.Contains("Image"));
+        }
+        finally
+        {
+            Resources.Root = root;
+            Resources.ClearCache();
+            BattleStartBtn.names = null;
+            BattleStartBtn.bugTbl = null;
+            Directory.Delete(empty, true);
+        }
+    }
 }
