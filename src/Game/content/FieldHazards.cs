@@ -6,5 +6,6 @@ public static class FieldHazards
     public static void Register()
     {
         ObstacleTemplates.Register();
+        ItemTemplates.Register();
     }
 }

@@ -30,7 +30,7 @@ public class SyoControl : Script
         MainControl.AttackEffect(at, 0, 0);
         life -= cm.obreak;
         if (life > 0f) return;
-        if (toucher.name == "player") Reward(at);
+        if (toucher.name == "player") Reward(at, Rng.Range(0, 100));
         Destroy(gameObject);
     }
 
@@ -42,11 +42,11 @@ public class SyoControl : Script
         EngineObject.Instantiate(coconut, new Vector3(x, MainControl.height2 / 2, 0));
     }
 
-    /// <summary>5 in 100: 5 to 9 screws; otherwise 50 to 499 points; the effect leaves a second later.</summary>
-    private static void Reward(Vector3 at)
+    /// <summary>A roll (0..99) below 5: 5 to 9 screws; otherwise 50 to 499 points; the effect leaves a second later.</summary>
+    public static void Reward(Vector3 at, int roll)
     {
         string effect;
-        if (Rng.Range(0, 100) < 5)
+        if (roll < 5)
         {
             MainControl.SetNeji(Rng.Range(5, 10));
             effect = "Stage/neji";

@@ -1,0 +1,43 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>The pickup items "Char/item_m1" (screw box), "Char/item_sp1" (horde doubler), "Char/item_coin", and the coin burst "Stage/coinanim".</summary>
+public static class ItemTemplates
+{
+    public static void Register()
+    {
+        Resources.RegisterTemplate("Char/item_m1", () => Item<ItemControl>("item_m1", 0.33f));
+        Resources.RegisterTemplate("Char/item_sp1", () => Item<ItemControl>("item_sp1", 0.33f));
+        Resources.RegisterTemplate("Char/item_coin", () => Item<Item2Control>("item_coin", 0.26f));
+        Resources.RegisterTemplate("Stage/coinanim", CoinBurst);
+    }
+
+    /// <summary>A light round body that insects can push; its script does the rest.</summary>
+    private static GameObject Item<T>(string name, float radius) where T : Script, new()
+    {
+        var go = new GameObject(name);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = Resources.Load<Sprite>("Char/" + name);
+        sr.sortingLayerName = "Field";
+        sr.sortingOrder = 50;
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.gravityScale = 0f;
+        rb.freezeRotation = true;
+        rb.mass = 1f;
+        rb.drag = 6f;
+        go.AddComponent<CircleCollider2D>().radius = radius;
+        go.AddComponent<T>();
+        return go;
+    }
+
+    /// <summary>The spinning coins over a broken obstacle; the battle loop removes the object a second later.</summary>
+    private static GameObject CoinBurst()
+    {
+        var go = new GameObject("coinanim");
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sortingLayerName = "Effects";
+        var anim = go.AddComponent<EffectFrames>();
+        anim.sheet = "Anim/coinanim";
+        anim.riseSpeed = 1f;
+        return go;
+    }
+}
