@@ -1,6 +1,6 @@
 namespace Dravonel.Game.Content;
 
-/// <summary>The pickup items "Char/item_m1" (screw box), "Char/item_sp1" (horde doubler), "Char/item_coin", and the coin burst "Stage/coinanim".</summary>
+/// <summary>The pickup items "Char/item_m1" (screw box), "Char/item_sp1" (horde doubler), "Char/item_coin".</summary>
 public static class ItemTemplates
 {
     public static void Register()
@@ -8,7 +8,6 @@ public static class ItemTemplates
         Resources.RegisterTemplate("Char/item_m1", () => Item<ItemControl>("item_m1", 0.33f));
         Resources.RegisterTemplate("Char/item_sp1", () => Item<ItemControl>("item_sp1", 0.33f));
         Resources.RegisterTemplate("Char/item_coin", () => Item<Item2Control>("item_coin", 0.26f));
-        Resources.RegisterTemplate("Stage/coinanim", CoinBurst);
     }
 
     /// <summary>A light round body that insects can push; its script does the rest.</summary>
@@ -26,18 +25,6 @@ public static class ItemTemplates
         rb.drag = 6f;
         go.AddComponent<CircleCollider2D>().radius = radius;
         go.AddComponent<T>();
-        return go;
-    }
-
-    /// <summary>The spinning coins over a broken obstacle; the battle loop removes the object a second later.</summary>
-    private static GameObject CoinBurst()
-    {
-        var go = new GameObject("coinanim");
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sortingLayerName = "Effects";
-        var anim = go.AddComponent<EffectFrames>();
-        anim.sheet = "Anim/coinanim";
-        anim.riseSpeed = 1f;
         return go;
     }
 }
