@@ -77,7 +77,7 @@ public partial class MainControl
         var cm = enemy1.GetComponent<CharMain>();
         if (cm == null) return;
         int size = cm.myCharList.Count;
-        SetText(scoret1, size.ToString(CultureInfo.InvariantCulture));
+        SetText(scoret1, NumberTexts.Of(size));
         SetBarWidth(atackbar_e1, cm.atackVal);
         cm.atackVal = cm.atack + cm.atack * size / 100f;
     }
@@ -98,9 +98,10 @@ public partial class MainControl
         if (bossLife != null) bossLife.transform.position = new Vector3(p.X, p.Y - 1, 0);
     }
 
+    /// <summary>The developer's read-out of the player's values; built only while it is drawn.</summary>
     private void DiagnosticText()
     {
-        if (playCM == null) return;
+        if (playCM == null || Counter?.GetComponent<Text>() is not { enabled: true }) return;
         var c = playCM;
         SetText(Counter, "atk:" + c.atack + "\nlife:" + c.life + "\naatk:" + c.atackVal + "\nalife:" + c.lifeVal + "\nsp:" + c.speed);
     }

@@ -22,7 +22,7 @@ public partial class MainControl
         FloatingTexts();
         if (playCM == null) return;
         int size = playCM.myCharList.Count;
-        if (score != null) score.text = size.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (score != null) score.text = NumberTexts.Of(size);
         playCM.atackVal = playCM.atack + playCM.atack * size / 100f;
         SetBarWidth(atackbar_p, playCM.atackVal);
         Crown();

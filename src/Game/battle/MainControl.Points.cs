@@ -33,7 +33,7 @@ public partial class MainControl
         int a = wpoint < 6 ? wpoint : wpoint / 10;
         wpoint -= a;
         tpoint += a;
-        if (points != null) points.text = tpoint.ToString(CultureInfo.InvariantCulture);
-        if (nejis != null) nejis.text = tnejis.ToString(CultureInfo.InvariantCulture);
+        if (points != null) points.text = NumberTexts.Of(tpoint);
+        if (nejis != null) nejis.text = NumberTexts.Of(tnejis);
     }
 }
