@@ -27,12 +27,27 @@ public sealed partial class EndControl
         transform.position = new Vector3(c.X, c.Y, 0);
     }
 
-    private static void ShowRank(int rank)
+    private static void ShowRank(int rank, int neji)
     {
         var text = MainControl.endUI?.transform.Find("EndRank")?.gameObject.GetComponent<Text>();
-        if (text == null) return;
-        text.text = rank == 1 ? "1st PLACE!" : "NOT FIRST...";
-        text.color = rank == 1 ? new Color(1f, 0.85f, 0.2f) : new Color(0.75f, 0.8f, 0.95f);
+        if (text != null)
+        {
+            text.text = rank == 1 ? "1st PLACE!" : "Place " + Place() + " of " + Math.Max(1, MainControl.enemyList.Count);
+            text.color = rank == 1 ? new Color(1f, 0.72f, 0.1f) : new Color(0.5f, 0.42f, 0.72f);
+        }
+        var info = MainControl.endUI?.transform.Find("EndInfo")?.gameObject.GetComponent<Text>();
+        if (info != null) info.text = "Your horde: " + PlayerHorde() + "    Screws: +" + neji;
+    }
+
+    private static int PlayerHorde() => GameObject.Find("player")?.GetComponent<CharMain>()?.myCharList.Count ?? 0;
+
+    /// <summary>The player's place by horde size; ties go to the player.</summary>
+    private static int Place()
+    {
+        int own = PlayerHorde(), place = 1;
+        foreach (var leader in MainControl.enemyList)
+            if (leader != null && leader.name.StartsWith("enemy", StringComparison.Ordinal) && (leader.GetComponent<CharMain>()?.myCharList.Count ?? 0) > own) place++;
+        return place;
     }
 
     private static void ShowBossPicture()

@@ -33,7 +33,7 @@ public sealed partial class EndControl : Script
         baiPoint = addCoin = addTtlCoin = point;
         PCon.SetPoint(point);
         PCon.SetNeji(neji);
-        ShowRank(rank);
+        ShowRank(rank, neji);
         if (rank == 1)
         {
             PCon.SetPoint(point);

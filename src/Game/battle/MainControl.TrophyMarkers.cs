@@ -17,7 +17,7 @@ public partial class MainControl
     {
         if (!trfFlash.TryGetValue(key, out var marker) || marker == null) return;
         var text = marker.transform.Find("Text")?.gameObject.GetComponent<Text>();
-        if (text != null) text.text = target + unit;
+        if (text != null) text.text = target + Spaced(unit);
     }
 
     private void MarkerColour(string key)

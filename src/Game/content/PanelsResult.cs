@@ -15,14 +15,15 @@ public static partial class BattlePanels
         var mid = new Vector2(0.5f, 0.5f);
         var card = PanelKit.Node(end, "ResultCard", mid, new(0, -8), new(640, 560));
         PanelKit.Skin(card, "UI/result_panel");
-        PanelKit.TextNode(end, "EndRank", mid, new(0, 178), new(560, 64), "", 50, Amber, bold: true);
-        PanelKit.TextNode(end, "pointCaption", mid, new(0, 112), new(400, 32), "POINTS WON", 24, Brown, bold: true).GetComponent<Text>()!.outline = false;
-        PanelKit.TextNode(end, "EndScore", mid, new(0, 56), new(400, 90), "0 Get!", 62, Amber, bold: true);
+        PanelKit.TextNode(end, "EndRank", mid, new(0, 140), new(560, 60), "", 46, Amber, bold: true);
+        PanelKit.TextNode(end, "pointCaption", mid, new(0, 84), new(400, 30), "POINTS WON", 22, Brown, bold: true).GetComponent<Text>()!.outline = false;
+        PanelKit.TextNode(end, "EndScore", mid, new(0, 34), new(400, 84), "0 Get!", 60, Amber, bold: true);
+        PanelKit.TextNode(end, "EndInfo", mid, new(0, -22), new(520, 30), "", 22, Brown).GetComponent<Text>()!.outline = false;
         // The crown and the boss picture rest at (0.02, 0.04) and (0.1, 0.13) and pop in from scale 3.
-        var crown = PanelKit.Node(end, "EndOukan", mid, new(-232, 60), new(5000, 2500));
+        var crown = PanelKit.Node(end, "EndOukan", mid, new(-222, 40), new(5000, 2500));
         PanelKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
         crown.transform.localScale = new Vector3(0.02f, 0.04f, 1);
-        var boss = PanelKit.Node(end, "bossdeadimg", mid, new(232, 60), new(1100, 846));
+        var boss = PanelKit.Node(end, "bossdeadimg", mid, new(222, 40), new(1100, 846));
         PanelKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
         boss.transform.localScale = new Vector3(0.1f, 0.13f, 1);
         BuildTrophyReward(end);
@@ -34,7 +35,7 @@ public static partial class BattlePanels
 
     private static void BuildTrophyReward(GameObject end)
     {
-        var box = PanelKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -70), new(500, 112));
+        var box = PanelKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -100), new(500, 104));
         PanelKit.Skin(box, "UI/panel_dark", 24);
         var cup = PanelKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(84, 84));
         PanelKit.Picture(cup, Resources.Load<Sprite>("TRF/trf_brns"), Color.white);
@@ -48,7 +49,7 @@ public static partial class BattlePanels
 
     private static void BuildAdOffer(GameObject end)
     {
-        var offer = PanelKit.Node(end, "modEndControl", new(0.5f, 0.5f), new(0, -160), new(360, 76));
+        var offer = PanelKit.Node(end, "modEndControl", new(0.5f, 0.5f), new(0, -170), new(360, 64));
         PanelKit.Skin(offer, "UI/button_yellow", 30);
         offer.AddComponent<Button>();
         PanelKit.TextNode(offer, "movetext", new(0.5f, 0.5f), Vector2.Zero, new(340, 60), "", 28, Ink, bold: true);
