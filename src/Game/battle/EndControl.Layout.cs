@@ -32,12 +32,15 @@ public sealed partial class EndControl
         var text = MainControl.endUI?.transform.Find("EndRank")?.gameObject.GetComponent<Text>();
         if (text != null)
         {
-            text.text = rank == 1 ? "1st PLACE!" : "Place " + Place() + " of " + Math.Max(1, MainControl.enemyList.Count);
-            text.color = rank == 1 ? new Color(1f, 0.72f, 0.1f) : new Color(0.5f, 0.42f, 0.72f);
+            text.text = rank == 1 ? "1st PLACE!" : Ordinal(Place()) + " place";
+            text.color = rank == 1 ? new Color(1f, 0.72f, 0.1f) : new Color(0.42f, 0.34f, 0.62f);
+            text.outline = rank == 1;
         }
         var info = MainControl.endUI?.transform.Find("EndInfo")?.gameObject.GetComponent<Text>();
         if (info != null) info.text = "Your horde: " + PlayerHorde() + "    Screws: +" + neji;
     }
+
+    private static string Ordinal(int n) => n + (n % 100 is 11 or 12 or 13 ? "th" : (n % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
 
     private static int PlayerHorde() => GameObject.Find("player")?.GetComponent<CharMain>()?.myCharList.Count ?? 0;
 
@@ -56,12 +59,12 @@ public sealed partial class EndControl
         if (img != null && BossControl.lastBossSprite != null) img.sprite = BossControl.lastBossSprite;
     }
 
-    /// <summary>Keeps the point the trophy screws hop out of on the trophy box of the panel.</summary>
+    /// <summary>Keeps the point the trophy screws hop out of on the trophy picture of the panel.</summary>
     private static void PlaceScrewPoint()
     {
         var end = MainControl.endUI;
         var point = end?.transform.Find("GetNejiPoint");
-        var box = end?.transform.Find("trfEndcont");
+        var box = end?.transform.Find("trfEndcont/trfget") ?? end?.transform.Find("trfEndcont");
         var cam = Camera.main;
         var canvas = end != null ? UILayout.CanvasOf(end) : null;
         if (point == null || box == null || cam == null || canvas == null) return;

@@ -73,7 +73,7 @@ public static class EndingTemplates
         go.GetComponent<SpriteRenderer>()!.enabled = false;
         var overlay = go.AddComponent<OverlayPicture>();
         overlay.sprite = Resources.Load<Sprite>("Part/NejiPart2");
-        overlay.size = new Vector2(34, 34);
+        overlay.size = new Vector2(26, 26);
         return go;
     }
 

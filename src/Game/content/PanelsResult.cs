@@ -13,17 +13,17 @@ public static partial class BattlePanels
     {
         var end = PanelKit.Reuse(canvas, "endUI", () => PanelKit.Stretch(canvas, "endUI"));
         var mid = new Vector2(0.5f, 0.5f);
-        var card = PanelKit.Node(end, "ResultCard", mid, new(0, -8), new(640, 560));
+        var card = PanelKit.Node(end, "ResultCard", mid, new(0, -8), new(600, 525));
         PanelKit.Skin(card, "UI/result_panel");
-        PanelKit.TextNode(end, "EndRank", mid, new(0, 140), new(560, 60), "", 46, Amber, bold: true);
-        PanelKit.TextNode(end, "pointCaption", mid, new(0, 84), new(400, 30), "POINTS WON", 22, Brown, bold: true).GetComponent<Text>()!.outline = false;
-        PanelKit.TextNode(end, "EndScore", mid, new(0, 34), new(400, 84), "0 Get!", 60, Amber, bold: true);
-        PanelKit.TextNode(end, "EndInfo", mid, new(0, -22), new(520, 30), "", 22, Brown).GetComponent<Text>()!.outline = false;
+        PanelKit.TextNode(end, "EndRank", mid, new(0, 128), new(560, 60), "", 46, Amber, bold: true);
+        PanelKit.TextNode(end, "pointCaption", mid, new(0, 76), new(400, 30), "POINTS WON", 22, Brown, bold: true).GetComponent<Text>()!.outline = false;
+        PanelKit.TextNode(end, "EndScore", mid, new(0, 30), new(400, 84), "0 Get!", 60, Amber, bold: true);
+        PanelKit.TextNode(end, "EndInfo", mid, new(0, -20), new(520, 30), "", 22, Brown).GetComponent<Text>()!.outline = false;
         // The crown and the boss picture rest at (0.02, 0.04) and (0.1, 0.13) and pop in from scale 3.
-        var crown = PanelKit.Node(end, "EndOukan", mid, new(-222, 40), new(5000, 2500));
+        var crown = PanelKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
         PanelKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
         crown.transform.localScale = new Vector3(0.02f, 0.04f, 1);
-        var boss = PanelKit.Node(end, "bossdeadimg", mid, new(222, 40), new(1100, 846));
+        var boss = PanelKit.Node(end, "bossdeadimg", mid, new(205, 36), new(1100, 846));
         PanelKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
         boss.transform.localScale = new Vector3(0.1f, 0.13f, 1);
         BuildTrophyReward(end);
@@ -35,7 +35,7 @@ public static partial class BattlePanels
 
     private static void BuildTrophyReward(GameObject end)
     {
-        var box = PanelKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -100), new(500, 104));
+        var box = PanelKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -92), new(480, 100));
         PanelKit.Skin(box, "UI/panel_dark", 24);
         var cup = PanelKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(84, 84));
         PanelKit.Picture(cup, Resources.Load<Sprite>("TRF/trf_brns"), Color.white);
@@ -57,7 +57,7 @@ public static partial class BattlePanels
 
     private static void BuildNextButton(GameObject end)
     {
-        var next = PanelKit.Node(end, "nextBtn", new(0.5f, 0.5f), new(0, -222), new(300, 100));
+        var next = PanelKit.Node(end, "nextBtn", new(0.5f, 0.5f), new(0, -192), new(290, 96));
         PanelKit.Skin(next, "UI/button_green", 40);
         next.AddComponent<Button>();
         next.AddComponent<LeaveButton>();
