@@ -14,6 +14,7 @@ public sealed class GameFixture : IDisposable
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
         Prefs.UseFile(Path.Combine(DataDir, "prefs.json"));
+        GameInfo._LoadGObj = null; // the cached saved record belongs to the store just replaced
         Rng.Seed(seed);
         Host = new HeadlessHost();
         Dravonel.Game.Content.GameContent.RegisterAll();
@@ -28,6 +29,7 @@ public sealed class GameFixture : IDisposable
     public void Dispose()
     {
         Debug.StopCapture();
+        GameInfo._LoadGObj = null;
         DataFolder.Override(null);
         try { Directory.Delete(DataDir, true); } catch (IOException) { }
     }
