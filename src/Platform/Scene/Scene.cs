@@ -123,12 +123,20 @@ public sealed partial class Scene
         else Safe(s, "OnDisable", static x => x.OnDisable());
     }
 
-    internal void HierarchyActiveChanged(GameObject root, bool active)
+    internal void HierarchyActiveChanged(GameObject root, bool active) => ActiveChanged(root, root, active);
+
+    // Showing and hiding happen many times a step (pooled effects), so the walk reuses its buffers.
+    private readonly Stack<List<Component>> componentBuffers = new();
+
+    private void ActiveChanged(GameObject go, GameObject root, bool active)
     {
-        Walk(root, go =>
+        if (go != root && !go.activeSelf) return; // an inactive child stays inactive
+        var buffer = componentBuffers.Count > 0 ? componentBuffers.Pop() : new List<Component>(4);
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++) buffer.Add(comps[i]);
+        try
         {
-            if (go != root && !go.activeSelf) return false; // an inactive child stays inactive
-            foreach (var c in go.Components.ToArray())
+            foreach (var c in buffer)
             {
                 c.OnActiveChanged(active);
                 if (c is not Script s || s.destroyed) continue;
@@ -139,15 +147,14 @@ public sealed partial class Scene
                 }
                 else if (s.awoken && s.enabled) Safe(s, "OnDisable", static x => x.OnDisable());
             }
-            return true;
-        });
-    }
-
-    private static void Walk(GameObject go, Func<GameObject, bool> visit)
-    {
-        if (!visit(go)) return;
+        }
+        finally
+        {
+            buffer.Clear();
+            componentBuffers.Push(buffer);
+        }
         var kids = go.transform.Children;
-        for (int i = 0; i < kids.Count; i++) Walk(kids[i].gameObject, visit);
+        for (int i = 0; i < kids.Count; i++) ActiveChanged(kids[i].gameObject, root, active);
     }
 
     /// <summary>Calls a script callback; an exception is logged and the others go on.</summary>
