@@ -9,6 +9,7 @@ public partial class MainControl
     {
         float dt = Time.deltaTime;
         ResultScrews();
+        rainContrl();
         totalTIme += dt;
         if (totalTIme > 5f && battleComArea) { EngineObject.Destroy(battleComArea); battleComArea = null; }
         StageEvents(dt);
@@ -56,8 +57,8 @@ public partial class MainControl
         if (nowTime < 1f) return;
         nowTime = 0;
         if (Rng.Range(0, 10) > 4) return;
-        // The fireball (volcano) and the comet (extra stages) come with the stage hazards.
         Com.SoundOn3("daibakuha", "AudioObject2");
+        StageHazard();
     }
 
     private void DeadEnd()

@@ -24,6 +24,7 @@ public partial class MainControl
         if (Player != null) for (int i = PCon.GetAddChar(); i > 0; i--) AddFollower(Player);
         if (stage is < 10001 or > 10005) Border();
         Obstacles();
+        Volcanoes();
         nowTime = 0;
         Music();
     }

@@ -7,5 +7,6 @@ public static class FieldHazards
     {
         ObstacleTemplates.Register();
         ItemTemplates.Register();
+        HazardTemplates.Register();
     }
 }

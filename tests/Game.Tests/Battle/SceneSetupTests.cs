@@ -72,7 +72,8 @@ public class SceneSetupTests
         if (!wave) return;
         var sr = strip[0].GetComponent<SpriteRenderer>()!;
         Assert.Equal(MainControl.width2, sr.boundsSize.X, 3);
-        Assert.Equal(-(sr.boundsSize.Y / 2 + MainControl.height / 2), strip[0].transform.position.Y, 3);
+        // Placed at the wave's starting height (half its picture); it swells from there.
+        Assert.Equal(-(sr.sprite!.size.Y * NamiControl.Lowest / 2 + MainControl.height / 2), strip[0].transform.position.Y, 3);
         Assert.Equal(0f, strip[0].transform.position.X, 3);
     }
 
