@@ -2,8 +2,8 @@ namespace Dravonel.Game;
 
 public sealed partial class CountDownControl
 {
-    /// <summary>The stage the battle was started from.</summary>
-    public static int NowStage => (int)MainControl.stage;
+    /// <summary>The stage the battle was started from (its stage button's, else the battle's own).</summary>
+    public static int NowStage => BattleStartBtn.nowStage > 0 ? BattleStartBtn.nowStage : (int)MainControl.stage;
 
     /// <summary>On a first place: moves the tutorial on and opens the stage after this one, once.</summary>
     private void OpenNextStage()

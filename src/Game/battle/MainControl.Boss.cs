@@ -56,17 +56,7 @@ public partial class MainControl
     }
 
     /// <summary>Every insect picture stem, as the stage buttons list them.</summary>
-    private static IReadOnlyList<string> BossNames()
-    {
-        var stems = new List<string>();
-        foreach (var sprite in Resources.LoadAll<Sprite>("Image"))
-        {
-            int cut = sprite.name.IndexOf('_');
-            var stem = cut < 0 ? sprite.name : sprite.name[..cut];
-            if (!stems.Contains(stem)) stems.Add(stem);
-        }
-        return stems;
-    }
+    private static IReadOnlyList<string> BossNames() => BattleStartBtn.names ?? (IReadOnlyList<string>)[];
 
     private static int DigitsOf(string name)
     {

@@ -18,6 +18,7 @@ public sealed class ResultFixture : IDisposable
         MainControl.stage = 1;
         MainControl.bossFlg = false;
         MainControl.Process = true;
+        BattleStartBtn.nowStage = 0;
         BossControl.playerDeadFlg = false;
         main._switchFlg = false;
         main._trfFlg = true;
@@ -34,10 +35,11 @@ public sealed class ResultFixture : IDisposable
     public Scene Empty() => Host.Load("EndingTest");
 
     /// <summary>The battle scene of a stage, after its first frame (the set-up has run).</summary>
-    public MainControl Battle(float stage, bool boss = false)
+    public MainControl Battle(int stage, bool boss = false)
     {
-        MainControl.stage = stage;
-        MainControl.bossFlg = boss;
+        // The stage's roster and boss flag, as a stage button hands them over.
+        Dravonel.Game.Content.GameEntry.PrepareBattle(stage);
+        Assert.Equal(boss, MainControl.bossFlg);
         Host.Load("SampleScene");
         Host.RunFrames(1);
         // The player's leader must last the whole battle in these tests.
