@@ -55,6 +55,21 @@ public class SkillTests
     }
 
     [Fact]
+    public void Letting_go_of_the_space_key_fires_a_full_gauge()
+    {
+        using var a = new LeaderArena();
+        new GameObject("SkillBtnV2").AddComponent<bSkillBtnV2>();
+        a.Host.RunFrames(1);
+        Charge(a.Gauge, 17);
+        a.Host.Input.KeysHeld.Add("space");
+        a.Host.RunFrames(2);
+        Assert.Equal(0, a.Player.DashSteps);
+        a.Host.Input.KeysHeld.Remove("space");
+        a.Host.RunFrames(1);
+        Assert.True(a.Player.DashSteps > 0);
+    }
+
+    [Fact]
     public void Button_signals_fire_once_each()
     {
         using var a = new LeaderArena();
