@@ -65,4 +65,20 @@ public class ResultBattleTests
         Assert.Equal(2 * points + " Get!", score.text);
         Assert.Equal(new Vector3(0.02f, 0.04f, 1), crown.transform.localScale);
     }
+
+    [Fact]
+    public void The_next_button_starts_the_battle_of_the_stage_just_opened()
+    {
+        using var fx = new ResultFixture();
+        PlayStage1(fx, "player");
+        var oldCanvas = GameObject.Find("Canvas");
+        MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
+        fx.Host.RunFrames(2);
+        Assert.True(oldCanvas == null);
+        Assert.Equal(2, BattleStartBtn.nowStage);
+        Assert.Equal(2f, MainControl.stage);
+        Assert.True(MainControl.Process);
+        Assert.InRange(CountDownControl.CountDownTime, 100.5f, 100.7f);
+        Assert.False(MainControl.endUI!.activeSelf);
+    }
 }
