@@ -31,16 +31,20 @@ public class HazardCometTests
         Assert.Equal(expected, comet.transform.rotation, 3f);
     }
 
-    [Fact]
-    public void A_comet_leaves_when_it_reaches_its_target_and_the_target_is_wounded()
+    [Theory]
+    [InlineData(1000f, true)]
+    [InlineData(60f, false)]
+    public void A_comet_leaves_once_it_reaches_its_target_wounded_or_killed(float life, bool survives)
     {
         using var a = WithSlime();
         var f = a.AddFollower(a.Player, new Vector3(-30f, 0f, 0f));
-        f.life = 1000f;
+        f.life = life;
         var comet = FieldArena.Place("Stage/suisei", new Vector3(-28f, 0f, 0f));
         a.Host.RunSteps(30);
         Assert.True(comet == null);
-        Assert.Equal(900f, f.life);
+        Assert.Equal(survives, f.gameObject != null);
+        Assert.Equal(survives ? 2 : 1, a.Player.myCharList.Count);
+        if (survives) Assert.Equal(life - 100f, f.life);
     }
 
     [Fact]
