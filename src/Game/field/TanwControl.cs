@@ -24,8 +24,7 @@ public class TanwControl : Script
 
     protected override void OnContactBegin(Contact2D contact)
     {
-        x = Rng.Range(-0.1f, 0.1f);
-        y = Rng.Range(-0.1f, 0.1f);
+        Turn();
         var f = contact.gameObject.GetComponent<NewCharControl>();
         if (f == null) return;
         var leader = f.parentObject ? f.parentObject!.GetComponent<CharMain>() : null;
@@ -33,5 +32,21 @@ public class TanwControl : Script
         // No kill: a follower worn to 0 stays in its horde, out of every fight.
         f.life -= cut == 0 ? Damage : Damage / cut;
         HazardHit.Blast(f.transform.position);
+    }
+
+    /// <summary>
+    /// A touch that lasts while the weed still rolls into the body (wedged between border trees)
+    /// turns it again; otherwise it would spin in place for the rest of the battle.
+    /// </summary>
+    protected override void OnContactStay(Contact2D contact)
+    {
+        var to = contact.transform.position - transform.position;
+        if (to.X * x + to.Y * y > 0f) Turn();
+    }
+
+    private void Turn()
+    {
+        x = Rng.Range(-0.1f, 0.1f);
+        y = Rng.Range(-0.1f, 0.1f);
     }
 }

@@ -54,6 +54,19 @@ public class HazardMotionTests
     }
 
     [Fact]
+    public void A_tumbleweed_pressed_between_border_trees_turns_until_it_rolls_free()
+    {
+        using var a = FieldArena.New();
+        FieldArena.Place("Stage/tree", new Vector3(20f, 0.75f, 0f));
+        FieldArena.Place("Stage/tree", new Vector3(20f, -0.75f, 0f));
+        var weed = FieldArena.Place("Stage/tanburu", new Vector3(19.2f, 0f, 0f));
+        var t = weed.GetComponent<TanwControl>()!;
+        (t.x, t.y) = (0.1f, 0f);
+        a.Host.RunFrames(90);
+        Assert.True(weed.transform.position.X < 18.5f, $"still at {weed.transform.position}");
+    }
+
+    [Fact]
     public void The_wave_swells_between_half_and_ten_times_its_height_a_hundredth_a_frame()
     {
         using var a = FieldArena.New();
