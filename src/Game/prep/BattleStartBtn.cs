@@ -6,12 +6,11 @@ namespace Dravonel.Game;
 /// A stage button of the home map: previews the stage's insects and, when pressed, builds the
 /// roster of the seven enemy leaders and starts the battle.
 /// </summary>
-public partial class BattleStartBtn : Script
+public partial class BattleStartBtn : Base
 {
     /// <summary>The stage this button starts (1 to 40; 10001 to 10005 are extra stages).</summary>
     public int stage = 1;
     private bool _OKFlg = true;
-    private readonly Dictionary<string, Sprite?> _tblSprite = new(StringComparer.Ordinal);
 
     /// <summary>Whether the button accepts taps (false while an alert is pending).</summary>
     public bool OKFlg { set => _OKFlg = value; }
@@ -27,18 +26,6 @@ public partial class BattleStartBtn : Script
     public static Dictionary<int, Dictionary<int, List<string>>>? bugTbl;
     /// <summary>The stage of the battle under way.</summary>
     public static int nowStage;
-
-    /// <summary>Cached sprite of a sheet, looked up once per sheet and name.</summary>
-    public Sprite? LoadSprite(string fileName, string spriteName)
-    {
-        var key = fileName + "_" + spriteName;
-        if (_tblSprite.TryGetValue(key, out var hit)) return hit;
-        Sprite? found = null;
-        foreach (var s in Resources.LoadAll<Sprite>(fileName))
-            if (string.Equals(s.name, spriteName, StringComparison.Ordinal)) { found = s; break; }
-        _tblSprite[key] = found;
-        return found;
-    }
 
     /// <summary>Builds the roster for this button's stage and loads the battle scene.</summary>
     public void OnClick()
