@@ -11,7 +11,7 @@ namespace Dravonel.Simulate;
 /// </summary>
 internal static class StressBench
 {
-    private const int Warmup = 150, Measured = 600;
+    private const int Warmup = 150, Measured = 600, Profiled = 300;
 
     public static int Run(HeadlessHost host, string dataRoot)
     {
@@ -24,6 +24,8 @@ internal static class StressBench
         GameEntry.PrepareBattle(26); // an open field: no obstacles
         var scene = host.Load(BattleScene.Name);
         host.RunSteps(2); // the set-up runs on the first frame
+        // The stress battle measures cost, not skill: the player's leader survives the volcano's fireballs.
+        if (GameObject.Find("player")?.GetComponent<CharMain>() is { } me) me.lifeVal = 1e9f;
         var pilot = new Autopilot();
 
         var allocators = new List<(int insects, List<(string name, long ticks, long bytes, long calls)> top)>();
@@ -32,7 +34,6 @@ internal static class StressBench
         {
             Grow(target);
             for (int i = 0; i < Warmup; i++) { pilot.Drive(host.Input); host.RunSteps(1); }
-            var profile = CallbackProfile.Active = new CallbackProfile();
             var times = new double[Measured];
             long physics0 = scene.PhysicsTicks;
             long total = 0;
@@ -47,17 +48,21 @@ internal static class StressBench
                 times[i] = dt * 1000.0 / Stopwatch.Frequency;
             }
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
-            CallbackProfile.Active = null;
-            allocators.Add((Count(), profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList()));
             Array.Sort(times);
             double share = (scene.PhysicsTicks - physics0) / (double)Math.Max(1, total);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{Count(),7}  {times[Measured / 2],9:0.000}  {times[(int)(Measured * 0.99)],6:0.000}  {share,12:P0}  {bytes / (double)Measured,10:0}"));
+
+            // a second, profiled stretch names where the bytes go (the timings above are unprofiled)
+            var profile = CallbackProfile.Active = new CallbackProfile();
+            for (int i = 0; i < Profiled; i++) { pilot.Drive(host.Input); host.RunSteps(1); }
+            CallbackProfile.Active = null;
+            allocators.Add((Count(), profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList()));
             if (!MainControl.Process) { Console.WriteLine("the battle ended early"); break; }
         }
-        Console.WriteLine("largest allocations per step (measuring adds a little time of its own):");
+        Console.WriteLine("largest allocations per step, from a separate profiled stretch:");
         foreach (var (insects, top) in allocators)
-            Console.WriteLine($"  {insects,5}: " + string.Join(", ", top.Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.name} {e.bytes / (double)Measured:0} B"))));
+            Console.WriteLine($"  {insects,5}: " + string.Join(", ", top.Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.name} {e.bytes / (double)Profiled:0} B"))));
         return 0;
     }
 
