@@ -18,6 +18,8 @@ public sealed partial class CountDownControl : Script
     public bool bossOutFlg;
     public bool admobOpen = true;
 
+    private bool timeSet;
+
     protected override void Start()
     {
         CountDownTime = MainControl.bossFlg ? BossBattleSeconds : BattleSeconds;
@@ -27,6 +29,9 @@ public sealed partial class CountDownControl : Script
 
     protected override void Update()
     {
+        // The battle's set-up may turn a battle without a roster into a boss battle after this
+        // clock started; every start has run before the first frame's update.
+        if (!timeSet) { timeSet = true; CountDownTime = MainControl.bossFlg ? BossBattleSeconds : BattleSeconds; }
         if (!MainControl.Process) return;
         if (!bossOutFlg && CountDownTime < BossCallSeconds)
         {

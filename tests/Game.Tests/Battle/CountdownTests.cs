@@ -65,4 +65,17 @@ public class CountdownTests
         var end = GameObject.Find("end")!.GetComponent<EndControl>()!;
         Assert.Equal(shown, end.baiPoint);
     }
+
+    [Fact]
+    public void A_battle_started_without_a_roster_becomes_a_boss_battle_of_120_7_seconds()
+    {
+        using var fx = new ResultFixture();
+        BattleStartBtn.enemyTbl = new();
+        MainControl.stage = 3;
+        MainControl.bossFlg = false;
+        fx.Host.Load("SampleScene");
+        fx.Host.RunFrames(1);
+        Assert.True(MainControl.bossFlg);
+        Assert.Equal("120.70", GameObject.Find("CountDown")!.GetComponent<Text>()!.text);
+    }
 }
