@@ -84,7 +84,7 @@ public class BossTests
         fx.RunUntil(() => GameObject.Find("boss") != null, 62);
         fx.Host.RunFrames(1);
         if (killed) GameObject.Find("boss")!.GetComponent<BossControl>()!.TakeHit(1e6f, GameObject.Find("player"));
-        fx.RunUntil(() => CountDownControl.CountDownTime < 1, 61);
+        fx.RunUntil(() => CountDownControl.CountDownTime < 0.2f, 61);
         ResultFixture.MakeLargest("player");
         fx.RunUntil(() => GameObject.Find("end") != null, 3.2f);
         Assert.Equal(killed ? 1 : 0, PCon.GetStage(6));

@@ -9,7 +9,7 @@ public class ResultBattleTests
         fx.Host.RunSeconds(1);
         MainControl.SetPoint(100);
         MainControl.SetNeji(7);
-        fx.RunUntil(() => CountDownControl.CountDownTime < 1, 101);
+        fx.RunUntil(() => CountDownControl.CountDownTime < 0.2f, 101);
         ResultFixture.MakeLargest(winner);
         fx.RunUntil(() => !MainControl.Process, 2);
         fx.RunUntil(() => GameObject.Find("end") != null, 2.2f);

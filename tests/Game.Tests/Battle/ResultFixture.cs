@@ -60,7 +60,7 @@ public sealed class ResultFixture : IDisposable
     public static CharMain Leader(string name) => GameObject.Find(name)!.GetComponent<CharMain>()!;
 
     /// <summary>Gives a leader real followers until its horde is larger than every other.</summary>
-    public static void MakeLargest(string name, int margin = 20)
+    public static void MakeLargest(string name, int margin = 40)
     {
         // "enemy" stands for whichever enemy leader is still on the field.
         var leader = name == "enemy"
