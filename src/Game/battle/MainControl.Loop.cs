@@ -67,6 +67,7 @@ public partial class MainControl
         Com.SoundStop(audio);
         Com.SoundOn("deadend");
         DeadEndUI?.SetActive(true);
+        if (battleComArea) battleComArea!.SetActive(false); // the hint's layer lies above the panel's
         var button = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject;
         var leave = button == null ? null : button.GetComponent<LeaveButton>() ?? button.AddComponent<LeaveButton>();
         if (leave != null) leave.backScene = main.NowScene;

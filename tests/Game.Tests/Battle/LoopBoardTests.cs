@@ -76,10 +76,12 @@ public class LoopBoardTests
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(5);
         Assert.Null(GameObject.Find("DeadEnd"));
+        Assert.NotNull(GameObject.Find("battleComArea")); // stage 1's hint is still up
         EngineObject.Destroy(GameObject.Find("player"));
         fx.Host.RunSteps(3);
         Assert.False(MainControl.Process);
         Assert.NotNull(GameObject.Find("DeadEnd"));
+        Assert.Null(GameObject.Find("battleComArea")); // and does not cover the panel
         Assert.Contains("deadend", fx.Host.Sound.Played);
         Assert.Equal(1, fx.Host.Sound.Played.Count(p => p == "deadend"));
         Assert.Null(GameObject.Find("Joystick"));
