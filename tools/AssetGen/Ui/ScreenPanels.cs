@@ -12,7 +12,7 @@ public static class ScreenPanels
 
     public static void Write(AssetOutput output)
     {
-        Titled(output, "UI/result_panel", 640, 560, Cream, Orange, Palette.Hex(0xF0A020), "RESULT", c => Icons.Crown(c, 320, 30, 90));
+        Titled(output, "UI/result_panel", 640, 560, Cream, Orange, Palette.Hex(0xF0A020), "RESULT", null); // the panel pops its own crown in
         Titled(output, "UI/defeat_panel", 640, 480, Palette.Hex(0xE8E4F0), Palette.Hex(0x6A6288), Palette.Hex(0x5A5A7A), "DEFEATED", null);
         Titled(output, "UI/alert_panel", 560, 360, Cream, Orange, Palette.Hex(0x4CC04A), "NEWS", null);
         Titled(output, "UI/stamina_panel", 560, 400, Palette.Hex(0xFFEFF2), Palette.Hex(0xE8708A), Palette.Hex(0xE8506A), "STAMINA", c => Row(c, 280, 150, 5, 0));
@@ -23,7 +23,7 @@ public static class ScreenPanels
         Surface.Make(output, "UI/comment_box", 640, 200, c => UiKit.Panel(c, new SKRect(6, 6, 632, 188), Palette.White, Palette.Hex(0x4CC04A), 36, 8));
 
         // Templates the game copies by path get the matching pictures.
-        Titled(output, "Stage/end", 640, 560, Cream, Orange, Palette.Hex(0xF0A020), "RESULT", c => Icons.Crown(c, 320, 30, 90));
+        Titled(output, "Stage/end", 640, 560, Cream, Orange, Palette.Hex(0xF0A020), "RESULT", null); // the panel pops its own crown in
         Surface.Make(output, "Stage/AlertComment", 640, 200, c => UiKit.Panel(c, new SKRect(6, 6, 632, 188), Palette.White, Palette.Hex(0x4CC04A), 36, 8));
         Titled(output, "Stage/stmnRecv", 560, 400, Palette.Hex(0xFFEFF2), Palette.Hex(0xE8708A), Palette.Hex(0xE8506A), "STAMINA", c => Row(c, 280, 150, 5, 0));
         Titled(output, "Stage/SKILL1", 560, 360, Cream, Orange, Palette.Hex(0xFF8A2A), "NEW SKILL!", c => Icons.Star(c, 280, 170, 50, Palette.Gold));
