@@ -75,15 +75,7 @@ public sealed partial class BossControl : Base
     public void SetAtkType(int element)
     {
         atkType = element;
-        var icon = transform.Find("zokusei/zicon")?.gameObject.GetComponent<SpriteRenderer>();
-        if (icon == null) return;
-        switch (element)
-        {
-            case 0: icon.sprite = null; break;
-            case 1: icon.sprite = LoadSprite("Stage/zokusei", "zokusei_3"); break;
-            case 2: icon.sprite = LoadSprite("Stage/zokusei", "zokusei_2"); break;
-            case 3: icon.sprite = LoadSprite("Stage/zokusei", "zokusei_4"); break;
-        }
+        ElementIcon.Show(transform, element);
     }
 
     protected override void Update()

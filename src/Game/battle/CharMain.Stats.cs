@@ -19,15 +19,7 @@ public partial class CharMain
     public void SetAtkType(int element)
     {
         atkType = element;
-        var icon = transform.Find("zokusei/zicon")?.gameObject.GetComponent<SpriteRenderer>();
-        if (icon == null) return;
-        switch (element)
-        {
-            case 0: icon.sprite = null; break;
-            case 1: icon.sprite = Resources.LoadSprite("Stage/zokusei", "zokusei_3"); break;
-            case 2: icon.sprite = Resources.LoadSprite("Stage/zokusei", "zokusei_2"); break;
-            case 3: icon.sprite = Resources.LoadSprite("Stage/zokusei", "zokusei_4"); break;
-        }
+        ElementIcon.Show(transform, element);
     }
 
     public void SetParameter(float atack, float life, float sp) => SetParameter(atack, life, sp, 0f, 0f);

@@ -1,3 +1,5 @@
+using static Dravonel.Game.Content.TemplateParts;
+
 namespace Dravonel.Game.Content;
 
 /// <summary>Templates of the battle's ending: the boss, the result panel's backdrop and the reward particles.</summary>
@@ -98,22 +100,5 @@ public static class EndingTemplates
         go.AddComponent<Rigidbody2D>().gravityScale = 0;
         go.AddComponent<Particle>();
         return go;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector3 local, float scale)
-    {
-        var c = new GameObject(name);
-        c.transform.SetParent(parent.transform, false);
-        c.transform.localPosition = local;
-        c.transform.localScale = new Vector3(scale, scale, 1);
-        return c;
-    }
-
-    private static void Icon(GameObject parent, string name, Vector3 local, Sprite? sprite)
-    {
-        var c = Child(parent, name, local, 0.5f);
-        var r = c.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.sortingLayerName = "Front";
     }
 }

@@ -1,3 +1,5 @@
+using static Dravonel.Game.Content.TemplateParts;
+
 namespace Dravonel.Game.Content;
 
 /// <summary>The insect templates: the enemy leader "Char/enemy2" and the follower "Char/nChar".</summary>
@@ -47,22 +49,5 @@ public static class InsectTemplates
         InsectParts.EnsureFollowerParts(go);
         go.AddComponent<NewCharControl>();
         return go;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector3 local, float scale)
-    {
-        var c = new GameObject(name);
-        c.transform.SetParent(parent.transform, false);
-        c.transform.localPosition = local;
-        c.transform.localScale = new Vector3(scale, scale, 1f);
-        return c;
-    }
-
-    private static void Icon(GameObject parent, string name, Vector3 local, Sprite? sprite)
-    {
-        var c = Child(parent, name, local, 0.5f);
-        var r = c.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.sortingLayerName = "Front";
     }
 }
