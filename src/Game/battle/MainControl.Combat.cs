@@ -32,16 +32,32 @@ public partial class MainControl
     public static void addTxtEffect(Vector3 position) => Fx.Pooled("Stage/up1", position);
 
     /// <summary>A named floating effect ("Stage/" + name).</summary>
-    public static void addTxtEffect(string name, Vector3 position) => Fx.Pooled("Stage/" + name, position);
+    public static void addTxtEffect(string name, Vector3 position)
+    {
+        // the full path is made once per name, not on every hit
+        if (!txtEffectPaths.TryGetValue(name, out var path)) txtEffectPaths[name] = path = "Stage/" + name;
+        Fx.Pooled(path, position);
+    }
+
+    private static readonly Dictionary<string, string> txtEffectPaths = new(StringComparer.Ordinal);
 
     /// <summary>Takes a defeated leader out of the battle; its followers leave on their own.</summary>
     public static void EnemyDelete(GameObject leader)
     {
         enemyList.Remove(leader);
-        GameObject?[] leaders = { enemy1, enemy2, enemy3, enemy4, enemy5, enemy6, enemy7 };
-        GameObject?[] rows = { score1, score2, score3, score4, score5, score6, score7 };
-        for (int i = 0; i < leaders.Length; i++)
-            if (leaders[i] != null && ReferenceEquals(leaders[i], leader) && rows[i] != null) EngineObject.Destroy(rows[i]);
+        DropRow(enemy1, score1, leader);
+        DropRow(enemy2, score2, leader);
+        DropRow(enemy3, score3, leader);
+        DropRow(enemy4, score4, leader);
+        DropRow(enemy5, score5, leader);
+        DropRow(enemy6, score6, leader);
+        DropRow(enemy7, score7, leader);
         EngineObject.Destroy(leader);
+    }
+
+    /// <summary>Removes a leader's score row when that slot holds the leader.</summary>
+    private static void DropRow(GameObject? slot, GameObject? row, GameObject leader)
+    {
+        if (slot != null && ReferenceEquals(slot, leader) && row != null) EngineObject.Destroy(row);
     }
 }

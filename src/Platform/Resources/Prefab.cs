@@ -16,12 +16,13 @@ public sealed class Prefab
     internal GameObject Create(Vector3? position, float? rotationZ, Transform? parent)
     {
         var scene = SceneManager.ActiveSceneOrThrow;
-        return scene.Build(() =>
+        // the arguments travel as state so a copy costs no closure
+        return scene.Build((this, position, rotationZ, parent), static s =>
         {
-            var go = build();
-            if (parent != null) go.transform.SetParent(parent, false);
-            if (position is { } p) go.transform.position = p;
-            if (rotationZ is { } r) go.transform.rotation = r;
+            var go = s.Item1.build();
+            if (s.parent != null) go.transform.SetParent(s.parent, false);
+            if (s.position is { } p) go.transform.position = p;
+            if (s.rotationZ is { } r) go.transform.rotation = r;
             return go;
         });
     }

@@ -10,7 +10,7 @@ namespace Dravonel.Platform;
 public static class Resources
 {
     private static readonly Dictionary<string, Prefab> templates = new(StringComparer.Ordinal);
-    private static readonly ConcurrentDictionary<string, object?> cache = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<(bool all, Type type, string path), object?> cache = new();
     private static readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private static string? root;
 
@@ -42,7 +42,7 @@ public static class Resources
             Missing(path, "template");
             return null;
         }
-        var key = typeof(T).Name + ":" + path;
+        var key = (false, typeof(T), path); // no key string built per look-up
         if (cache.TryGetValue(key, out var hit)) return hit as T;
         object? loaded = null;
         try { loaded = ResourceReaders.Read(typeof(T), Root, path); }
@@ -67,7 +67,7 @@ public static class Resources
     /// </summary>
     public static T[] LoadAll<T>(string path) where T : class
     {
-        var key = "all:" + typeof(T).Name + ":" + path;
+        var key = (true, typeof(T), path);
         if (cache.TryGetValue(key, out var hit)) return (T[])hit!;
         T[] result;
         try { result = ResourceReaders.ReadAll<T>(Root, path); }

@@ -44,10 +44,13 @@ public sealed partial class Scene
     }
 
     /// <summary>Runs a build step (a template or the scene's builder); created callbacks wait until it ends.</summary>
-    public T Build<T>(Func<T> build)
+    public T Build<T>(Func<T> build) => Build(build, static b => b());
+
+    /// <summary>The same, with the step's arguments passed as state (no closure per call).</summary>
+    public T Build<TState, T>(TState state, Func<TState, T> build)
     {
         buildDepth++;
-        try { return build(); }
+        try { return build(state); }
         finally
         {
             if (--buildDepth == 0) FlushAwake();

@@ -140,13 +140,18 @@ public sealed class Transform : Component
     /// <summary>Finds a descendant by child path ("helps/help1/p1"); inactive children are found too.</summary>
     public Transform? Find(string path)
     {
-        Transform? current = this;
-        foreach (var part in path.Split('/'))
+        // walks the path in place: a lookup runs several times per new insect, so no split copies
+        Transform current = this;
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? default : rest[(slash + 1)..];
             if (part.Length == 0) continue;
             Transform? next = null;
-            foreach (var c in current!.children)
-                if (!c.destroyed && c.gameObject.name == part) { next = c; break; }
+            foreach (var c in current.children)
+                if (!c.destroyed && part.SequenceEqual(c.gameObject.name)) { next = c; break; }
             if (next is null) return null;
             current = next;
         }
