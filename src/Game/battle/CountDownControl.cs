@@ -74,6 +74,6 @@ public sealed partial class CountDownControl : Script
 
     private void Show()
     {
-        if (TextCountDown != null) TextCountDown.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00.00}", CountDownTime);
+        if (TextCountDown != null) TextCountDown.text = CountDownTime.ToString("00.00", System.Globalization.CultureInfo.InvariantCulture); // no boxed argument
     }
 }

@@ -25,6 +25,7 @@ public partial class MainControl : Base
         if (main._switchFlg) ControllerPad();
         TrophyTargets();
         PlaceCorners();
+        Content.EffectTemplates.PreloadSheets();
     }
 
     private void TutorialHint(int step)

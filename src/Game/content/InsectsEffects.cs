@@ -20,6 +20,13 @@ public static class EffectTemplates
         Resources.RegisterTemplate("Stage/sp", () => Build("sp", true, false));
     }
 
+    /// <summary>Reads every effect's frames into the resource cache, so no battle step decodes a sheet on first use.</summary>
+    public static void PreloadSheets()
+    {
+        foreach (var name in pooled) Resources.LoadAll<Sprite>("Anim/" + name);
+        Resources.LoadAll<Sprite>("Anim/sp");
+    }
+
     private static GameObject Build(string name, bool removeAtEnd, bool rises)
     {
         var go = new GameObject(name);
