@@ -20,7 +20,8 @@ public static partial class BattlePanels
         var button = PanelKit.Reuse(dead, "DeadEndButton", () => PanelKit.Node(dead, "DeadEndButton", mid, new(0, -110), new(300, 100)));
         if (button.GetComponent<Image>() == null) PanelKit.Skin(button, "UI/button_red", 40);
         if (button.GetComponent<Button>() == null) button.AddComponent<Button>();
-        if (button.transform.Find("Text") == null) PanelKit.TextNode(button, "Text", mid, new(12, 4), new(240, 70), "TRY AGAIN", 36, Ink, bold: true);
+        if (button.transform.Find("Text") == null)
+            PanelKit.TextNode(button, "Text", mid, new(0, 4), new(240, 70), "TRY AGAIN", 36, Ink, bold: true).AddComponent<KeyIconRoom>();
         if (button.transform.Find("nxb_pcoin_a") == null)
         {
             var a = PanelKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));

@@ -61,7 +61,7 @@ public static partial class BattlePanels
         PanelKit.Skin(next, "UI/button_green", 40);
         next.AddComponent<Button>();
         next.AddComponent<LeaveButton>();
-        PanelKit.TextNode(next, "Text", new(0.5f, 0.5f), new(12, 4), new(220, 70), "NEXT", 44, Ink, bold: true);
+        PanelKit.TextNode(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), "NEXT", 44, Ink, bold: true).AddComponent<KeyIconRoom>();
         var a = PanelKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         PanelKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
     }
