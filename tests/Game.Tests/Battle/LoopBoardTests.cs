@@ -40,17 +40,26 @@ public class LoopBoardTests
     }
 
     [Theory]
-    [InlineData(2f, 1f, 2f, 2.5f)]     // on screen: above the leader
-    [InlineData(30f, 0f, 8.4f, 1.5f)]   // far right: held at the right edge
-    [InlineData(-30f, 20f, -8.4f, 4.5f)] // up and left: held in the corner
-    [InlineData(0f, -20f, 0f, -4.5f)]   // below: held at the bottom edge
-    public void Row_follows_its_leader_and_sticks_to_the_screen_edge(float x, float y, float rowX, float rowY)
+    [InlineData(8.9f, 2f, 1f, 2f, 2.5f)]        // on screen: above the leader
+    [InlineData(8.9f, 30f, 0f, 8.3f, 1.5f)]     // far right: held at the right edge, the whole row on screen
+    [InlineData(8.9f, 0f, -20f, 0f, -4.5f)]     // below: held at the bottom edge
+    [InlineData(8.9f, -30f, 20f, -8.3f, 1.95f)] // up and left: at the left edge just under the horde panel and trophy rows
+    [InlineData(8.9f, 30f, 20f, 8.3f, 3.228f)]  // up and right: at the right edge just under the points and screws
+    [InlineData(8.9f, 0f, 20f, 0f, 3.644f)]     // straight up: just under the countdown
+    [InlineData(8.9f, 4f, 20f, 4f, 4.5f)]       // up, between the panels: at the top edge
+    [InlineData(8.9f, 30f, 3f, 8.3f, 3.228f)]   // right and high: held low enough to clear the purse
+    [InlineData(8.9f, 30f, -20f, 6.15f, -4.5f)] // down and right: along the bottom edge, left of the skill button
+    [InlineData(8.9f, 30f, -4.3f, 8.3f, -2.55f)] // right and low: up the right edge, above the skill button
+    [InlineData(12.5f, -8f, 20f, -8f, 4.5f)]    // a wider window: the horde panel stays in its corner, the top edge is free
+    [InlineData(12.5f, -30f, 20f, -11.9f, 1.95f)] // a wider window: the corner still keeps clear of it
+    [InlineData(12.5f, 30f, -20f, 9.75f, -4.5f)] // a wider window: the skill button moved with the corner
+    public void Row_follows_its_leader_and_stops_at_the_screen_edge_clear_of_the_hud(float halfWidth, float x, float y, float rowX, float rowY)
     {
         using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
         var mc = Controller();
-        MainControl.camLeftBottom = new Vector3(-8.9f, -5f, 0);
-        MainControl.camRightTop = new Vector3(8.9f, 5f, 0);
+        MainControl.camLeftBottom = new Vector3(-halfWidth, -5f, 0);
+        MainControl.camRightTop = new Vector3(halfWidth, 5f, 0);
         MainControl.charSpeed = 3;
         var leader = Leader("enemy1", new Vector3(x, y, 0), 50);
         leader.atack = 2;
@@ -87,6 +96,8 @@ public class LoopBoardTests
         Assert.Null(GameObject.Find("Joystick"));
         Assert.False(Input.Joystick.enabled);
         Assert.False(GameObject.Find("DeadEndButton")!.transform.Find("nxb_pcoin_a")!.gameObject.activeSelf);
+        fx.Host.RunFrames(1);
+        Assert.Equal(0f, GameObject.Find("DeadEndButton")!.transform.Find("Text")!.localPosition.X); // centred without the key icon
         var first = fx.Host.Scene;
         GameObject.Find("DeadEndButton")!.GetComponent<Button>()!.Click();
         fx.Host.RunFrames(2);
