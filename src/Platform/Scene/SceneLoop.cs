@@ -94,9 +94,10 @@ public sealed partial class Scene
         var doomed = doomedScratch;
         doomed.Clear();
         Collect(root, doomed);
+        // indexed loops: a foreach over the read-only component list would box its enumerator per object
         foreach (var go in doomed)
-            foreach (var c in go.Components)
-                if (c is Script s && s.awoken && !s.destroyed)
+            for (int i = 0; i < go.Components.Count; i++)
+                if (go.Components[i] is Script s && s.awoken && !s.destroyed)
                 {
                     if (s.enabled && go.activeInHierarchy) Safe(s, "OnDisable", static x => x.OnDisable());
                     Safe(s, "OnDestroy", static x => x.OnDestroy());
@@ -104,7 +105,8 @@ public sealed partial class Scene
         root.transform.parent?.Children.Remove(root.transform);
         foreach (var go in doomed)
         {
-            foreach (var c in go.Components) Retire(c);
+            var comps = go.Components;
+            for (int i = 0; i < comps.Count; i++) Retire(comps[i]);
             go.destroyed = true;
             if (byName.TryGetValue(go.name, out var list)) list.Remove(go);
         }
