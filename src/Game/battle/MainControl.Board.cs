@@ -70,7 +70,7 @@ public partial class MainControl
         bool below = p.Y < lb.Y + 0.5f;
         float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : below ? lb.Y + 0.5f : p.Y + 1.5f;
         bool held = x != p.X || below || p.Y > rt.Y - 0.5f;
-        if (held) (x, y) = ClearOfHud(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below);
+        if (held) (x, y) = ClearOfHud(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
         var target = new Vector3(x, y, 0);
         var from = score1.transform.position;
         var delta = target - from;
@@ -85,28 +85,29 @@ public partial class MainControl
         cm.atackVal = cm.atack + cm.atack * size / 100f;
     }
 
-    // A row reaches 0.55 units either side of its point (the dot at the left) and 0.3 up and down.
-    private const float RowEdgeX = 0.6f, RowHalfW = 0.6f, RowHalfH = 0.3f;
+    // A row reaches 0.55 units either side of its point (the dot at the left) and 0.3 up and down;
+    // the boss title 0.64 and 0.18.
+    private const float RowEdgeX = 0.6f, RowHalfW = 0.6f, RowHalfH = 0.3f, TitleHalfW = 0.7f, TitleHalfH = 0.2f;
 
     /// <summary>
-    /// Moves a row held at the screen edge out of the HUD panels: under a top panel it stops just
+    /// Moves a marker held at the screen edge out of the HUD panels: under a top panel it stops just
     /// below it; at the skill button it moves left along the bottom edge, or up along the right edge.
     /// </summary>
-    private static (float, float) ClearOfHud(float x, float y, Vector3 lb, Vector3 rt, bool bottomEdge)
+    private static (float, float) ClearOfHud(float x, float y, Vector3 lb, Vector3 rt, bool bottomEdge, Vector2 half)
     {
         float cx = (lb.X + rt.X) / 2;
-        y = Below(x, y, lb.X, lb.X + Content.HudBounds.LeftTop.X, rt.Y - Content.HudBounds.LeftTop.Y);
-        y = Below(x, y, cx - Content.HudBounds.Top.X, cx + Content.HudBounds.Top.X, rt.Y - Content.HudBounds.Top.Y);
-        y = Below(x, y, rt.X - Content.HudBounds.RightTop.X, rt.X, rt.Y - Content.HudBounds.RightTop.Y);
+        y = Below(x, y, half, lb.X, lb.X + Content.HudBounds.LeftTop.X, rt.Y - Content.HudBounds.LeftTop.Y);
+        y = Below(x, y, half, cx - Content.HudBounds.Top.X, cx + Content.HudBounds.Top.X, rt.Y - Content.HudBounds.Top.Y);
+        y = Below(x, y, half, rt.X - Content.HudBounds.RightTop.X, rt.X, rt.Y - Content.HudBounds.RightTop.Y);
         float left = rt.X - Content.HudBounds.RightBottom.X, top = lb.Y + Content.HudBounds.RightBottom.Y;
-        if (x + RowHalfW <= left || y - RowHalfH >= top) return (x, y);
-        return bottomEdge ? (left - RowHalfW, y) : (x, top + RowHalfH);
+        if (x + half.X <= left || y - half.Y >= top) return (x, y);
+        return bottomEdge ? (left - half.X, y) : (x, top + half.Y);
     }
 
-    private static float Below(float x, float y, float x0, float x1, float bottom)
-        => x + RowHalfW > x0 && x - RowHalfW < x1 && y + RowHalfH > bottom ? bottom - RowHalfH : y;
+    private static float Below(float x, float y, Vector2 half, float x0, float x1, float bottom)
+        => x + half.X > x0 && x - half.X < x1 && y + half.Y > bottom ? bottom - half.Y : y;
 
-    private void BossMarkers(Vector3 lb, Vector3 rt)
+    internal void BossMarkers(Vector3 lb, Vector3 rt)
     {
         if (!bossGm)
         {
@@ -115,8 +116,11 @@ public partial class MainControl
             return;
         }
         var p = bossGm!.transform.position;
-        float x = Math.Clamp(p.X, lb.X + 0.5f, Math.Max(lb.X + 0.5f, rt.X - 0.5f));
-        float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : p.Y < lb.Y + 0.5f ? lb.Y + 0.5f : p.Y + 1;
+        float x = Math.Clamp(p.X, lb.X + TitleHalfW, Math.Max(lb.X + TitleHalfW, rt.X - TitleHalfW));
+        bool below = p.Y < lb.Y + 0.5f;
+        float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : below ? lb.Y + 0.5f : p.Y + 1;
+        if (x != p.X || below || p.Y > rt.Y - 0.5f)
+            (x, y) = ClearOfHud(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(TitleHalfW, TitleHalfH));
         if (bossTitle != null) bossTitle.transform.position = new Vector3(x, y, 0);
         // The bar reads the boss's life itself.
         if (bossLife != null) bossLife.transform.position = new Vector3(p.X, p.Y - 1, 0);

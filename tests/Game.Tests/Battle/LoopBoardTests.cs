@@ -77,6 +77,27 @@ public class LoopBoardTests
         Assert.Equal(3f, bar.transform.localScale.X, 4);
     }
 
+    [Theory]
+    [InlineData(2f, 1f, 2f, 2f)]         // on screen: above the boss
+    [InlineData(30f, 0f, 8.2f, 1f)]      // far right: the whole title on screen
+    [InlineData(-30f, 20f, -8.2f, 2.05f)] // up and left: under the horde panel and trophy rows
+    [InlineData(0f, 20f, 0f, 3.744f)]    // straight up: under the countdown
+    [InlineData(30f, -20f, 6.05f, -4.5f)] // down and right: left of the skill button
+    public void Boss_title_stops_at_the_screen_edge_clear_of_the_hud(float x, float y, float titleX, float titleY)
+    {
+        using var fx = SceneFixture.New();
+        SceneManager.CreateEmpty();
+        var mc = Controller();
+        mc.bossGm = new GameObject("boss");
+        mc.bossGm.transform.position = new Vector3(x, y, 0);
+        mc.bossTitle = new GameObject("bosstitle");
+        mc.bossLife = new GameObject("bossLife");
+        mc.BossMarkers(new Vector3(-8.9f, -5f, 0), new Vector3(8.9f, 5f, 0));
+        Assert.Equal(titleX, mc.bossTitle.transform.position.X, 3);
+        Assert.Equal(titleY, mc.bossTitle.transform.position.Y, 3);
+        Assert.Equal(new Vector3(x, y - 1, 0), mc.bossLife.transform.position); // the bar stays with the boss
+    }
+
     [Fact]
     public void Losing_the_leader_opens_the_defeat_panel_and_stops_the_battle()
     {
