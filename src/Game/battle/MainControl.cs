@@ -25,7 +25,10 @@ public partial class MainControl : Base
         if (main._switchFlg) ControllerPad();
         TrophyTargets();
         PlaceCorners();
+        // pictures decoded now rather than on the battle step that first needs them
         Content.EffectTemplates.PreloadSheets();
+        Content.ItemTemplates.PreloadPictures();
+        Content.SlimeTemplates.PreloadPictures();
     }
 
     private void TutorialHint(int step)

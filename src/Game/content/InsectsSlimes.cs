@@ -14,6 +14,13 @@ public static class SlimeTemplates
         }
     }
 
+    /// <summary>Reads the slime pictures into the resource cache, so the rare blue slime does not decode one mid-battle.</summary>
+    public static void PreloadPictures()
+    {
+        Resources.Load<Sprite>("Char/baby");
+        Resources.Load<Sprite>("Char/baby_sp");
+    }
+
     private static GameObject BuildSlime(string name, string picture)
     {
         var go = new GameObject(name) { layer = InsectTemplates.SlimeLayer };
