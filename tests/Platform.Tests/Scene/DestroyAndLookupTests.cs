@@ -71,6 +71,25 @@ public class DestroyAndLookupTests : IDisposable
         Assert.Same(p1, GameObject.Find("renamed"));
     }
 
+    [Theory]
+    [InlineData("help1/p1", "p1")]
+    [InlineData("/help1//p1/", "p1")] // empty steps are skipped
+    [InlineData("help1", "help1")]
+    [InlineData("", "helps")] // no step: the transform itself
+    [InlineData("p1", null)] // only direct children, step by step
+    [InlineData("help", null)] // names match whole, not by prefix
+    [InlineData("help1/p", null)]
+    [InlineData("help1/p1/x", null)]
+    public void ChildPathsWalkStepByStep(string path, string? expected)
+    {
+        var helps = new GameObject("helps");
+        var help1 = new GameObject("help1");
+        help1.transform.SetParent(helps.transform);
+        new GameObject("p1").transform.SetParent(help1.transform);
+
+        Assert.Equal(expected, helps.transform.Find(path)?.gameObject.name);
+    }
+
     [Fact]
     public void LayersAreCheckedAndNamesAreExact()
     {
