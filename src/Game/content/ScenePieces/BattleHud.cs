@@ -9,7 +9,8 @@ internal static class BattleHud
 {
     private static readonly Vector2 LeftTop = new(0, 1), RightTop = new(1, 1), Top = new(0.5f, 1), Bottom = new(0.5f, 0);
     private static readonly Color Ink = Ui.Hex("#FFF8E1");
-    private static readonly Color Shade = new(0.06f, 0.1f, 0.06f, 0.8f);
+    // Dark enough that insects passing under a panel do not show through its numbers.
+    private static readonly Color Shade = new(0.06f, 0.1f, 0.06f, 0.9f);
 
     public static GameObject Canvas()
     {
