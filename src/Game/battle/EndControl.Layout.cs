@@ -32,15 +32,18 @@ public sealed partial class EndControl
         var text = MainControl.endUI?.transform.Find("EndRank")?.gameObject.GetComponent<Text>();
         if (text != null)
         {
-            text.text = rank == 1 ? "1st PLACE!" : Ordinal(Place()) + " place";
+            text.text = rank == 1 ? Com.Msg("EndFirst", "1st PLACE!") : PlaceLine(Place());
             text.color = rank == 1 ? new Color(1f, 0.72f, 0.1f) : new Color(0.42f, 0.34f, 0.62f);
             text.outline = rank == 1;
         }
         var info = MainControl.endUI?.transform.Find("EndInfo")?.gameObject.GetComponent<Text>();
-        if (info != null) info.text = "Your horde: " + PlayerHorde() + "    Screws: +" + neji;
+        if (info != null) info.text = Com.MsgFormat("EndInfo", "Your horde: {0}    Screws: +{1}", PlayerHorde(), neji);
     }
 
-    private static string Ordinal(int n) => n + (n % 100 is 11 or 12 or 13 ? "th" : (n % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
+    /// <summary>"2nd place"; the English suffix is handed over as "{1}" so other languages may leave it out ("2位").</summary>
+    private static string PlaceLine(int n) => Com.MsgFormat("EndPlace", "{0}{1} place", n, OrdinalSuffix(n));
+
+    private static string OrdinalSuffix(int n) => n % 100 is 11 or 12 or 13 ? "th" : (n % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
 
     private static int PlayerHorde() => GameObject.Find("player")?.GetComponent<CharMain>()?.myCharList.Count ?? 0;
 

@@ -102,8 +102,8 @@ public sealed partial class EndControl : Script
         int step = Math.Max(1, Math.Min(addCoin, addTtlCoin / 50));
         addCoin -= step;
         totalCoin += step;
-        if (score != null) score.text = totalCoin + " Get!";
-        if (movetext != null) movetext.text = "+ " + totalCoin + " Point !";
+        if (score != null) score.text = Com.MsgFormat("EndScore", "{0} Get!", totalCoin);
+        if (movetext != null) movetext.text = Com.MsgFormat("EndAdPoints", "+ {0} Point !", totalCoin);
         Com.SoundOn("coin");
     }
 }

@@ -86,6 +86,6 @@ public partial class MainControl
         if (!newGetNeji) return;
         trfGetNeji = _adcnt * ScrewsPerTrophyLevel;
         var text = box?.transform.Find("trfGetText")?.gameObject.GetComponent<Text>();
-        if (text != null) text.text += "\nItem Get!!";
+        if (text != null) text.text += "\n" + Com.Msg("EndItemGet", "Item Get!!");
     }
 }

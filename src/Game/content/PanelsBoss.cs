@@ -16,7 +16,7 @@ public static partial class BattlePanels
             if (sr.sprite == null)
             {
                 var text = title.AddComponent<TextMesh>();
-                text.text = "BOSS";
+                text.text = Com.Msg("BossTitle", "BOSS");
                 text.characterSize = 0.9f;
                 text.color = new Color(1f, 0.3f, 0.25f);
             }

@@ -13,15 +13,15 @@ public static partial class BattlePanels
         var mid = new Vector2(0.5f, 0.5f);
         var card = PanelKit.Node(dead, "DeadEndBox", mid, Vector2.Zero, new(560, 420));
         PanelKit.Skin(card, "UI/defeat_panel");
-        var title = PanelKit.TextNode(dead, "DeadEndTitle", mid, new(0, 70), new(500, 70), "Your leader fell!", 44, new Color(0.42f, 0.2f, 0.36f), bold: true);
+        var title = PanelKit.TextNode(dead, "DeadEndTitle", mid, new(0, 70), new(500, 70), Com.Msg("DeadTitle", "Your leader fell!"), 44, new Color(0.42f, 0.2f, 0.36f), bold: true);
         title.GetComponent<Text>()!.outline = false;
-        var sub = PanelKit.TextNode(dead, "DeadEndText", mid, new(0, 10), new(480, 60), "Its horde went over to the enemy.", 26, new Color(0.3f, 0.28f, 0.4f));
+        var sub = PanelKit.TextNode(dead, "DeadEndText", mid, new(0, 10), new(480, 60), Com.Msg("DeadText", "Its horde went over to the enemy."), 26, new Color(0.3f, 0.28f, 0.4f));
         sub.GetComponent<Text>()!.outline = false;
         var button = PanelKit.Reuse(dead, "DeadEndButton", () => PanelKit.Node(dead, "DeadEndButton", mid, new(0, -110), new(300, 100)));
         if (button.GetComponent<Image>() == null) PanelKit.Skin(button, "UI/button_red", 40);
         if (button.GetComponent<Button>() == null) button.AddComponent<Button>();
         if (button.transform.Find("Text") == null)
-            PanelKit.TextNode(button, "Text", mid, new(0, 4), new(240, 70), "TRY AGAIN", 36, Ink, bold: true).AddComponent<KeyIconRoom>();
+            PanelKit.TextNode(button, "Text", mid, new(0, 4), new(240, 70), Com.Msg("DeadRetry", "TRY AGAIN"), 36, Ink, bold: true).AddComponent<KeyIconRoom>();
         if (button.transform.Find("nxb_pcoin_a") == null)
         {
             var a = PanelKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));

@@ -16,8 +16,8 @@ public static partial class BattlePanels
         var card = PanelKit.Node(end, "ResultCard", mid, new(0, -8), new(600, 525));
         PanelKit.Skin(card, "UI/result_panel");
         PanelKit.TextNode(end, "EndRank", mid, new(0, 128), new(560, 60), "", 46, Amber, bold: true);
-        PanelKit.TextNode(end, "pointCaption", mid, new(0, 76), new(400, 30), "POINTS WON", 22, Brown, bold: true).GetComponent<Text>()!.outline = false;
-        PanelKit.TextNode(end, "EndScore", mid, new(0, 30), new(400, 84), "0 Get!", 60, Amber, bold: true);
+        PanelKit.TextNode(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).GetComponent<Text>()!.outline = false;
+        PanelKit.TextNode(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
         PanelKit.TextNode(end, "EndInfo", mid, new(0, -20), new(520, 30), "", 22, Brown).GetComponent<Text>()!.outline = false;
         // The crown and the boss picture rest at (0.02, 0.04) and (0.1, 0.13) and pop in from scale 3.
         var crown = PanelKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
@@ -39,7 +39,7 @@ public static partial class BattlePanels
         PanelKit.Skin(box, "UI/panel_dark", 24);
         var cup = PanelKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(84, 84));
         PanelKit.Picture(cup, Resources.Load<Sprite>("TRF/trf_brns"), Color.white);
-        var text = PanelKit.TextNode(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 96), "Trophy up!", 30, Gold, bold: true);
+        var text = PanelKit.TextNode(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 96), Com.Msg("EndTrophyUp", "Trophy up!"), 30, Gold, bold: true);
         text.GetComponent<Text>()!.wrap = true;
         box.SetActive(false);
         // The trophy screws hop out of this point; the result panel keeps it on the trophy box.
@@ -61,7 +61,7 @@ public static partial class BattlePanels
         PanelKit.Skin(next, "UI/button_green", 40);
         next.AddComponent<Button>();
         next.AddComponent<LeaveButton>();
-        PanelKit.TextNode(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), "NEXT", 44, Ink, bold: true).AddComponent<KeyIconRoom>();
+        PanelKit.TextNode(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), Com.Msg("EndNext", "NEXT"), 44, Ink, bold: true).AddComponent<KeyIconRoom>();
         var a = PanelKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         PanelKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
     }

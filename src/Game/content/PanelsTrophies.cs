@@ -23,10 +23,15 @@ public static partial class BattlePanels
         return area;
     }
 
+    private static readonly Color LockedBacking = new(0.93f, 0.9f, 0.8f, 0.95f);
+
     private static void Marker(GameObject area, string name, float row)
     {
         var strip = PanelKit.Node(area, name + "Row", new(0.5f, row), Vector2.Zero, new(250, 38));
         PanelKit.Skin(strip, "UI/panel", 24, new Color(0.06f, 0.1f, 0.06f, 0.62f));
+        // A locked trophy is a black silhouette; a light tile behind it keeps it readable on the dark strip.
+        var backing = PanelKit.Node(area, name + "Back", new(0f, row), new(24, 0), new(40, 40));
+        PanelKit.Picture(backing, null, LockedBacking, rounded: true);
         var marker = PanelKit.Node(area, name, new(0f, row), new(24, 0), new(32, 32));
         PanelKit.Picture(marker, Resources.Load<Sprite>("TRF/trf_brns"), Color.black);
         var flash = PanelKit.Node(marker, "ef2_0", new(0.5f, 0.5f), Vector2.Zero, new(56, 56));

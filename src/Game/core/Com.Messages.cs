@@ -24,6 +24,20 @@ public static partial class Com
         }
     }
 
+    /// <summary>The message for a code with "{0}", "{1}"… filled in; the placeholders of <paramref name="def"/> when the table lacks it.</summary>
+    public static string MsgFormat(string code, string def, params object[] args)
+    {
+        try
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, Msg(code, def), args);
+        }
+        catch (FormatException ex)
+        {
+            Debug.LogError($"Msg: '{code}': {ex.Message}");
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, def, args);
+        }
+    }
+
     /// <summary>Reads the table once; a failed load is not retried (the table stays empty or partial).</summary>
     private static void LoadMessages()
     {

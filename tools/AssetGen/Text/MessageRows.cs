@@ -78,5 +78,21 @@ public static class MessageRows
         ("BtlCom3", "Water type is strong in fire type!", "水属性は火属性に強い！"),
         ("HIKI", "Animals", "匹"),
         ("POINT", "point", "ポイント"),
+        // The battle screen's own labels; "{0}"/"{1}" are filled in by the game.
+        ("HudHorde", "HORDE", "むれ"),
+        ("HudAtk", "ATK", "攻撃"),
+        ("DeadTitle", "Your leader fell!", "リーダーがやられた！"),
+        ("DeadText", "Its horde went over to the enemy.", "むれは敵のものになった。"),
+        ("DeadRetry", "TRY AGAIN", "もう一度"),
+        ("EndPointCaption", "POINTS WON", "かくとくポイント"),
+        ("EndFirst", "1st PLACE!", "1位！"),
+        ("EndPlace", "{0}{1} place", "{0}位"),
+        ("EndInfo", "Your horde: {0}    Screws: +{1}", "むれ: {0}匹    ネジ: +{1}"),
+        ("EndScore", "{0} Get!", "{0} ゲット！"),
+        ("EndAdPoints", "+ {0} Point !", "+ {0} ポイント！"),
+        ("EndTrophyUp", "Trophy up!", "トロフィーアップ！"),
+        ("EndItemGet", "Item Get!!", "アイテムゲット！！"),
+        ("EndNext", "NEXT", "つぎへ"),
+        ("BossTitle", "BOSS", "ボス"),
     ];
 }

@@ -32,14 +32,14 @@ internal static class BattleHud
         Ui.Icon("FaceRing", box, new Vector2(0, 0.5f), new Vector2(46, 0), 76, "UI/face_ring", Ui.Hex("#FFD43B"), Shapes.Ring);
         Ui.Icon("Face", box, new Vector2(0, 0.5f), new Vector2(46, 0), 62, "Face/" + Stems.PlayerStem(), null, Resources.Load<Sprite>("Face/" + CharMain.FallbackImage));
         Ui.Label("ScoreCaption", box, new Vector2(0, 1), new Vector2(0, 1), new Vector2(94, -8), new Vector2(150, 22),
-            "HORDE", 16, TextAnchor.UpperLeft, Ui.Hex("#C8E6C9"));
+            Com.Msg("HudHorde", "HORDE"), 16, TextAnchor.UpperLeft, Ui.Hex("#C8E6C9"));
         Ui.Label("score", box, new Vector2(0, 1), new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
             "1", 38, TextAnchor.UpperLeft, Ink);
         var track = Ui.Panel("AtkTrack", box, new Vector2(0, 0), new Vector2(0, 0), new Vector2(94, 12), new Vector2(140, 10), new Color(0, 0, 0, 0.45f));
         var bar = Ui.Panel("atackbar_p", track, new Vector2(0, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(14, 10), Ui.Hex("#FF6B6B"));
         bar.transform.localScale = new Vector3(1, 1, 1);
         Ui.Label("AtkCaption", box, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-8, 6), new Vector2(30, 20),
-            "ATK", 13, TextAnchor.LowerRight, Ui.Hex("#FFC9C9"));
+            Com.Msg("HudAtk", "ATK"), 13, TextAnchor.LowerRight, Ui.Hex("#FFC9C9"));
     }
 
     /// <summary>Points and screws at the right top, their icons under the corner point "picon".</summary>
