@@ -58,8 +58,8 @@ public class BaseTests
     public void Sprites_are_loaded_once_per_script_and_misses_are_remembered()
     {
         using var f = new CoreFixture();
-        f.WriteAsset("Image/a_b.png", TestPng.Make(2, 2));
-        f.WriteAsset("Image/a.png", TestPng.Make(4, 2));
+        f.WriteAsset("Image/a_b.png", Dravonel.Platform.Tests.PngFile.Encode(2, 2, (_, _) => (200, 100, 50, 255)));
+        f.WriteAsset("Image/a.png", Dravonel.Platform.Tests.PngFile.Encode(4, 2, (_, _) => (200, 100, 50, 255)));
         f.WriteAsset("Image/a.sheet.tsv", "b\t0\t0\t2\t2\nc\t2\t0\t2\t2\n");
         var s = Script();
 
@@ -73,7 +73,7 @@ public class BaseTests
 
         File.Delete(Path.Combine(f.Assets, "Image/a.png"));
         File.Delete(Path.Combine(f.Assets, "Image/a_b.png"));
-        f.WriteAsset("Image/missing.png", TestPng.Make(1, 1));
+        f.WriteAsset("Image/missing.png", Dravonel.Platform.Tests.PngFile.Encode(1, 1, (_, _) => (200, 100, 50, 255)));
         Resources.ClearCache();
         Assert.Same(c, s.LoadSprite("Image/a", "c"));
         Assert.Null(s.LoadSprite("Image/missing"));

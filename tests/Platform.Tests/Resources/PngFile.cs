@@ -7,6 +7,9 @@ namespace Dravonel.Platform.Tests;
 internal static class PngFile
 {
     public static void Write(string path, int w, int h, Func<int, int, (byte r, byte g, byte b, byte a)> pixel)
+        => File.WriteAllBytes(path, Encode(w, h, pixel));
+
+    public static byte[] Encode(int w, int h, Func<int, int, (byte r, byte g, byte b, byte a)> pixel)
     {
         var raw = new MemoryStream();
         for (int y = 0; y < h; y++)
@@ -20,11 +23,12 @@ internal static class PngFile
         BinaryPrimitives.WriteInt32BigEndian(header, w);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), h);
         header[8] = 8; header[9] = 6;
-        using var f = File.Create(path);
+        var f = new MemoryStream();
         f.Write([137, 80, 78, 71, 13, 10, 26, 10]);
         Chunk(f, "IHDR", header);
         Chunk(f, "IDAT", z.ToArray());
         Chunk(f, "IEND", []);
+        return f.ToArray();
     }
 
     private static void Chunk(Stream s, string type, byte[] data)
