@@ -2,6 +2,9 @@ namespace Dravonel.Game;
 
 public partial class MainControl : Base
 {
+    // Every battle starts with empty effect pools and clip cache: the last scene's objects are gone.
+    protected override void Awake() => Com.sceneScript = this;
+
     protected override void Start()
     {
         SoundValInit();
@@ -12,7 +15,7 @@ public partial class MainControl : Base
         FillScreen("jimen");
         tpoint = 0; wpoint = 0; tnejis = 0; pointUpCnt = 0;
         Process = true;
-        attackList = new(); addTextList = new(); babyList = new(); enemyList = new();
+        attackList = new(); addTextList = new(); babyList = new(); enemyList = new(); efScaTbl = new();
         attackIdx = 0; addIdx = 0;
         FindScreenObjects();
         SizeField();

@@ -20,7 +20,8 @@ public static partial class Com
         var obj = pool[idx];
         idx++;
         effIdx[img] = idx;
-        if (!obj) return null;
+        if (!obj) { effLost++; return null; }
+        effShown[img] = effShown.TryGetValue(img, out var shown) ? shown + 1 : 1;
         obj.transform.position = new Vector3(posi.X, posi.Y, 0f);
         obj.SetActive(true);
         if (idx >= pool.Count) effIdx[img] = 0;

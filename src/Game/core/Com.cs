@@ -21,6 +21,10 @@ public static partial class Com
     public static Dictionary<string, List<GameObject>> effTbl = new();
     /// <summary>Next slot to hand out, by template path.</summary>
     public static Dictionary<string, int> effIdx = new();
+    /// <summary>Pooled effects shown since the scene began, by template path (read by the soak and the tests).</summary>
+    public static Dictionary<string, int> effShown = new();
+    /// <summary>Pooled effects asked for since the scene began whose slot's object was already removed.</summary>
+    public static int effLost;
 
     /// <summary>A new scene's controller announces itself: forget the sound player, the clip cache and the effect pools.</summary>
     public static Script? sceneScript
@@ -30,6 +34,8 @@ public static partial class Com
             audioSource = null;
             effTbl = new();
             effIdx = new();
+            effShown = new();
+            effLost = 0;
             audTbl = new();
         }
     }

@@ -63,7 +63,12 @@ public class BabyControl : Script
             MainControl.AttackEffect(spot, leader != null ? leader.atkType : 0, 0);
         }
         if (leader != null) Consume(leader, spot);
-        else Destroy(gameObject);
+        else
+        {
+            // a follower whose leader a hazard removed still takes the slime; the field tops it up
+            MainControl.babyList.Remove(gameObject);
+            Destroy(gameObject);
+        }
         if (leader != null && leader.IsPlayer)
         {
             MainControl.SetPoint(5);

@@ -54,6 +54,20 @@ public class SlimeTests
     }
 
     [Fact]
+    public void A_follower_left_without_its_leader_takes_a_green_slime_off_the_list()
+    {
+        using var a = new LeaderArena();
+        var enemy = a.AddEnemy(1, new Vector3(20f, 0f, 0f));
+        a.AddFollower(enemy, new Vector3(30f, 0f, 0f));
+        EngineObject.Destroy(enemy.gameObject);
+        a.Host.RunSteps(1);
+        var slime = Slime("Char/baby", new Vector3(29.8f, 0f, 0f), true);
+        a.Host.RunSteps(1);
+        Assert.True(slime == null);
+        Assert.Empty(MainControl.babyList);
+    }
+
+    [Fact]
     public void An_enemy_taking_a_blue_slime_gets_faster_and_the_player_earns_nothing()
     {
         using var a = new LeaderArena();

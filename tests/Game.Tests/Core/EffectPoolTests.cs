@@ -55,6 +55,8 @@ public class EffectPoolTests
         Assert.Null(Com.Effect(Fx, Vector2.Zero, 2));
         Assert.Same(b, Com.Effect(Fx, Vector2.Zero, 2));
         Assert.Null(Com.Effect(Fx, Vector2.Zero, 2));
+        Assert.Equal(2, Com.effLost);
+        Assert.Equal(3, Com.effShown[Fx]);
     }
 
     [Fact]
@@ -62,9 +64,11 @@ public class EffectPoolTests
     {
         using var f = new CoreFixture();
         var old = Com.Effect(Fx, Vector2.Zero, 1)!;
+        Assert.Equal(1, Com.effShown[Fx]);
         Com.sceneScript = null;
         Assert.Empty(Com.effTbl);
         Assert.Empty(Com.effIdx);
+        Assert.Empty(Com.effShown);
         Assert.NotSame(old, Com.Effect(Fx, Vector2.Zero, 1));
     }
 
