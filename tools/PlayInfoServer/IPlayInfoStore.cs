@@ -1,0 +1,14 @@
+namespace Dravonel.PlayInfoServer;
+
+/// <summary>Where the server keeps uploads. Every value reaches the database as a parameter, never as SQL text.</summary>
+public interface IPlayInfoStore : IDisposable
+{
+    /// <summary>Creates the table when it is missing.</summary>
+    Task EnsureCreatedAsync(CancellationToken ct = default);
+
+    /// <summary>Keeps one upload.</summary>
+    Task AddAsync(PlayUpload upload, CancellationToken ct = default);
+
+    /// <summary>The latest uploads, newest first, at most <paramref name="count"/>.</summary>
+    Task<IReadOnlyList<PlayUpload>> LatestAsync(int count, CancellationToken ct = default);
+}

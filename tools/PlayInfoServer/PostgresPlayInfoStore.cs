@@ -1,0 +1,43 @@
+using Npgsql;
+
+namespace Dravonel.PlayInfoServer;
+
+/// <summary>The same table in PostgreSQL, for a deployment that outgrows one machine.</summary>
+public sealed class PostgresPlayInfoStore(string connectionString) : IPlayInfoStore
+{
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+
+    public async Task EnsureCreatedAsync(CancellationToken ct = default)
+    {
+        await using var cmd = source.CreateCommand(
+            "CREATE TABLE IF NOT EXISTS play_info (" +
+            "seq BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY, received_utc TIMESTAMPTZ NOT NULL, " +
+            "player_id TEXT NOT NULL, app_id TEXT NOT NULL, record TEXT NOT NULL)");
+        await cmd.ExecuteNonQueryAsync(ct);
+    }
+
+    public async Task AddAsync(PlayUpload upload, CancellationToken ct = default)
+    {
+        await using var cmd = source.CreateCommand(
+            "INSERT INTO play_info (received_utc, player_id, app_id, record) VALUES ($1, $2, $3, $4)");
+        cmd.Parameters.AddWithValue(DateTime.SpecifyKind(upload.ReceivedUtc.ToUniversalTime(), DateTimeKind.Utc));
+        cmd.Parameters.AddWithValue(upload.PlayerId);
+        cmd.Parameters.AddWithValue(upload.AppId);
+        cmd.Parameters.AddWithValue(upload.Record);
+        await cmd.ExecuteNonQueryAsync(ct);
+    }
+
+    public async Task<IReadOnlyList<PlayUpload>> LatestAsync(int count, CancellationToken ct = default)
+    {
+        await using var cmd = source.CreateCommand(
+            "SELECT received_utc, player_id, app_id, record FROM play_info ORDER BY seq DESC LIMIT $1");
+        cmd.Parameters.AddWithValue((long)Math.Max(0, count));
+        var list = new List<PlayUpload>();
+        await using var reader = await cmd.ExecuteReaderAsync(ct);
+        while (await reader.ReadAsync(ct))
+            list.Add(new PlayUpload(reader.GetDateTime(0).ToUniversalTime(), reader.GetString(1), reader.GetString(2), reader.GetString(3)));
+        return list;
+    }
+
+    public void Dispose() => source.Dispose();
+}

@@ -1,0 +1,52 @@
+namespace Dravonel.PlayInfoServer;
+
+/// <summary>
+/// The server's own options: <c>--db CONNECTION</c> (PostgreSQL; without it a SQLite file),
+/// <c>--sqlite FILE</c> and <c>--banners FOLDER</c>. Everything else (such as <c>--urls</c>)
+/// goes to ASP.NET Core unchanged.
+/// </summary>
+public sealed class ServerOptions
+{
+    public const string DefaultUrls = "http://127.0.0.1:5080";
+
+    /// <summary>PostgreSQL connection string; null keeps uploads in SQLite.</summary>
+    public string? PostgresConnection { get; set; }
+
+    /// <summary>The SQLite file used when no PostgreSQL connection is given.</summary>
+    public string SqliteFile { get; set; } = Path.Combine(AppContext.BaseDirectory, "playinfo.db");
+
+    /// <summary>The folder served under "/QorvBanner/" (banner.xml and its pictures).</summary>
+    public string BannerFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "banners");
+
+    /// <summary>Arguments left for ASP.NET Core.</summary>
+    public List<string> Rest { get; } = new();
+
+    /// <summary>Largest upload body accepted, in bytes (a saved record is a few kilobytes).</summary>
+    public long MaxUploadBytes { get; set; } = 1 << 20;
+
+    public static ServerOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new ServerOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value");
+            switch (a)
+            {
+                case "--db": o.PostgresConnection = Value(); break;
+                case "--sqlite": o.SqliteFile = Value(); break;
+                case "--banners": o.BannerFolder = Value(); break;
+                default: o.Rest.Add(a); break;
+            }
+        }
+        if (!o.Rest.Any(r => r == "--urls" || r.StartsWith("--urls=", StringComparison.Ordinal)))
+        {
+            o.Rest.Add("--urls");
+            o.Rest.Add(DefaultUrls);
+        }
+        return o;
+    }
+
+    public IPlayInfoStore CreateStore() =>
+        PostgresConnection is { Length: > 0 } pg ? new PostgresPlayInfoStore(pg) : new SqlitePlayInfoStore(SqliteFile);
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Dravonel.PlayInfoServer;
+
+/// <summary>The embedded store: one SQLite file.</summary>
+public sealed class SqlitePlayInfoStore(string file) : IPlayInfoStore
+{
+    private readonly string connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
+
+    public async Task EnsureCreatedAsync(CancellationToken ct = default)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(file));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        await using var db = await OpenAsync(ct);
+        await using var cmd = db.CreateCommand();
+        cmd.CommandText = "CREATE TABLE IF NOT EXISTS play_info (" +
+            "seq INTEGER PRIMARY KEY AUTOINCREMENT, received_utc TEXT NOT NULL, " +
+            "player_id TEXT NOT NULL, app_id TEXT NOT NULL, record TEXT NOT NULL)";
+        await cmd.ExecuteNonQueryAsync(ct);
+    }
+
+    public async Task AddAsync(PlayUpload upload, CancellationToken ct = default)
+    {
+        await using var db = await OpenAsync(ct);
+        await using var cmd = db.CreateCommand();
+        cmd.CommandText = "INSERT INTO play_info (received_utc, player_id, app_id, record) VALUES ($t, $id, $app, $rec)";
+        cmd.Parameters.AddWithValue("$t", upload.ReceivedUtc.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture));
+        cmd.Parameters.AddWithValue("$id", upload.PlayerId);
+        cmd.Parameters.AddWithValue("$app", upload.AppId);
+        cmd.Parameters.AddWithValue("$rec", upload.Record);
+        await cmd.ExecuteNonQueryAsync(ct);
+    }
+
+    public async Task<IReadOnlyList<PlayUpload>> LatestAsync(int count, CancellationToken ct = default)
+    {
+        await using var db = await OpenAsync(ct);
+        await using var cmd = db.CreateCommand();
+        cmd.CommandText = "SELECT received_utc, player_id, app_id, record FROM play_info ORDER BY seq DESC LIMIT $n";
+        cmd.Parameters.AddWithValue("$n", Math.Max(0, count));
+        var list = new List<PlayUpload>();
+        await using var reader = await cmd.ExecuteReaderAsync(ct);
+        while (await reader.ReadAsync(ct))
+        {
+            var t = DateTime.Parse(reader.GetString(0), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+            list.Add(new PlayUpload(t, reader.GetString(1), reader.GetString(2), reader.GetString(3)));
+        }
+        return list;
+    }
+
+    public void Dispose() { }
+
+    private async Task<SqliteConnection> OpenAsync(CancellationToken ct)
+    {
+        var db = new SqliteConnection(connectionString);
+        await db.OpenAsync(ct);
+        return db;
+    }
+}
