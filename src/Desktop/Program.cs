@@ -23,6 +23,7 @@ public static class Program
             return 0;
         }
         HostSample.Register();
+        Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
         string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller });
         try
         {
