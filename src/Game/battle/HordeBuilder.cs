@@ -4,7 +4,7 @@ namespace Dravonel.Game;
 public static class HordeBuilder
 {
     public const string FollowerTemplate = "Char/nChar";
-    private static Prefab? template;
+    internal static Prefab? template;
 
     /// <summary>A new follower of the leader at a position, with the given pictures and the leader's values.</summary>
     public static NewCharControl? AddFollower(CharMain leader, Vector3 at, Sprite? first, Sprite? second, bool layerOnParts = true)

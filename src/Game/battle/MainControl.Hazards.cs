@@ -4,7 +4,7 @@ public partial class MainControl
 {
     public const int MostInVolley = 9;
 
-    private static Prefab? fireball, comet, rainDrop;
+    internal static Prefab? fireball, comet, rainDrop;
     private GameObject? rainBar;
 
     /// <summary>One volley of fireballs from the top edge of the outer field.</summary>

@@ -16,6 +16,7 @@ public partial class MainControl : Base
         tpoint = 0; wpoint = 0; tnejis = 0; pointUpCnt = 0;
         Process = true;
         attackList = new(); addTextList = new(); babyList = new(); enemyList = new(); efScaTbl = new();
+        RainControl.spare = new();
         attackIdx = 0; addIdx = 0;
         FindScreenObjects();
         SizeField();

@@ -3,7 +3,7 @@ namespace Dravonel.Game;
 /// <summary>A home-scene slime: wanders like a battle slime; the ad insect sticks to its marker instead.</summary>
 public class Baby : Script
 {
-    private static int seed;
+    internal static int seed;
 
     private Rigidbody2D? rbody;
     private readonly SlimeWander wander = new();

@@ -6,7 +6,7 @@ namespace Dravonel.Game;
 /// </summary>
 public class BabyControl : Script
 {
-    private static int seed;
+    internal static int seed;
 
     private GameObject? ActionSkill;
     private Rigidbody2D? rbody;

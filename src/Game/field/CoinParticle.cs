@@ -3,7 +3,7 @@ namespace Dravonel.Game;
 /// <summary>A coin that hops out of an insect the player's horde takes.</summary>
 public sealed class CoinParticle : HopParticle
 {
-    private static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
+    internal static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
 
     /// <summary>Bursts <paramref name="count"/> copies of a template out of an object's position.</summary>
     public static void Add(int count, string pref, GameObject? gm) => ParticleSupport.Burst(_prefab, count, pref, gm);

@@ -3,7 +3,7 @@ namespace Dravonel.Game;
 /// <summary>A screw that hops out of a broken screw box or into a reward panel.</summary>
 public sealed class NejiParticle : HopParticle
 {
-    private static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
+    internal static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
 
     /// <summary>Bursts <paramref name="count"/> copies of a template out of an object's position.</summary>
     public static void Add(int count, string pref, GameObject? gm) => ParticleSupport.Burst(_prefab, count, pref, gm);

@@ -5,7 +5,7 @@ namespace Dravonel.Game;
 /// <summary>A small piece that flies off in a random direction and shrinks away.</summary>
 public sealed class Particle : Script
 {
-    private static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
+    internal static readonly Dictionary<string, Prefab> _prefab = new(StringComparer.Ordinal);
 
     public Rigidbody2D? RigidBody;
 

@@ -3,7 +3,7 @@ namespace Dravonel.Game;
 /// <summary>A rain drop: falls until it is below the field, then goes back to the pool of drops.</summary>
 public class RainControl : Script
 {
-    private static readonly Stack<GameObject> spare = new();
+    internal static Stack<GameObject> spare = new();
     private Rigidbody2D? rbody;
 
     protected override void Awake() => rbody = GetComponent<Rigidbody2D>();

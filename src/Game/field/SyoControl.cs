@@ -13,7 +13,7 @@ public class SyoControl : Script
     /// <summary>Never set: a broken obstacle is removed instead.</summary>
     public bool deadFlg;
 
-    private static Prefab? coconut;
+    internal static Prefab? coconut;
 
     protected override void OnContactBegin(Contact2D contact) => Touch(contact.gameObject);
     protected override void OnContactStay(Contact2D contact) => Touch(contact.gameObject);

@@ -47,21 +47,16 @@ public class CountdownStageTests
         using var fx = new ResultFixture();
         main._switchFlg = true;
         var started = new List<int>();
-        var keep = LeaveButton.StartBattle;
         LeaveButton.StartBattle = started.Add;
-        try
-        {
-            WinQuickly(fx, 4, 0);
-            var end = MainControl.endUI!.transform;
-            Assert.False(end.Find("modEndControl")!.gameObject.activeSelf);
-            Assert.True(end.Find("nextBtn/nxb_pcoin_a")!.gameObject.activeSelf);
-            Assert.Equal(0.5f, end.Find("nextBtn")!.gameObject.GetComponent<UIRect>()!.anchor.X);
-            Assert.Equal(0f, end.Find("nextBtn")!.localPosition.X);
-            fx.Host.Input.KeysHeld.Add("a");
-            fx.Host.RunFrames(1);
-            Assert.Equal([5], started);
-        }
-        finally { LeaveButton.StartBattle = keep; }
+        WinQuickly(fx, 4, 0);
+        var end = MainControl.endUI!.transform;
+        Assert.False(end.Find("modEndControl")!.gameObject.activeSelf);
+        Assert.True(end.Find("nextBtn/nxb_pcoin_a")!.gameObject.activeSelf);
+        Assert.Equal(0.5f, end.Find("nextBtn")!.gameObject.GetComponent<UIRect>()!.anchor.X);
+        Assert.Equal(0f, end.Find("nextBtn")!.localPosition.X);
+        fx.Host.Input.KeysHeld.Add("a");
+        fx.Host.RunFrames(1);
+        Assert.Equal([5], started);
     }
 
     [Fact]

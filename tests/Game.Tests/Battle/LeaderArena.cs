@@ -15,16 +15,8 @@ public sealed class LeaderArena : IDisposable
     public LeaderArena(int seed = 1)
     {
         Game = new GameFixture(seed);
-        MainControl.Process = true;
-        MainControl.stage = 1;
-        MainControl.enemyList = new();
-        MainControl.babyList = new();
-        MainControl.wpoint = 0;
-        MainControl.tpoint = 0;
         MainControl.camLeftBottom = new Vector3(-100f, -100f, 0f);
         MainControl.camRightTop = new Vector3(100f, 100f, 0f);
-        MainControl.charSpeed = 3f;
-        Com.sceneScript = null;
         SceneManager.Register("LeaderArena", Build);
         Host.Load("LeaderArena");
         Player = GameObject.Find("player")!.GetComponent<CharMain>()!;
@@ -70,9 +62,5 @@ public sealed class LeaderArena : IDisposable
 
     public NewCharControl AddFollower(CharMain leader, Vector3 at) => HordeBuilder.AddFollower(leader, at)!;
 
-    public void Dispose()
-    {
-        MainControl.Process = true;
-        Game.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

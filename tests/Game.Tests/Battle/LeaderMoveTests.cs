@@ -106,20 +106,16 @@ public class LeaderControllerTests
     {
         using var a = new LeaderArena();
         main._switchFlg = true;
-        try
-        {
-            a.Host.RunSteps(1);
-            float y0 = a.Player.transform.position.Y;
-            a.Host.RunSteps(1);
-            Assert.Equal(0.175f, a.Player.transform.position.Y - y0, 1e-4f);
-            a.Host.Input.Axes["Horizontal"] = -1f;
-            a.Host.RunSteps(1);
-            Assert.Equal(90f, a.Player.transform.rotation, 1e-3f);
-            a.Player.SkillCount["ds"] = 10;
-            float x0 = a.Player.transform.position.X;
-            a.Host.RunSteps(1);
-            Assert.Equal(-0.35f, a.Player.transform.position.X - x0, 1e-4f);
-        }
-        finally { main._switchFlg = false; }
+        a.Host.RunSteps(1);
+        float y0 = a.Player.transform.position.Y;
+        a.Host.RunSteps(1);
+        Assert.Equal(0.175f, a.Player.transform.position.Y - y0, 1e-4f);
+        a.Host.Input.Axes["Horizontal"] = -1f;
+        a.Host.RunSteps(1);
+        Assert.Equal(90f, a.Player.transform.rotation, 1e-3f);
+        a.Player.SkillCount["ds"] = 10;
+        float x0 = a.Player.transform.position.X;
+        a.Host.RunSteps(1);
+        Assert.Equal(-0.35f, a.Player.transform.position.X - x0, 1e-4f);
     }
 }

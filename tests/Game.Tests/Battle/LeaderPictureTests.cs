@@ -60,7 +60,6 @@ public class LeaderPictureEmptyFolderTests
         {
             Resources.Root = root;
             Resources.ClearCache();
-            InsectPictures.Clear();
         }
     }
 }

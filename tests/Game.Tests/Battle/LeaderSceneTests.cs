@@ -13,8 +13,7 @@ public class LeaderSceneTests
         using var g = new GameFixture(7);
         MainControl.stage = 1;
         main._switchFlg = controller;
-        try { Run(g); }
-        finally { main._switchFlg = false; }
+        Run(g);
     }
 
     private static void Run(GameFixture g)

@@ -12,17 +12,6 @@ public sealed class ResultFixture : IDisposable
     public ResultFixture(int seed = 1)
     {
         Game = new GameFixture(seed);
-        GameInfo._LoadGObj = null;
-        Com.sceneScript = null;
-        Com.audioSource2 = null;
-        MainControl.stage = 1;
-        MainControl.bossFlg = false;
-        MainControl.Process = true;
-        BattleStartBtn.nowStage = 0;
-        BossControl.playerDeadFlg = false;
-        main._switchFlg = false;
-        main._trfFlg = true;
-        EndControl.nextPage = "";
         SceneManager.Register("EndingTest", _ => { });
     }
 
@@ -87,16 +76,5 @@ public sealed class ResultFixture : IDisposable
         while (list.Count < size) list.Add(new GameObject("nCharTest"));
     }
 
-    public void Dispose()
-    {
-        GameInfo._LoadGObj = null;
-        // Other tests expect the class-level settings at their defaults.
-        MainControl.stage = 1;
-        MainControl.bossFlg = false;
-        MainControl.Process = true;
-        BossControl.playerDeadFlg = false;
-        main._switchFlg = false;
-        main._trfFlg = true;
-        Game.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

@@ -126,16 +126,11 @@ public class ResultPanelTests
     {
         using var fx = new ResultFixture();
         var started = new List<int>();
-        var keep = LeaveButton.StartBattle;
         LeaveButton.StartBattle = started.Add;
-        try
-        {
-            MainControl.stage = 3;
-            PCon.SetStage(4, 1);
-            Panel(fx, 1, 10, 0);
-            MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
-            Assert.Equal([4], started);
-        }
-        finally { LeaveButton.StartBattle = keep; }
+        MainControl.stage = 3;
+        PCon.SetStage(4, 1);
+        Panel(fx, 1, 10, 0);
+        MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
+        Assert.Equal([4], started);
     }
 }

@@ -191,8 +191,6 @@ public class RosterTests
         {
             Resources.Root = root;
             Resources.ClearCache();
-            BattleStartBtn.names = null;
-            BattleStartBtn.bugTbl = null;
             Directory.Delete(empty, true);
         }
     }

@@ -10,28 +10,24 @@ public class SceneControllerTests
     {
         using var fx = SceneFixture.New();
         main._switchFlg = true;
-        try
-        {
-            GameEntry.PrepareBattle(1);
-            fx.Host.Load(BattleScene.Name);
-            fx.Host.RunFrames(2);
-            Assert.NotNull(GameObject.Find("JoyConObj"));
-            Assert.Equal("bgm3", GameObject.Find("MainControl")!.GetComponent<AudioSource>()!.clip!.name);
-            var skill = GameObject.Find("ActionSkill")!.GetComponent<ActionSkill>()!;
-            for (int i = 0; i < 17; i++) skill.AddCounter();
-            Press(fx, "a");
-            Assert.InRange(GameObject.Find("player")!.GetComponent<CharMain>()!.DashSteps, ActionSkill.DashLength - 5, ActionSkill.DashLength);
+        GameEntry.PrepareBattle(1);
+        fx.Host.Load(BattleScene.Name);
+        fx.Host.RunFrames(2);
+        Assert.NotNull(GameObject.Find("JoyConObj"));
+        Assert.Equal("bgm3", GameObject.Find("MainControl")!.GetComponent<AudioSource>()!.clip!.name);
+        var skill = GameObject.Find("ActionSkill")!.GetComponent<ActionSkill>()!;
+        for (int i = 0; i < 17; i++) skill.AddCounter();
+        Press(fx, "a");
+        Assert.InRange(GameObject.Find("player")!.GetComponent<CharMain>()!.DashSteps, ActionSkill.DashLength - 5, ActionSkill.DashLength);
 
-            EngineObject.Destroy(GameObject.Find("player"));
-            fx.Host.RunFrames(2);
-            var dead = GameObject.Find("DeadEnd")!;
-            Assert.True(dead.transform.Find("DeadEndButton/nxb_pcoin_a")!.gameObject.activeSelf);
-            Press(fx, "a");
-            fx.Host.RunFrames(1);
-            Assert.True(MainControl.Process, "A on the defeat panel starts the next battle");
-            Assert.NotNull(GameObject.Find("player"));
-        }
-        finally { main._switchFlg = false; }
+        EngineObject.Destroy(GameObject.Find("player"));
+        fx.Host.RunFrames(2);
+        var dead = GameObject.Find("DeadEnd")!;
+        Assert.True(dead.transform.Find("DeadEndButton/nxb_pcoin_a")!.gameObject.activeSelf);
+        Press(fx, "a");
+        fx.Host.RunFrames(1);
+        Assert.True(MainControl.Process, "A on the defeat panel starts the next battle");
+        Assert.NotNull(GameObject.Find("player"));
     }
 
     private static void Press(SceneFixture fx, string key)

@@ -7,20 +7,12 @@ public sealed class SceneFixture : IDisposable
 {
     private readonly GameFixture game;
 
-    private SceneFixture(int seed)
-    {
-        GameInfo._LoadGObj = null;
-        game = new GameFixture(seed);
-    }
+    private SceneFixture(int seed) => game = new GameFixture(seed);
 
     public static SceneFixture New(int seed = 1) => new(seed);
 
     public HeadlessHost Host => game.Host;
     public List<string> Log => game.Log;
 
-    public void Dispose()
-    {
-        GameInfo._LoadGObj = null;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 }

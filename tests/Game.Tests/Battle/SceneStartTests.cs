@@ -44,10 +44,9 @@ public class SceneStartTests
     public void Controller_option_turns_controller_mode_on()
     {
         using var fx = SceneFixture.New();
-        main._switchFlg = false;
+        Assert.False(main._switchFlg);
         GameEntry.Prepare(new StartOptions { Controller = true });
         Assert.True(main._switchFlg);
-        main._switchFlg = false;
     }
 
     [Fact]

@@ -17,10 +17,6 @@ public sealed class CoreFixture : IDisposable
         Assets = gameAssets ? oldAssets : Path.Combine(Game.DataDir, "assets");
         Directory.CreateDirectory(Assets);
         Resources.Root = Assets;
-        GameInfo._LoadGObj = null;
-        Com._msgTbl = null;
-        Com.sceneScript = null;
-        Com.audioSource2 = null;
         DeviceLanguage.Setting = language;
         SceneManager.Register("CoreTest", _ => { });
         Game.Host.Load("CoreTest");
@@ -44,11 +40,6 @@ public sealed class CoreFixture : IDisposable
 
     public void Dispose()
     {
-        DeviceLanguage.Setting = null;
-        GameInfo._LoadGObj = null;
-        Com._msgTbl = null;
-        Com.sceneScript = null;
-        Com.audioSource2 = null;
         Resources.Root = oldAssets;
         Game.Dispose();
     }

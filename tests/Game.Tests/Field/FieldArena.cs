@@ -2,7 +2,7 @@ using Dravonel.Game.Tests.Battle;
 
 namespace Dravonel.Game.Tests.Field;
 
-/// <summary>The small leader arena with a field size and clean battle counters, for item and hazard tests.</summary>
+/// <summary>The small leader arena with a field size, for item and hazard tests.</summary>
 public static class FieldArena
 {
     public static LeaderArena New(int seed = 1)
@@ -12,8 +12,6 @@ public static class FieldArena
         MainControl.height = 30f;
         MainControl.width2 = 60f;
         MainControl.height2 = 60f;
-        MainControl.tnejis = 0;
-        MainControl.fadeout = new();
         GameObject.Find("Main Camera")!.AddComponent<AudioSource>();
         return a;
     }

@@ -1,8 +1,8 @@
 namespace Dravonel.Game.Tests.Support;
 
 /// <summary>
-/// A clean, headless game for one test: its own data folder and store, no log file, a seeded
-/// random source, the game's content registered and no scene loaded.
+/// A clean, headless game for one test: its own data folder and store, no log file, the game's
+/// class-level state fresh, a seeded random source, the game's content registered and no scene loaded.
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class GameFixture : IDisposable
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
         Prefs.UseFile(Path.Combine(DataDir, "prefs.json"));
-        GameInfo._LoadGObj = null; // the cached saved record belongs to the store just replaced
+        GameStatics.Reset();
         Rng.Seed(seed);
         Host = new HeadlessHost();
         Dravonel.Game.Content.GameContent.RegisterAll();
@@ -29,7 +29,7 @@ public sealed class GameFixture : IDisposable
     public void Dispose()
     {
         Debug.StopCapture();
-        GameInfo._LoadGObj = null;
+        GameStatics.Reset();
         DataFolder.Override(null);
         try { Directory.Delete(DataDir, true); } catch (IOException) { }
     }

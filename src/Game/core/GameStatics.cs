@@ -1,0 +1,71 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The one owner of the game's class-level state. <see cref="Reset"/> puts every class-level
+/// field back to the value a fresh process starts with; the headless start, the simulator and the
+/// tests call it. Fields that live for the whole process on purpose are named in
+/// <see cref="ProcessWide"/>. A test walks every class-level field of the game and fails for one
+/// that is neither reset here nor listed there.
+/// </summary>
+public static partial class GameStatics
+{
+    /// <summary>Class-level fields kept for the whole process on purpose ("Type.field" → why).</summary>
+    public static readonly IReadOnlyDictionary<string, string> ProcessWide = new Dictionary<string, string>
+    {
+        ["Base.SoundVolume"] = "the player's sound volume (main.sundVal), a setting of the whole run",
+        ["DeviceLanguage.system"] = "the system's language, read once from the environment (Refresh re-reads it)",
+        ["GameContent.registered"] = "scenes and templates are registered with the platform once per process",
+        ["PanelKit.rounded"] = "a picture drawn in code, the same in every scene",
+        ["PanelKit.backdrop"] = "a picture drawn in code, the same in every scene",
+        ["PanelKit.white"] = "a picture drawn in code, the same in every scene",
+        ["Shapes.disc"] = "a picture drawn in code, the same in every scene",
+        ["Shapes.ring"] = "a picture drawn in code, the same in every scene",
+        ["Beetles.mData"] = "the fixed table of the player's insects",
+        ["MainControl.bossLooks"] = "the fixed table of the bosses' looks",
+        ["MainControl.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
+        ["DataMng.serializers"] = "record serializers by type, built once",
+        ["LanguageNames.ByCode"] = "the fixed table of language codes",
+    };
+
+    /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>
+    public static void Reset()
+    {
+        Com.sceneScript = null;
+        Com.audioSource2 = null;
+        Com._msgTbl = null;
+        GameInfo._LoadGObj = null;
+        DeviceLanguage.Setting = null;
+        main._switchFlg = false;
+        main._trfFlg = true;
+        main.NowScene = "";
+        main._MaxStage = 40;
+        main.babyList = new();
+        ResetPreparation();
+        ResetBattle();
+        ResetField();
+    }
+
+    private static void ResetPreparation()
+    {
+        BattleStartBtn.battleOk = true;
+        BattleStartBtn.enemyTbl = new();
+        BattleStartBtn.names = null;
+        BattleStartBtn.bugTbl = null;
+        BattleStartBtn.nowStage = 0;
+        BattleStartBtn.stCharList = PreviewRoster.Build();
+        LeaveButton.StartBattle = Content.GameEntry.StartBattle;
+        CountDownControl.RewardedAdReady = () => false;
+    }
+
+    private static void ResetField()
+    {
+        Baby.seed = 0;
+        BabyControl.seed = 0;
+        SyoControl.coconut = null;
+        RainControl.spare = new();
+        CoinParticle._prefab.Clear();
+        NejiParticle._prefab.Clear();
+        Particle._prefab.Clear();
+        InsectPictures.Clear();
+    }
+}
