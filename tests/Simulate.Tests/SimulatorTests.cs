@@ -29,13 +29,15 @@ public sealed class SimulatorTests : IDisposable
     [InlineData("--battles")]
     [InlineData("--species 17")]
     [InlineData("--fast")]
+    [InlineData("--skills 3")]
+    [InlineData("--skills 3,-1")]
     public void WrongOptionsAreRefused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
 
     [Fact]
     public void OptionsAreRead()
     {
-        var o = SimOptions.Parse(["--stage", "10003", "--battles", "50", "--seed", "7", "--species", "8", "--level", "20", "--csv", "x.csv"])!;
-        Assert.Equal((10003, 50, 7, 8, 20, "x.csv"), (o.Stage, o.Battles, o.Seed, o.Species!.Value, o.Level!.Value, o.CsvPath));
+        var o = SimOptions.Parse(["--stage", "10003", "--battles", "50", "--seed", "7", "--species", "8", "--level", "20", "--skills", "3,4", "--csv", "x.csv"])!;
+        Assert.Equal((10003, 50, 7, 8, 20, (3, 4), "x.csv"), (o.Stage, o.Battles, o.Seed, o.Species!.Value, o.Level!.Value, o.Skills, o.CsvPath));
     }
 
     private static string RunTool(params string[] args)
@@ -68,6 +70,13 @@ public sealed class SimulatorTests : IDisposable
         Assert.True(r.Lost || r.Rank >= 1);
         Assert.Equal(r.Points, PCon.GetPoint()); // the fresh record holds exactly what the battle paid
         Assert.True(r.Sizes[0] >= 1 || r.Lost);
+    }
+
+    [Fact]
+    public void TheRecordABattlePlaysFromHoldsTheSpeciesLevelAndSkillsAsked()
+    {
+        new BattleRunner(host, dir).Run(1, 42, 26, 8, 30, (2, 3));
+        Assert.Equal((2f, 3f, 8, 30), (PCon.GetBreak(), PCon.GetSkill(2), PCon.GetPlayer(), PCon.GetLevel("8")));
     }
 
     private GameObject StartBattle()

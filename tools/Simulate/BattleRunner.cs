@@ -19,10 +19,12 @@ internal sealed class BattleRunner
         this.dataRoot = dataRoot;
     }
 
-    /// <summary>Plays a battle of a stage from a fresh saved record with the given species and level.</summary>
-    public BattleResult Run(int index, int seed, int stage, int? species, int? level)
+    /// <summary>Plays a battle of a stage from a fresh saved record with the given species, level and skill levels.</summary>
+    public BattleResult Run(int index, int seed, int stage, int? species, int? level, (int Break, int DMCut) skills = default)
     {
         FreshRecord(index, species, level);
+        if (skills.Break > 0) PCon.SetBreak(skills.Break);
+        if (skills.DMCut > 0) PCon.SetSkill(2, skills.DMCut);
         host.Sound.Played.Clear(); // the silent output remembers every sound; keep a long run flat
         host.Loop.Reset(); // each battle starts its own clock, so a seed plays the same anywhere in a run
         Rng.Seed(seed);

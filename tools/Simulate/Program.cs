@@ -33,7 +33,7 @@ static int PlayBattles(HeadlessHost host, string dataRoot, SimOptions o)
     for (int i = 0; i < o.Battles; i++)
     {
         bar.Show(i, $"stage {o.Stage}");
-        var r = runner.Run(i + 1, o.Seed + i, o.Stage, o.Species, o.Level);
+        var r = runner.Run(i + 1, o.Seed + i, o.Stage, o.Species, o.Level, o.Skills);
         results.Add(r);
         Console.WriteLine(r.Line());
         csv?.WriteLine(r.Csv());

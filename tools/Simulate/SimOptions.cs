@@ -10,13 +10,15 @@ internal sealed class SimOptions
     public int Seed { get; private set; } = 1;
     public int? Species { get; private set; }
     public int? Level { get; private set; }
+    /// <summary>Levels of the two bought skills: obstacle breaking and damage cut.</summary>
+    public (int Break, int DMCut) Skills { get; private set; }
     public string? CsvPath { get; private set; }
     public bool Bench { get; private set; }
     public int Soak { get; private set; }
     public bool Quiet { get; private set; }
 
     public const string Usage = """
-        usage: Simulate [--stage N] [--battles N] [--seed S] [--species ID] [--level L] [--csv FILE] [--quiet]
+        usage: Simulate [--stage N] [--battles N] [--seed S] [--species ID] [--level L] [--skills B,D] [--csv FILE] [--quiet]
                Simulate --bench
                Simulate --soak N [--seed S]
           --stage N     stage to play (1..40, 10001..10005), default 1
@@ -24,6 +26,7 @@ internal sealed class SimOptions
           --seed S      first seed, default 1
           --species ID  the player's species (1..16), default the saved record's (1)
           --level L     the species' level, default 1
+          --skills B,D  levels of obstacle breaking and damage cut, default 0,0
           --csv FILE    also write one line per battle as CSV
           --bench       stress battle at 500, 1000, 2000 and 3000 insects; prints step times
           --soak N      N battles back to back across stages; prints exceptions and memory
@@ -46,6 +49,7 @@ internal sealed class SimOptions
                 case "--seed" when Int(out n): o.Seed = n; break;
                 case "--species" when Int(out n) && n is >= 1 and <= 16: o.Species = n; break;
                 case "--level" when Int(out n) && n >= 1: o.Level = n; break;
+                case "--skills" when Skill(Next()) is { } k: o.Skills = k; break;
                 case "--csv" when Next() is { } f: o.CsvPath = f; break;
                 case "--bench": o.Bench = true; break;
                 case "--soak" when Int(out n) && n >= 1: o.Soak = n; break;
@@ -56,5 +60,14 @@ internal sealed class SimOptions
             }
         }
         return o;
+    }
+
+    private static (int, int)? Skill(string? text)
+    {
+        var parts = text?.Split(',');
+        if (parts is not { Length: 2 }) return null;
+        bool ok = int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int b);
+        ok &= int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int d);
+        return ok ? (b, d) : null;
     }
 }

@@ -1,0 +1,121 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The insect selection scene (the shop): a scrolling list of the skills and the species, with
+/// choose and buy buttons, driven by touch, keys or a controller. Lives on "Main Camera".
+/// </summary>
+public partial class CharEdit : Base
+{
+    public const string SceneName = "CharEdit";
+
+    public ScrollRect? sRect;
+    public GameObject? picon_a, picon_x;
+    public GameObject? camera;
+    public Camera? _mainCamera;
+    public GameObject? jimen;
+    public float width, height;
+    /// <summary>The entries in display order, skill entries first.</summary>
+    public List<GameObject> btnList = new();
+    /// <summary>The controller cursor in <see cref="btnList"/>; kept across visits.</summary>
+    public static int btnIndex;
+    /// <summary>The entry under the cursor.</summary>
+    public GameObject? _selObj;
+    /// <summary>"1" for an owned species that is not the current insect, "0" for every other species entry.</summary>
+    public Dictionary<GameObject, string> bugTbl = new();
+    /// <summary>Balances last shown.</summary>
+    public int point, neji;
+    /// <summary>Alpha step of the cursor blink.</summary>
+    public float alh = 0.1f;
+    /// <summary>World corners of the view, as last worked out.</summary>
+    public static Vector3 camLeftBottom, camRightTop;
+
+    private GameObject? content, canvas, leftButton;
+
+    /// <summary>The scene's shop controller, or null outside the shop.</summary>
+    public static CharEdit? Find() => GameObject.Find("Main Camera")?.GetComponent<CharEdit>();
+
+    protected override void Start()
+    {
+        SoundValInit();
+        sRect = GameObject.Find("ScrollView")?.GetComponent<ScrollRect>();
+        content = sRect?.content?.gameObject ?? GameObject.Find("Content");
+        canvas = GameObject.Find("Canvas");
+        picon_a = GameObject.Find("pcoin_a");
+        picon_x = GameObject.Find("pcoin_x");
+        camera = GameObject.Find("Main Camera");
+        _mainCamera = camera?.GetComponent<Camera>();
+        jimen = GameObject.Find("jimen");
+        leftButton = GameObject.Find("LeftButton");
+        if (jimen != null)
+        {
+            FillScreen(jimen, 1);
+            var size = jimen.GetComponent<SpriteRenderer>()!.boundsSize;
+            width = size.X;
+            height = size.Y;
+        }
+        if (_mainCamera != null)
+        {
+            camLeftBottom = _mainCamera.ViewportToWorldPoint(new Vector3(0, 0, 0));
+            camRightTop = _mainCamera.ViewportToWorldPoint(new Vector3(1, 1, 0));
+        }
+        GameObject.Find("addPoint")?.SetActive(false);
+        GameObject.Find("addNeji")?.SetActive(false);
+        Com.sceneScript = this;
+        tutorialComment = null;
+        backArrow = null;
+        if (main._switchFlg) BindController();
+        else
+        {
+            foreach (var n in new[] { "pcoin_b", "pcoin_a", "pcoin_x" }) GameObject.Find(n)?.SetActive(false);
+            GameObject.Find("picon")?.transform.Find("piReviewBtn")?.gameObject.SetActive(true);
+        }
+        Init();
+    }
+
+    private void BindController()
+    {
+        var joy = EngineObject.Instantiate("joycon/JoyConObj");
+        if (joy == null) return;
+        joy.name = "JoyConObj";
+        var c = joy.GetComponent<JoyControl2>()!;
+        c._LeftStick_Right = JoyconStickRight;
+        c._LeftStick_Left = JoyconStickLeft;
+        c._RightJoycon_A = JoyconRight_A;
+        c._RightJoycon_X = JoyconRight_X;
+        c._RightJoycon_B = JoyconRight_B;
+    }
+
+    /// <summary>The home scene the shop returns to: the one that opened it, "Main" when none did.</summary>
+    public static string HomeScene => string.IsNullOrEmpty(main.NowScene) ? "Main" : main.NowScene;
+
+    protected override void Update()
+    {
+        Blink();
+        NodeActive();
+        Balances();
+        Keys();
+        Feel();
+    }
+
+    private void Blink()
+    {
+        var img = _selObj ? _selObj!.GetComponent<Image>() : null;
+        if (img == null) return;
+        var c = img.color;
+        float a = c.a + alh;
+        if (a >= 1f && alh > 0) alh = -alh;
+        else if (a <= 0f && alh < 0.5f) alh = -alh;
+        img.color = new Platform.Color(c.r, c.g, c.b, Math.Clamp(a, 0f, 1f));
+    }
+
+    /// <summary>Takes the record's balances; plays "coin" and rebuilds the list when one changed.</summary>
+    private void Balances()
+    {
+        int p = PCon.GetPoint(), n = PCon.GetNeji();
+        bool changed = false;
+        if (point == 0 && neji == 0) { point = p; neji = n; shownPoint = p; shownNeji = n; }
+        if (p != point) { Com.SoundOn("coin"); point = p; changed = true; }
+        if (n != neji) { Com.SoundOn("coin"); neji = n; changed = true; }
+        if (changed) Init();
+    }
+}

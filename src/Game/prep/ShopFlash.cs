@@ -1,0 +1,42 @@
+namespace Dravonel.Game;
+
+/// <summary>A bought entry's moment: a white flash fading off the card, the level popping and the bars growing to their new size.</summary>
+public sealed class ShopFlash : Script
+{
+    public const float Seconds = 0.5f;
+
+    /// <summary>When the purchase was made (the game clock).</summary>
+    public float start;
+    /// <summary>The bars' widths before the purchase, in <see cref="CharEdit.BarNames"/> order.</summary>
+    public float[] from = [];
+    private float[] to = [];
+
+    protected override void Start()
+    {
+        to = new float[CharEdit.BarNames.Length];
+        for (int i = 0; i < to.Length; i++)
+            to[i] = EntryParts.Part(gameObject, CharEdit.BarNames[i])?.GetComponent<UIRect>() is { } r ? r.size.X : 0f;
+        Apply();
+    }
+
+    protected override void Update() => Apply();
+
+    private void Apply()
+    {
+        float t = Math.Clamp((Time.time - start) / Seconds, 0f, 1f);
+        float ease = 1f - (1f - t) * (1f - t);
+        for (int i = 0; i < to.Length && i < from.Length; i++)
+            if (from[i] > 0) CharEdit.Bar(gameObject, CharEdit.BarNames[i], from[i] + (to[i] - from[i]) * ease);
+        if (EntryParts.Part(gameObject, "flash") is { } flash)
+        {
+            flash.SetActive(t < 1f);
+            EntryParts.Tint(flash, new Color(1f, 1f, 0.85f, 0.8f * (1f - t)));
+        }
+        if (EntryParts.Part(gameObject, "lvl") is { } lvl)
+        {
+            float pop = 1f + 0.35f * MathF.Sin(MathF.PI * t);
+            lvl.transform.localScale = new Vector3(pop, pop, 1f);
+        }
+        if (t >= 1f) enabled = false;
+    }
+}
