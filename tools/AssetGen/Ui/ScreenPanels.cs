@@ -33,9 +33,10 @@ public static class ScreenPanels
         Titled(output, "Stage/LVL3545", 560, 360, Cream, Orange, Palette.Hex(0x4CC04A), "LV MAX 45", c => Fonts.Outlined(c, "35 → 45", 280, 190, 56, Palette.Gold, 8));
         Titled(output, "Stage/CharGet2", 560, 360, Cream, Orange, Palette.Hex(0xA070E0), "NEW INSECT!", c => Sparkle(c, 280, 170));
         Titled(output, "Stage/LoginBonusAlt", 560, 360, Cream, Orange, Palette.Hex(0xF0A020), "DAILY BONUS", c => Gift(c, 280, 180));
-        Surface.Make(output, "Layout/Node", 300, 440, c => ShopCard(c, Palette.Hex(0x4CC04A)));
-        Surface.Make(output, "Layout/NodeSkill1", 300, 440, c => { ShopCard(c, Palette.Hex(0xFF8A2A)); Icons.Star(c, 150, 150, 50, Palette.Gold); });
-        Surface.Make(output, "Layout/NodeSkill2", 300, 440, c => { ShopCard(c, Palette.Hex(0x3A9AF0)); Shield(c, 150, 150); });
+        // the shop's cards: a window for the face (or the skill's emblem) near the top, room for texts and bars below
+        Surface.Make(output, "Layout/Node", 300, 520, c => EntryCard(c, Palette.Hex(0x4CC04A)));
+        Surface.Make(output, "Layout/NodeSkill1", 300, 520, c => { EntryCard(c, Palette.Hex(0xFF8A2A)); Icons.Star(c, 150, 150, 50, Palette.Gold); });
+        Surface.Make(output, "Layout/NodeSkill2", 300, 520, c => { EntryCard(c, Palette.Hex(0x3A9AF0)); Shield(c, 150, 150); });
         Surface.Make(output, "TRF/TrfNode", 220, 520, c => UiKit.Panel(c, 220, 520, Palette.White, Palette.Hex(0x9A70D8), 24, 8));
         Surface.Make(output, "TRF/_trfarea", 96, 48, c =>
         {
@@ -58,6 +59,15 @@ public static class ScreenPanels
     {
         UiKit.Panel(c, new SKRect(6, 6, 292, 428), Palette.White, accent, 28, 10);
         using var window = Ink.RoundRect(40, 40, 220, 220, 110);
+        Ink.Flat(c, window, accent.Lighter(0.75f), 3);
+    }
+
+    private static void EntryCard(SKCanvas c, SKColor accent)
+    {
+        UiKit.Panel(c, new SKRect(6, 6, 292, 508), Palette.White, accent, 28, 10);
+        using var band = Ink.RoundRect(16, 16, 268, 62, 18);
+        Ink.Flat(c, band, accent.Lighter(0.8f), 0);
+        using var window = Ink.RoundRect(76, 76, 148, 148, 74);
         Ink.Flat(c, window, accent.Lighter(0.75f), 3);
     }
 
