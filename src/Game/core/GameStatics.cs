@@ -25,6 +25,14 @@ public static partial class GameStatics
         ["MainControl.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
         ["DataMng.serializers"] = "record serializers by type, built once",
         ["LanguageNames.ByCode"] = "the fixed table of language codes",
+        ["CharEdit.SpeciesOrder"] = "the fixed order of the shop's species",
+        ["CharEdit.ScrewTint"] = "a fixed colour",
+        ["CharEdit.DimTint"] = "a fixed colour",
+        ["CharEdit.Comments"] = "the fixed built-in comments of the species",
+        ["CharEdit.BarNames"] = "fixed part names",
+        ["TrophyTargets.Horde"] = "the fixed horde targets",
+        ["TrophyTargets.PointBase"] = "the fixed point bases",
+        ["trfControl.Slots"] = "fixed part names",
     };
 
     /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>
@@ -55,6 +63,9 @@ public static partial class GameStatics
         BattleStartBtn.stCharList = PreviewRoster.Build();
         LeaveButton.StartBattle = Content.GameEntry.StartBattle;
         CountDownControl.RewardedAdReady = () => false;
+        CharEdit.btnIndex = 0;
+        CharEdit.camLeftBottom = default;
+        CharEdit.camRightTop = default;
     }
 
     private static void ResetField()
