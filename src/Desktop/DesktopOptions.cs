@@ -6,6 +6,8 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     public int? Stage { get; init; }
     public bool Controller { get; init; }
+    /// <summary>Seed of the game's random numbers; unseeded when not given.</summary>
+    public int? Seed { get; init; }
     /// <summary>PNG file to write after <see cref="Frames"/> frames, then exit.</summary>
     public string? CapturePath { get; init; }
     public int Frames { get; init; } = 30;

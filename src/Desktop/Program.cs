@@ -22,6 +22,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.Seed is int seed) Dravonel.Platform.Rng.Seed(seed);
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
         string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller });

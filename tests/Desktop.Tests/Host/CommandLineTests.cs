@@ -5,9 +5,9 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--capture", "x.png", "--frames", "12"], out var error);
+        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--seed", "7", "--capture", "x.png", "--frames", "12"], out var error);
         Assert.Null(error);
-        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, CapturePath = "x.png", Frames = 12 }, o);
+        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, Seed = 7, CapturePath = "x.png", Frames = 12 }, o);
     }
 
     [Fact]
@@ -25,6 +25,7 @@ public class CommandLineTests
     [InlineData("--frames needs a count of 1 or more", "--capture", "a.png", "--frames", "-3")]
     [InlineData("--frames goes with --capture", "--frames", "3")]
     [InlineData("--capture needs a file name", "--capture")]
+    [InlineData("--seed needs a number of 0 or more", "--seed", "-1")]
     public void MistakesAreNamed(string message, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
