@@ -12,10 +12,10 @@ public class KeyIconRoomTests
     {
         using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
-        var button = PanelKit.Node(new GameObject("panel"), "button", new(0.5f, 0.5f), Vector2.Zero, new(300, 100));
-        var label = PanelKit.TextNode(button, "Text", new(0.5f, 0.5f), new(5, 4), new(240, 70), "NEXT", 36, Color.white);
+        var button = UiKit.Node(new GameObject("panel"), "button", UiKit.Middle, Vector2.Zero, new(300, 100));
+        var label = UiKit.Label(button, "Text", UiKit.Middle, new(5, 4), new(240, 70), "NEXT", 36, Color.white).gameObject;
         label.AddComponent<KeyIconRoom>();
-        var icon = PanelKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
+        var icon = UiKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         icon.SetActive(iconShown);
         fx.Host.RunFrames(1);
         Assert.Equal(labelX, label.transform.localPosition.X);

@@ -1,5 +1,3 @@
-using static Dravonel.Game.Content.TemplateParts;
-
 namespace Dravonel.Game.Content;
 
 /// <summary>Templates of the battle's ending: the boss, the result panel's backdrop and the reward particles.</summary>
@@ -34,9 +32,7 @@ public static class EndingTemplates
         rb.mass = 40;
         rb.drag = 8;
         go.AddComponent<CircleCollider2D>().radius = 0.45f;
-        var zokusei = Child(go, "zokusei", Vector3.Zero, 1f / BossScale);
-        Icon(zokusei, "zicon", new Vector3(-0.4f, 1.45f, 0), null);
-        Icon(zokusei, "aisicon", new Vector3(0.4f, 1.45f, 0), Resources.Load<Sprite>("Char/aisicon1"));
+        InsectParts.AddElementMarker(go, new Vector2(0.4f, 1.45f), 1f / BossScale);
         go.AddComponent<BossControl>();
         return go;
     }
@@ -45,7 +41,7 @@ public static class EndingTemplates
     {
         var go = new GameObject("end");
         var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = PanelKit.Backdrop;
+        sr.sprite = UiKit.Backdrop;
         sr.sortingLayerName = "Front";
         sr.sortingOrder = 200;
         go.AddComponent<EndControl>();

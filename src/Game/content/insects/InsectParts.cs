@@ -1,3 +1,5 @@
+using Dravonel.Game.Content;
+
 namespace Dravonel.Game;
 
 /// <summary>
@@ -40,6 +42,19 @@ public static class InsectParts
         Ensure(follower, "hip2", new Vector3(0f, -d, 0f));
         Ensure(follower, "hip3", new Vector3(d, -d, 0f));
         EnsureGlow(follower);
+    }
+
+    /// <summary>
+    /// The element marker "zokusei" over a leader (or the boss): the element icon "zicon" at the
+    /// left of <paramref name="icons"/> and, unless left out, the affinity icon "aisicon" at its right.
+    /// The scale undoes the insect's own so the icons keep one size.
+    /// </summary>
+    public static GameObject AddElementMarker(GameObject insect, Vector2 icons, float scale = 1f, bool affinity = true)
+    {
+        var zokusei = UiKit.Child(insect, "zokusei", Vector3.Zero, scale);
+        UiKit.FieldIcon(zokusei, "zicon", new Vector3(-icons.X, icons.Y, 0f), null);
+        if (affinity) UiKit.FieldIcon(zokusei, "aisicon", new Vector3(icons.X, icons.Y, 0f), Resources.Load<Sprite>("Char/aisicon1"));
+        return zokusei;
     }
 
     private static GameObject Ensure(GameObject parent, string name, Vector3 local)

@@ -9,7 +9,7 @@ public static partial class BattlePanels
     /// </summary>
     public static GameObject BuildTrophyMarkers(GameObject canvas)
     {
-        var area = PanelKit.Reuse(canvas, "TrfArea", () => PanelKit.Node(canvas, "TrfArea", new(0f, 1f), new(141, -156), new(250, 84)));
+        var area = UiKit.Reuse(canvas, "TrfArea", () => UiKit.Node(canvas, "TrfArea", new(0f, 1f), new(141, -156), new(250, 84)));
         foreach (var name in new[] { "trfbc", "trfpc" })
         {
             var old = area.transform.Find(name)?.gameObject;
@@ -27,18 +27,17 @@ public static partial class BattlePanels
 
     private static void Marker(GameObject area, string name, float row)
     {
-        var strip = PanelKit.Node(area, name + "Row", new(0.5f, row), Vector2.Zero, new(250, 38));
-        PanelKit.Skin(strip, "UI/panel", 24, new Color(0.06f, 0.1f, 0.06f, 0.62f));
+        var strip = UiKit.Node(area, name + "Row", new(0.5f, row), Vector2.Zero, new(250, 38));
+        UiKit.Skin(strip, "UI/panel", 24, new Color(0.06f, 0.1f, 0.06f, 0.62f));
         // A locked trophy is a black silhouette; a light tile behind it keeps it readable on the dark strip.
-        var backing = PanelKit.Node(area, name + "Back", new(0f, row), new(24, 0), new(40, 40));
-        PanelKit.Picture(backing, null, LockedBacking, rounded: true);
-        var marker = PanelKit.Node(area, name, new(0f, row), new(24, 0), new(32, 32));
-        PanelKit.Picture(marker, Resources.Load<Sprite>("TRF/trf_brns"), Color.black);
-        var flash = PanelKit.Node(marker, "ef2_0", new(0.5f, 0.5f), Vector2.Zero, new(56, 56));
-        PanelKit.Skin(flash, "UI/trf_flash", 0, new Color(1f, 0.95f, 0.6f, 0.8f));
+        UiKit.Box(area, name + "Back", new(0f, row), new(24, 0), new(40, 40), LockedBacking);
+        var marker = UiKit.Node(area, name, new(0f, row), new(24, 0), new(32, 32));
+        UiKit.Picture(marker, Resources.Load<Sprite>("TRF/trf_brns"), Color.black);
+        var flash = UiKit.Node(marker, "ef2_0", new(0.5f, 0.5f), Vector2.Zero, new(56, 56));
+        UiKit.Skin(flash, "UI/trf_flash", 0, new Color(1f, 0.95f, 0.6f, 0.8f));
         flash.AddComponent<MarkerFlash>();
         flash.SetActive(false);
-        var text = PanelKit.TextNode(marker, "Text", new(1f, 0.5f), new(104, 0), new(190, 34), "", 20, Ink, bold: true);
-        text.GetComponent<Text>()!.alignment = TextAnchor.MiddleLeft;
+        var text = UiKit.Label(marker, "Text", new(1f, 0.5f), new(104, 0), new(190, 34), "", 20, Ink, bold: true);
+        text.alignment = TextAnchor.MiddleLeft;
     }
 }

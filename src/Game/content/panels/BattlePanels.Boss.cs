@@ -34,7 +34,7 @@ public static partial class BattlePanels
         go.transform.SetParent(parent.transform, false);
         go.transform.localScale = scale;
         var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = PanelKit.White;
+        sr.sprite = UiKit.Square;
         sr.color = color;
         sr.sortingLayerName = "Front";
         sr.sortingOrder = order;

@@ -1,4 +1,4 @@
-namespace Dravonel.Game.Content;
+namespace Dravonel.Game;
 
 /// <summary>Plays a sprite sheet's frames once at 20 frames a second, then hides or removes its object.</summary>
 public sealed class EffectFrames : Script

@@ -1,5 +1,3 @@
-using static Dravonel.Game.Content.TemplateParts;
-
 namespace Dravonel.Game.Content;
 
 /// <summary>The insect templates: the enemy leader "Char/enemy2" and the follower "Char/nChar".</summary>
@@ -35,9 +33,7 @@ public static class InsectTemplates
         var go = new GameObject("enemy2");
         AddInsectBody(go, InsectParts.LeaderScale, 0.42f, 4f, 10);
         InsectParts.EnsureLeaderParts(go);
-        var zokusei = Child(go, "zokusei", Vector3.Zero, 1f);
-        Icon(zokusei, "zicon", new Vector3(-0.32f, 0.78f, 0f), null);
-        Icon(zokusei, "aisicon", new Vector3(0.32f, 0.78f, 0f), Resources.Load<Sprite>("Char/aisicon1"));
+        InsectParts.AddElementMarker(go, new Vector2(0.32f, 0.78f));
         go.AddComponent<CharMainEnemy>();
         return go;
     }

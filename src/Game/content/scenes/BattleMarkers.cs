@@ -12,8 +12,8 @@ internal static class BattleMarkers
 
     public static readonly Color[] RowColors =
     [
-        Ui.Hex("#FF6B6B"), Ui.Hex("#FFA94D"), Ui.Hex("#FFD43B"), Ui.Hex("#69DB7C"),
-        Ui.Hex("#4DABF7"), Ui.Hex("#B197FC"), Ui.Hex("#F783AC"),
+        UiKit.Hex("#FF6B6B"), UiKit.Hex("#FFA94D"), UiKit.Hex("#FFD43B"), UiKit.Hex("#69DB7C"),
+        UiKit.Hex("#4DABF7"), UiKit.Hex("#B197FC"), UiKit.Hex("#F783AC"),
     ];
 
     public static void Build(GameObject cam)
@@ -21,12 +21,12 @@ internal static class BattleMarkers
         // The crown's picture floats a little above its point, clear of the row that shares it.
         var crown = new GameObject("oukan");
         crown.transform.position = new Vector3(0, 1.5f, 0);
-        var picture = Ui.WorldSprite("crownpic", crown.transform, new Vector3(0, 0.42f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
+        var picture = UiKit.WorldSprite(crown.transform, "crownpic", new Vector3(0, 0.42f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
         picture.transform.localScale = new Vector3(0.55f, 0.55f, 1);
         for (int n = 1; n <= 7; n++) Row(n);
         new GameObject("picon"); // the top-right corner point; the coin drawn there is on the screen layer
-        Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), Ui.Hex("#FFE066"));
-        Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), Ui.Hex("#A5D8FF")).SetActive(false);
+        Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), UiKit.Hex("#FFE066"));
+        Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), UiKit.Hex("#A5D8FF")).SetActive(false);
         Anchor(cam.transform.Find("ActionSkill")!.gameObject, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));
         Corner("LeftTop", new Vector3(-8.9f, 5f, 0));
         Corner("Bottom", new Vector3(0, -5f, 0));
@@ -52,22 +52,22 @@ internal static class BattleMarkers
     {
         var row = new GameObject("score" + n);
         var picture = Resources.Load<Sprite>("UI/score_row");
-        var back = Ui.WorldSprite("rowback", row.transform, Vector3.Zero, picture ?? Ui.Pixel, "Front", 10);
+        var back = UiKit.WorldSprite(row.transform, "rowback", Vector3.Zero, picture ?? UiKit.Pixel, "Front", 10);
         back.transform.localScale = picture != null ? new Vector3(0.3f, 0.6f, 1) : new Vector3(10.8f, 3.4f, 1);
         back.GetComponent<SpriteRenderer>()!.color = picture != null ? Color.white : new Color(0.05f, 0.08f, 0.05f, 0.6f);
-        var dot = Ui.WorldSprite("dot", row.transform, new Vector3(-0.455f, 0, 0), Shapes.Disc, "Front", 11);
+        var dot = UiKit.WorldSprite(row.transform, "dot", new Vector3(-0.455f, 0, 0), UiKit.Disc, "Front", 11);
         dot.transform.localScale = new Vector3(0.19f, 0.19f, 1);
         dot.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
-        var t = Ui.WorldText("scoret" + n, row.transform, new Vector3(0.08f, 0.02f, 0), "1", 0.24f, Color.white);
+        var t = UiKit.WorldText(row.transform, "scoret" + n, new Vector3(0.08f, 0.02f, 0), "1", 0.24f, Color.white);
         t.sortingOrder = 12;
-        var bar = Ui.WorldSprite("atackbar_e" + n, row.transform, new Vector3(-0.4f, -0.21f, 0), Ui.Bar, "Front", 11);
+        var bar = UiKit.WorldSprite(row.transform, "atackbar_e" + n, new Vector3(-0.4f, -0.21f, 0), UiKit.Bar, "Front", 11);
         bar.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
         bar.transform.localScale = new Vector3(1f, 0.5f, 1);
     }
 
     private static GameObject Gain(string name, GameObject cam, Vector3 local, Color color)
     {
-        var t = Ui.WorldText(name, cam.transform, local, "", 0.34f, color);
+        var t = UiKit.WorldText(cam.transform, name, local, "", 0.34f, color);
         t.sortingOrder = 30;
         Anchor(t.gameObject, new Vector2(1, 1), new Vector2(-1.8f, 0), holdY: false);
         return t.gameObject;
@@ -75,20 +75,20 @@ internal static class BattleMarkers
 
     private static void Corner(string name, Vector3 at)
     {
-        var go = Ui.WorldSprite(name, null, at, Ui.Pixel, "Front", 0);
+        var go = UiKit.WorldSprite(null, name, at, UiKit.Pixel, "Front", 0);
         go.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
     }
 
     /// <summary>The round skill button at the lower right; the gauge "ActionSkill" is moved onto it.</summary>
     private static void SkillButton(GameObject cam)
     {
-        var btn = Ui.WorldSprite("SkillBtnV2", cam.transform, new Vector3(7.4f, -3.5f, 10), Shapes.Or("UI/skill_button", Shapes.Ring), "Front", 4);
+        var btn = UiKit.WorldSprite(cam.transform, "SkillBtnV2", new Vector3(7.4f, -3.5f, 10), UiKit.Or("UI/skill_button", UiKit.Ring), "Front", 4);
         btn.layer = ButtonLayer;
         Anchor(btn, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));
         btn.transform.localScale = new Vector3(0.9f, 0.9f, 1);
         if (Resources.Load<Sprite>("UI/skill_button") == null)
         {
-            var label = Ui.WorldText("label", btn.transform, Vector3.Zero, "DASH", 0.22f, Ui.Hex("#FFF3BF"));
+            var label = UiKit.WorldText(btn.transform, "label", Vector3.Zero, "DASH", 0.22f, UiKit.Hex("#FFF3BF"));
             label.sortingOrder = 8;
         }
         var hit = btn.AddComponent<CircleCollider2D>();

@@ -1,4 +1,4 @@
-namespace Dravonel.Game.Content;
+namespace Dravonel.Game;
 
 /// <summary>
 /// Shows a world object's picture on a screen layer above the panels ("RewardLayer"), at the

@@ -1,4 +1,4 @@
-namespace Dravonel.Game.Content;
+namespace Dravonel.Game;
 
 /// <summary>
 /// A button label that leaves room at its left for the controller key icon "nxb_pcoin_a" beside

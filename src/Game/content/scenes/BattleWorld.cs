@@ -12,27 +12,27 @@ internal static class BattleWorld
         cam.tag = "MainCamera";
         var c = cam.AddComponent<Camera>();
         c.orthographicSize = 5f;
-        c.backgroundColor = Ui.Hex("#2E4A2A");
+        c.backgroundColor = UiKit.Hex("#2E4A2A");
         cam.AddComponent<AudioSource>();
         cam.transform.position = new Vector3(0, 0, -10);
         cam.AddComponent<CameraControl>();
 
         // The skill gauge rides with the camera; the set-up moves it onto the skill button.
-        var skill = Ui.WorldSprite("ActionSkill", cam.transform, new Vector3(7.6f, -3.6f, 10), null, "Front", 5);
+        var skill = UiKit.WorldSprite(cam.transform, "ActionSkill", new Vector3(7.6f, -3.6f, 10), null, "Front", 5);
         skill.transform.localScale = new Vector3(0.9f, 0.9f, 1);
         skill.AddComponent<AudioSource>();
         skill.AddComponent<ActionSkill>().audSyakin = Resources.Load<AudioClip>("Audio/syakin");
-        var en = Ui.WorldSprite("en", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_gauge"), "Front", 6);
+        var en = UiKit.WorldSprite(skill.transform, "en", Vector3.Zero, Resources.Load<Sprite>("UI/skill_gauge"), "Front", 6);
         en.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.55f);
-        var flash = Ui.WorldSprite("efflash", skill.transform, Vector3.Zero, Resources.Load<Sprite>("UI/skill_flash"), "Front", 7);
+        var flash = UiKit.WorldSprite(skill.transform, "efflash", Vector3.Zero, Resources.Load<Sprite>("UI/skill_flash"), "Front", 7);
         flash.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
         return cam;
     }
 
     public static GameObject Ground(string name, string layer, int order)
     {
-        var go = Ui.WorldSprite(name, null, Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), layer, order);
-        if (name == "jimenbk") go.GetComponent<SpriteRenderer>()!.color = Ui.Hex("#8C9C88");
+        var go = UiKit.WorldSprite(null, name, Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), layer, order);
+        if (name == "jimenbk") go.GetComponent<SpriteRenderer>()!.color = UiKit.Hex("#8C9C88");
         return go;
     }
 
@@ -44,10 +44,7 @@ internal static class BattleWorld
         InsectTemplates.AddInsectBody(go, InsectParts.LeaderScale, 0.42f, 4f, 12);
         go.GetComponent<Rigidbody2D>()!.continuous = true;
         InsectParts.EnsureLeaderParts(go);
-        var zokusei = new GameObject("zokusei");
-        zokusei.transform.SetParent(go.transform, false);
-        var zicon = Ui.WorldSprite("zicon", zokusei.transform, new Vector3(-0.32f, 0.78f, 0f), null, "Front");
-        zicon.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        InsectParts.AddElementMarker(go, new Vector2(0.32f, 0.78f), affinity: false);
         Base.SetLayerRecursively(go, PlayerLayer);
         go.AddComponent<CharMain>();
         return go;

@@ -1,4 +1,4 @@
-namespace Dravonel.Game.Content;
+namespace Dravonel.Game;
 
 /// <summary>A trophy marker's flash: swells and fades for half a second each time it is shown, then hides.</summary>
 public sealed class MarkerFlash : Script

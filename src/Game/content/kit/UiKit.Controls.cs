@@ -1,0 +1,40 @@
+namespace Dravonel.Game.Content;
+
+public static partial class UiKit
+{
+    /// <summary>
+    /// A pressable control with a skin (nine-sliced by border); onClick is the script method it calls
+    /// (<c>onClick: shop.Buy</c>). With a label it carries a bold child "Text" that fills it less a margin.
+    /// </summary>
+    public static Button Button(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, string skin,
+        int border = 40, string? label = null, float fontSize = 36, Color? ink = null, Action? onClick = null)
+    {
+        var go = Node(parent, name, anchor, offset, size);
+        Skin(go, skin, border);
+        var button = go.AddComponent<Button>();
+        if (onClick != null) button.AddListener(onClick);
+        if (label != null) Label(go, "Text", Middle, new Vector2(0, 4), size - new Vector2(60, 26), label, fontSize, ink ?? Color.white, bold: true);
+        return button;
+    }
+
+    /// <summary>
+    /// A horizontal scroll view (the wheel or a drag slides it): entries go under the returned view's
+    /// content, a "Content" row that lines its children up from the left with the given gaps.
+    /// </summary>
+    public static ScrollRect ScrollView(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size,
+        float spacing = 12, float padding = 10, Color? backing = null)
+    {
+        var view = Node(parent, name, anchor, offset, size);
+        if (backing is { } c) view.AddComponent<Image>().color = c;
+        var scroll = view.AddComponent<ScrollRect>();
+        var content = Node(view, "Content", Left, Vector2.Zero, new Vector2(0, size.Y), Left);
+        var row = content.AddComponent<HorizontalLayout>();
+        row.spacing = spacing;
+        row.padding = padding;
+        scroll.content = content.transform;
+        return scroll;
+    }
+
+    /// <summary>A colour from "#RRGGBB" or "#RRGGBBAA"; white when it does not parse.</summary>
+    public static Color Hex(string html) => Color.TryParseHtml(html, out var c) ? c : Color.white;
+}

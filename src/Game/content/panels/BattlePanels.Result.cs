@@ -1,0 +1,64 @@
+namespace Dravonel.Game.Content;
+
+public static partial class BattlePanels
+{
+    private static readonly Color Brown = new(0.36f, 0.22f, 0.1f);
+    private static readonly Color Amber = new(0.96f, 0.56f, 0.08f);
+
+    /// <summary>
+    /// The result panel "endUI": the card, rank, crown, counted points, boss picture, trophy reward
+    /// and the way on. Everything the battle scripts look up sits directly under "endUI".
+    /// </summary>
+    public static GameObject BuildResult(GameObject canvas)
+    {
+        var end = UiKit.Reuse(canvas, "endUI", () => UiKit.Stretch(canvas, "endUI"));
+        var mid = new Vector2(0.5f, 0.5f);
+        var card = UiKit.Node(end, "ResultCard", mid, new(0, -8), new(600, 525));
+        UiKit.Skin(card, "UI/result_panel");
+        UiKit.Label(end, "EndRank", mid, new(0, 128), new(560, 60), "", 46, Amber, bold: true);
+        UiKit.Label(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
+        UiKit.Label(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
+        UiKit.Label(end, "EndInfo", mid, new(0, -20), new(520, 30), "", 22, Brown).outline = false;
+        // The crown and the boss picture rest at (0.02, 0.04) and (0.1, 0.13) and pop in from scale 3.
+        var crown = UiKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
+        UiKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
+        crown.transform.localScale = new Vector3(0.02f, 0.04f, 1);
+        var boss = UiKit.Node(end, "bossdeadimg", mid, new(205, 36), new(1100, 846));
+        UiKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
+        boss.transform.localScale = new Vector3(0.1f, 0.13f, 1);
+        BuildTrophyReward(end);
+        BuildAdOffer(end);
+        BuildNextButton(end);
+        end.SetActive(false);
+        return end;
+    }
+
+    private static void BuildTrophyReward(GameObject end)
+    {
+        var box = UiKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -92), new(480, 100));
+        UiKit.Skin(box, "UI/panel_dark", 24);
+        var cup = UiKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(84, 84));
+        UiKit.Picture(cup, Resources.Load<Sprite>("TRF/trf_brns"), Color.white);
+        var text = UiKit.Label(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 96), Com.Msg("EndTrophyUp", "Trophy up!"), 30, Gold, bold: true);
+        text.wrap = true;
+        box.SetActive(false);
+        // The trophy screws hop out of this point; the result panel keeps it on the trophy box.
+        var point = new GameObject("GetNejiPoint");
+        point.transform.SetParent(end.transform, false);
+    }
+
+    private static void BuildAdOffer(GameObject end)
+    {
+        var offer = UiKit.Button(end, "modEndControl", UiKit.Middle, new(0, -170), new(360, 64), "UI/button_yellow", 30).gameObject;
+        UiKit.Label(offer, "movetext", new(0.5f, 0.5f), Vector2.Zero, new(340, 60), "", 28, Ink, bold: true);
+    }
+
+    private static void BuildNextButton(GameObject end)
+    {
+        var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(0, -192), new(290, 96), "UI/button_green").gameObject;
+        next.AddComponent<LeaveButton>();
+        UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), Com.Msg("EndNext", "NEXT"), 44, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
+        var a = UiKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
+        UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The screen layer of the battle ("Canvas"): the player's horde size and attack bar at the left
+/// top, points and screws at the right top, the countdown at the top centre, the trophy area under
+/// the scoreboard; "Canvas2" above it holds the tutorial hint and the joystick.
+/// </summary>
+internal static class BattleHud
+{
+    private static readonly Color Ink = UiKit.Hex("#FFF8E1");
+    // Dark enough that insects passing under a panel do not show through its numbers.
+    private static readonly Color Shade = new(0.06f, 0.1f, 0.06f, 0.9f);
+
+    public static GameObject Canvas()
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>().sortingOrder = 0;
+        Scoreboard(canvas);
+        Currencies(canvas);
+        Countdown(canvas);
+        Trophies(canvas);
+        var counter = UiKit.Label(canvas, "Counter", new Vector2(0, 0), new Vector2(8, 8), new Vector2(200, 120),
+            "", 14, new Color(1, 1, 1, 0.5f), bold: true, TextAnchor.LowerLeft, pivot: new Vector2(0, 0));
+        counter.enabled = false; // a developer's read-out; kept up to date but not drawn
+        return canvas;
+    }
+
+    private static void Scoreboard(GameObject canvas)
+    {
+        var box = UiKit.Panel(canvas, "ScoreBox", UiKit.LeftTop, new Vector2(16, -14), new Vector2(250, 92), Shade, "UI/panel", pivot: new Vector2(0, 1));
+        UiKit.Icon(box, "FaceRing", new Vector2(0, 0.5f), new Vector2(46, 0), 76, "UI/face_ring", UiKit.Hex("#FFD43B"), UiKit.Ring);
+        UiKit.Icon(box, "Face", new Vector2(0, 0.5f), new Vector2(46, 0), 62, "Face/" + Stems.PlayerStem(), null, Resources.Load<Sprite>("Face/" + CharMain.FallbackImage));
+        UiKit.Label(box, "ScoreCaption", new Vector2(0, 1), new Vector2(94, -8), new Vector2(150, 22),
+            Com.Msg("HudHorde", "HORDE"), 16, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
+        UiKit.Label(box, "score", new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
+            "1", 38, Ink, bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
+        var track = UiKit.Panel(box, "AtkTrack", new Vector2(0, 0), new Vector2(94, 12), new Vector2(140, 10), new Color(0, 0, 0, 0.45f), pivot: new Vector2(0, 0));
+        var bar = UiKit.Panel(track, "atackbar_p", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(14, 10), UiKit.Hex("#FF6B6B"), pivot: new Vector2(0, 0.5f));
+        bar.transform.localScale = new Vector3(1, 1, 1);
+        UiKit.Label(box, "AtkCaption", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(30, 20),
+            Com.Msg("HudAtk", "ATK"), 13, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0));
+    }
+
+    /// <summary>Points and screws at the right top, their icons under the corner point "picon".</summary>
+    private static void Currencies(GameObject canvas)
+    {
+        var box = UiKit.Panel(canvas, "Purse", UiKit.RightTop, new Vector2(-16, -14), new Vector2(230, 92), Shade, "UI/panel", pivot: new Vector2(1, 1));
+        UiKit.Label(box, "points", new Vector2(1, 1), new Vector2(-82, -6), new Vector2(150, 40),
+            "0", 34, UiKit.Hex("#FFE066"), bold: true, TextAnchor.UpperRight, pivot: new Vector2(1, 1));
+        UiKit.Icon(box, "PointIcon", new Vector2(1, 1), new Vector2(-56, -26), 34, "UI/coin", null, Resources.Load<Sprite>("Part/CoinPart"));
+        UiKit.Icon(box, "NejiIcon", new Vector2(1, 0), new Vector2(-56, 22), 30, "UI/neji", null, Resources.Load<Sprite>("Part/NejiPart"));
+        UiKit.Label(box, "nejis", new Vector2(1, 0), new Vector2(-82, 6), new Vector2(150, 32),
+            "0", 26, UiKit.Hex("#A5D8FF"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0));
+    }
+
+    private static void Countdown(GameObject canvas)
+    {
+        var box = UiKit.Panel(canvas, "TimeBox", UiKit.Top, new Vector2(0, -12), new Vector2(200, 64), Shade, "UI/panel", pivot: new Vector2(0.5f, 1));
+        UiKit.Label(box, "CountDown", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 60),
+            "100.70", 40, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0.5f));
+    }
+
+    /// <summary>Trophy area under the scoreboard; the trophy markers are built into it with the ending panels.</summary>
+    private static void Trophies(GameObject canvas)
+        => UiKit.Node(canvas, "TrfArea", UiKit.LeftTop, new Vector2(16, -114), new Vector2(250, 84), new Vector2(0, 1));
+
+    public static GameObject Canvas2()
+    {
+        var canvas = new GameObject("Canvas2");
+        canvas.AddComponent<Canvas>().sortingOrder = 1;
+        var area = UiKit.Panel(canvas, "battleComArea", UiKit.Bottom, new Vector2(0, 150), new Vector2(640, 70), new Color(0.05f, 0.07f, 0.12f, 0.85f), "UI/panel", pivot: new Vector2(0.5f, 0));
+        UiKit.Label(area, "bttleComment", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 60),
+            "", 26, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0.5f));
+        area.SetActive(false);
+        UiKit.Stretch(canvas, "Joystick").AddComponent<JoystickArea>();
+        return canvas;
+    }
+}
