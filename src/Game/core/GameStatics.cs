@@ -43,6 +43,7 @@ public static partial class GameStatics
         main.NowScene = "";
         main._MaxStage = 40;
         main.babyList = new();
+        ResetHome();
         ResetPreparation();
         ResetBattle();
         ResetField();
