@@ -17,6 +17,7 @@ public static class CommandLine
           --seed N           start the random numbers from N, so a captured run repeats
           --capture FILE.png run N frames, write the view as PNG and exit
           --frames N         frames to run before the capture (default 30)
+          --window WxH       open the window at this size (e.g. 1920x1080)
           --help             this text
 
         keys: mouse press on the field = joystick, click = tap, wheel scrolls lists,
@@ -57,6 +58,10 @@ public static class CommandLine
                     o = o with { Frames = frames };
                     framesGiven = true;
                     break;
+                case "--window":
+                    if (!TrySize(Value(), out var size)) return Fail("--window needs a size such as 1920x1080", out error);
+                    o = o with { WindowSize = size };
+                    break;
                 case "--help" or "-h": o = o with { Help = true }; break;
                 default: return Fail($"unknown option '{a}'", out error);
             }
@@ -67,6 +72,15 @@ public static class CommandLine
 
     private static bool TryCount(string? text, int min, out int value)
         => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= min;
+
+    private static bool TrySize(string? text, out (int, int) size)
+    {
+        size = default;
+        var parts = text?.Split('x') ?? [];
+        if (parts.Length != 2 || !TryCount(parts[0], 320, out int w) || !TryCount(parts[1], 240, out int h)) return false;
+        size = (w, h);
+        return true;
+    }
 
     private static DesktopOptions? Fail(string message, out string? error)
     {

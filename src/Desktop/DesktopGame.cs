@@ -23,6 +23,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private P.IAudioOutput? audio;
     private int framesDrawn, rate;
     private bool f11Held, resizing;
+    private Game.GameSettings? windowWanted;
 
     public DesktopGame(DesktopOptions options, string firstScene)
     {
@@ -30,10 +31,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         this.firstScene = firstScene;
         input = new DesktopInput(options.Controller);
         bool capturing = options.CapturePath != null;
+        var settings = Game.GameSettings.Current;
+        var (width, height) = options.WindowSize ?? (settings.WindowWidth, settings.WindowHeight);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 1280,
-            PreferredBackBufferHeight = 720,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            IsFullScreen = settings.Fullscreen && !capturing && options.WindowSize is null,
             SynchronizeWithVerticalRetrace = !capturing,
             HardwareModeSwitch = false,
         };
@@ -42,6 +46,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         IsFixedTimeStep = !capturing;
         FollowFrameRate();
+        Game.GameSettings.Applied = s => windowWanted = s; // the window follows at the next frame
     }
 
     /// <summary>0 when the run (and its capture) went well.</summary>
@@ -69,6 +74,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (P.Application.QuitRequested) { Exit(); return; }
         FollowFrameRate();
+        if (windowWanted is { } w) { windowWanted = null; FollowSettings(w); }
         SetScreenSize();
         bool capturing = options.CapturePath != null;
         input.Gather(P.Input.Next, IsActive || capturing, P.Screen.height);
@@ -137,6 +143,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         resizing = false;
     }
 
+    /// <summary>Takes the window size and fullscreen from the settings when they differ from the window's.</summary>
+    private void FollowSettings(Game.GameSettings s)
+    {
+        if (options.CapturePath != null) return;
+        if (s.Fullscreen != graphics.IsFullScreen) { ToggleFullScreen(); return; }
+        if (s.Fullscreen) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == s.WindowWidth && pp.BackBufferHeight == s.WindowHeight) return;
+        resizing = true;
+        graphics.PreferredBackBufferWidth = s.WindowWidth;
+        graphics.PreferredBackBufferHeight = s.WindowHeight;
+        graphics.ApplyChanges();
+        resizing = false;
+    }
+
     private void ToggleFullScreen()
     {
         resizing = true;
@@ -148,8 +169,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            graphics.PreferredBackBufferWidth = 1280;
-            graphics.PreferredBackBufferHeight = 720;
+            var s = Game.GameSettings.Current;
+            graphics.PreferredBackBufferWidth = s.WindowWidth;
+            graphics.PreferredBackBufferHeight = s.WindowHeight;
         }
         graphics.IsFullScreen = !graphics.IsFullScreen;
         graphics.ApplyChanges();

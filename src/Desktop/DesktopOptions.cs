@@ -12,4 +12,6 @@ public sealed record DesktopOptions
     public string? CapturePath { get; init; }
     public int Frames { get; init; } = 30;
     public bool Help { get; init; }
+    /// <summary>Window size asked for on the command line ("--window 1920x1080"), over the settings.</summary>
+    public (int width, int height)? WindowSize { get; init; }
 }

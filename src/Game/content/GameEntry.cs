@@ -13,6 +13,7 @@ public static class GameEntry
     public static string Prepare(StartOptions options)
     {
         GameContent.RegisterAll();
+        GameSettings.Current.Apply();
         if (options.Controller) main._switchFlg = true;
         string scene = FirstScene(options);
         if (scene == BattleScene.Name) PrepareBattle(options.Stage ?? DefaultStage);

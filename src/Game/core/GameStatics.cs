@@ -15,6 +15,8 @@ public static partial class GameStatics
         ["Base.SoundVolume"] = "the player's sound volume (main.sundVal), a setting of the whole run",
         ["DeviceLanguage.system"] = "the system's language, read once from the environment (Refresh re-reads it)",
         ["GameContent.registered"] = "scenes and templates are registered with the platform once per process",
+        ["GameSettings.Applied"] = "the window's hook for the window settings, set once by the desktop host",
+        ["GameSettings.Languages"] = "the fixed list of languages the settings offer",
         ["Beetles.mData"] = "the fixed table of the player's insects",
         ["MainControl.bossLooks"] = "the fixed table of the bosses' looks",
         ["MainControl.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
@@ -38,6 +40,7 @@ public static partial class GameStatics
         Com._msgTbl = null;
         GameInfo._LoadGObj = null;
         DeviceLanguage.Setting = null;
+        GameSettings.Forget();
         main._switchFlg = false;
         main._trfFlg = true;
         main.NowScene = "";

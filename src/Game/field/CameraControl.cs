@@ -22,9 +22,11 @@ public class CameraControl : Script
     {
         var start = transform.localPosition;
         float elapsed = 0f;
+        // with shaking turned off the random draws still happen, so the battle plays the same
+        float amount = GameSettings.Current.ScreenShake ? magnitude : 0f;
         while (elapsed < duration)
         {
-            transform.localPosition = new Vector3(start.X + Rng.Range(-1f, 1f) * magnitude, start.Y + Rng.Range(-1f, 1f) * magnitude, start.Z);
+            transform.localPosition = new Vector3(start.X + Rng.Range(-1f, 1f) * amount, start.Y + Rng.Range(-1f, 1f) * amount, start.Z);
             elapsed += Time.deltaTime;
             yield return null;
         }

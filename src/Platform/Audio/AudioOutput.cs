@@ -21,6 +21,12 @@ public static class Audio
 
     /// <summary>Master volume 0..1 applied to everything.</summary>
     public static float MasterVolume { get; set; } = 1f;
+
+    /// <summary>Volume 0..1 of music sources, on top of the master volume (a player's setting).</summary>
+    public static float MusicVolume { get; set; } = 1f;
+
+    /// <summary>Volume 0..1 of everything that is not music (a player's setting).</summary>
+    public static float EffectsVolume { get; set; } = 1f;
 }
 
 /// <summary>No device: plays nothing, but keeps time so a clip "plays" for its length, and remembers what was asked.</summary>

@@ -23,8 +23,8 @@ public sealed class AudioSource : Component
         set { muted = value; if (!destroyed) Audio.Output.VolumeChanged(this); }
     }
 
-    /// <summary>The volume actually heard (master × own, 0 when muted).</summary>
-    public float EffectiveVolume => muted ? 0f : vol * Audio.MasterVolume;
+    /// <summary>The volume actually heard (master × music or effects × own, 0 when muted).</summary>
+    public float EffectiveVolume => muted ? 0f : vol * Audio.MasterVolume * (isMusic ? Audio.MusicVolume : Audio.EffectsVolume);
 
     public bool isPlaying => !destroyed && Audio.Output.IsPlaying(this);
 
@@ -36,7 +36,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot is null || destroyed || muted) return;
-        Audio.Output.PlayOneShot(oneShot, vol * volumeScale * Audio.MasterVolume);
+        Audio.Output.PlayOneShot(oneShot, vol * volumeScale * Audio.MasterVolume * Audio.EffectsVolume);
     }
 
     internal override void OnActiveChanged(bool active) { if (!active) Stop(); }
