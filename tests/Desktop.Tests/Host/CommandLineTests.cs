@@ -5,15 +5,9 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-<<<<<<< HEAD
-        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--seed", "7", "--capture", "x.png", "--frames", "12"], out var error);
+        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--seed", "7", "--capture", "x.png", "--frames", "12", "--window", "1024x768"], out var error);
         Assert.Null(error);
-        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, Seed = 7, CapturePath = "x.png", Frames = 12 }, o);
-=======
-        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--capture", "x.png", "--frames", "12", "--window", "1024x768"], out var error);
-        Assert.Null(error);
-        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, CapturePath = "x.png", Frames = 12, WindowSize = (1024, 768) }, o);
->>>>>>> b410932 (Player settings stored beside the record: volumes, window, language, screen shake and key bindings, each falling back to its default when unreadable)
+        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, Seed = 7, CapturePath = "x.png", Frames = 12, WindowSize = (1024, 768) }, o);
     }
 
     [Fact]
@@ -31,12 +25,9 @@ public class CommandLineTests
     [InlineData("--frames needs a count of 1 or more", "--capture", "a.png", "--frames", "-3")]
     [InlineData("--frames goes with --capture", "--frames", "3")]
     [InlineData("--capture needs a file name", "--capture")]
-<<<<<<< HEAD
     [InlineData("--seed needs a number of 0 or more", "--seed", "-1")]
-=======
     [InlineData("--window needs a size such as 1920x1080", "--window", "1920")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "10x10")]
->>>>>>> b410932 (Player settings stored beside the record: volumes, window, language, screen shake and key bindings, each falling back to its default when unreadable)
     public void MistakesAreNamed(string message, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
