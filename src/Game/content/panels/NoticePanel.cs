@@ -20,20 +20,18 @@ public static class NoticePanel
         var root = new GameObject(name);
         var canvas = root.AddComponent<Canvas>();
         canvas.sortingOrder = Layer;
-        var back = PanelKit.Stretch(root, "NoticeBack");
-        PanelKit.Picture(back, null, new Color(0.05f, 0.04f, 0.1f, 0.62f), rounded: true).sliceBorder = 0;
+        var back = UiKit.Stretch(root, "NoticeBack");
+        UiKit.Picture(back, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.62f));
         back.AddComponent<Button>();
-        var mid = new Vector2(0.5f, 0.5f);
-        var box = PanelKit.Node(back, "NoticeCard", mid, new(0, 10), new(560, 360));
-        var img = PanelKit.Skin(box, card ?? "", 0, card == null ? new Color(1f, 0.97f, 0.9f) : null);
+        var box = UiKit.Node(back, "NoticeCard", UiKit.Middle, new(0, 10), new(560, 360));
+        var img = UiKit.Skin(box, card ?? "", 0, card == null ? new Color(1f, 0.97f, 0.9f) : null);
         img.raycastTarget = false;
         if (title.Length > 0)
-            PanelKit.TextNode(box, "NoticeTitle", new(0.5f, 1f), new(0, -44), new(500, 56), title, 38, new Color(1f, 0.6f, 0.1f), bold: true);
-        var text = PanelKit.TextNode(box, "NoticeText", new(0.5f, 0f), new(0, 82), new(500, 96), body, 25, Ink, bold: true).GetComponent<Text>()!;
+            UiKit.Label(box, "NoticeTitle", UiKit.Top, new(0, -44), new(500, 56), title, 38, new Color(1f, 0.6f, 0.1f), bold: true);
+        var text = UiKit.Label(box, "NoticeText", UiKit.Bottom, new(0, 82), new(500, 96), body, 25, Ink, bold: true);
         text.outline = false;
         text.wrap = true;
-        var hint = PanelKit.TextNode(back, "NoticeHint", mid, new(0, -205), new(500, 36), Com.Msg("TapNext", "Tap to continue"), 24, Color.white, bold: true).GetComponent<Text>()!;
-        hint.outline = true;
+        UiKit.Label(back, "NoticeHint", UiKit.Middle, new(0, -205), new(500, 36), Com.Msg("TapNext", "Tap to continue"), 24, Color.white, bold: true);
         return root;
     }
 }
