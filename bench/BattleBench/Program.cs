@@ -9,13 +9,7 @@ int runs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 
 int stage = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
 
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-bench-" + Environment.ProcessId);
-Directory.CreateDirectory(dir);
-DataFolder.Override(dir);
-Debug.WriteToFile = false;
-Debug.WriteToConsole = false;
-Prefs.UseFile(Path.Combine(dir, "prefs.json"));
-var host = new HeadlessHost();
-GameContent.RegisterAll();
+var host = HeadlessStart.Open(dir);
 
 Console.WriteLine($"battle bench: stage {stage}, {runs} timed runs after one warm-up, frames of 1/30 s");
 var times = new List<double>();
@@ -43,5 +37,5 @@ for (int run = 0; run <= runs; run++)
 }
 if (times.Count > 0)
     Console.WriteLine(FormattableString.Invariant($"mean {times.Average():F1} ms, best {times.Min():F1} ms, worst {times.Max():F1} ms per battle"));
-DataFolder.Override(null);
+HeadlessStart.Close();
 try { Directory.Delete(dir, true); } catch (IOException) { }

@@ -35,14 +35,9 @@ public sealed class BattleGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        P.Debug.WriteToFile = false;
-        P.Debug.WriteToConsole = false;
-        var dir = Path.Combine(Path.GetTempPath(), "dravonel-wbench-" + Environment.ProcessId);
-        P.DataFolder.Override(dir);
-        P.Prefs.UseFile(Path.Combine(dir, "prefs.json"));
+        HeadlessStart.Prepare(Path.Combine(Path.GetTempPath(), "dravonel-wbench-" + Environment.ProcessId));
         P.Screen.width = 1280; P.Screen.height = 720;
         P.Audio.Output = new P.SilentAudioOutput();
-        GameContent.RegisterAll();
         view = new ViewRenderer(GraphicsDevice, new FontBook());
         Next();
     }

@@ -1,5 +1,5 @@
 using Dravonel.Desktop.Sample;
-using Dravonel.Game.Content;
+using Dravonel.Game;
 
 namespace Dravonel.Desktop;
 

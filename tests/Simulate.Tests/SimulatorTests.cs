@@ -10,16 +10,12 @@ public sealed class SimulatorTests : IDisposable
 
     public SimulatorTests()
     {
-        Directory.CreateDirectory(dir);
-        Debug.WriteToFile = false;
-        Debug.WriteToConsole = false;
-        host = new HeadlessHost();
-        GameContent.RegisterAll();
+        host = HeadlessStart.Open(dir);
     }
 
     public void Dispose()
     {
-        DataFolder.Override(null);
+        HeadlessStart.Close();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
@@ -79,11 +75,20 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal((2f, 3f, 8, 30), (PCon.GetBreak(), PCon.GetSkill(2), PCon.GetPlayer(), PCon.GetLevel("8")));
     }
 
+    [Fact]
+    public void ASeedPlaysTheSameBattleAnywhereInARun()
+    {
+        var runner = new BattleRunner(host, dir);
+        runner.Run(1, 5, 1, null, null);
+        var second = runner.Run(2, 6, 1, null, null);
+        var again = runner.Run(3, 6, 1, null, null);
+        Assert.Equal(second with { Index = 3, Sizes = again.Sizes }, again);
+        Assert.Equal(second.Sizes, again.Sizes);
+    }
+
     private GameObject StartBattle()
     {
-        DataFolder.Override(dir);
-        Prefs.UseFile(Path.Combine(dir, "prefs.json"));
-        GameInfo._LoadGObj = null;
+        HeadlessStart.UseDataFolder(dir);
         Rng.Seed(3);
         GameEntry.PrepareBattle(26); // no obstacles
         host.Load(BattleScene.Name);

@@ -11,11 +11,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-fuzz-" + Guid.NewGuid().ToString("N"));
-Directory.CreateDirectory(dir);
-DataFolder.Override(dir);
-Debug.WriteToFile = false;
-Debug.WriteToConsole = false;
-Prefs.UseFile(Path.Combine(dir, "prefs.json"));
+HeadlessStart.Prepare(dir);
 
 var run = new FuzzRun(Corpus.Build(), new Mutator(new Random(seed)), new Random(seed + 1));
 var clock = System.Diagnostics.Stopwatch.StartNew();

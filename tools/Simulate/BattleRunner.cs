@@ -70,11 +70,8 @@ internal sealed class BattleRunner
 
     private void FreshRecord(int index, int? species, int? level)
     {
-        var dir = Path.Combine(dataRoot, "b" + index);
-        Directory.CreateDirectory(dir);
-        DataFolder.Override(dir);
-        Prefs.UseFile(Path.Combine(dir, "prefs.json"));
-        GameInfo._LoadGObj = null; // forget the cached record of the last battle
+        // each battle starts as a fresh game would, so a seed plays the same anywhere in a run
+        HeadlessStart.UseDataFolder(Path.Combine(dataRoot, "b" + index));
         if (species is { } id)
         {
             PCon.SetCharFlg(id.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -1,25 +1,21 @@
 using System.Globalization;
-using Dravonel.Game.Content;
+using Dravonel.Game;
 using Dravonel.Simulate;
 
 var options = SimOptions.Parse(args);
 if (options is null) { Console.Error.WriteLine(SimOptions.Usage); return 2; }
 
-Debug.WriteToFile = false;
-Debug.WriteToConsole = false;
 var dataRoot = Path.Combine(Path.GetTempPath(), "dravonel-sim-" + Environment.ProcessId);
-Directory.CreateDirectory(dataRoot);
 try
 {
-    var host = new HeadlessHost();
-    GameContent.RegisterAll();
+    var host = HeadlessStart.Open(dataRoot);
     if (options.Bench) return StressBench.Run(host, dataRoot);
     if (options.Soak > 0) return Soak.Run(host, dataRoot, options);
     return PlayBattles(host, dataRoot, options);
 }
 finally
 {
-    DataFolder.Override(null);
+    HeadlessStart.Close();
     try { Directory.Delete(dataRoot, true); } catch (IOException) { }
 }
 

@@ -15,11 +15,7 @@ internal static class StressBench
 
     public static int Run(HeadlessHost host, string dataRoot)
     {
-        var dir = Path.Combine(dataRoot, "bench");
-        Directory.CreateDirectory(dir);
-        DataFolder.Override(dir);
-        Prefs.UseFile(Path.Combine(dir, "prefs.json"));
-        GameInfo._LoadGObj = null;
+        HeadlessStart.UseDataFolder(Path.Combine(dataRoot, "bench"));
         Rng.Seed(7);
         GameEntry.PrepareBattle(26); // an open field: no obstacles
         var scene = host.Load(BattleScene.Name);

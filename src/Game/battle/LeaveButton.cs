@@ -10,7 +10,7 @@ public sealed class LeaveButton : Script
     public string backScene = "";
 
     /// <summary>Starts a battle of a stage the way the game's "--stage N" start does.</summary>
-    public static Action<int> StartBattle = Content.GameEntry.StartBattle;
+    public static Action<int> StartBattle = GameEntry.StartBattle;
 
     protected override void Awake() => GetComponent<Button>()?.AddListener(onClick);
 

@@ -102,7 +102,7 @@ public class LoopBoardTests
     public void Losing_the_leader_opens_the_defeat_panel_and_stops_the_battle()
     {
         using var fx = SceneFixture.New();
-        Content.GameEntry.PrepareBattle(1);
+        GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(5);
         Assert.Null(GameObject.Find("DeadEnd"));
@@ -131,7 +131,7 @@ public class LoopBoardTests
     public void Player_attack_grows_with_the_horde_and_the_size_shows_at_the_left_top()
     {
         using var fx = SceneFixture.New();
-        Content.GameEntry.PrepareBattle(1);
+        GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(1);
         var cm = GameObject.Find("player")!.GetComponent<CharMain>()!;
@@ -146,7 +146,7 @@ public class LoopBoardTests
     public void Objects_entered_for_removal_go_a_second_later()
     {
         using var fx = SceneFixture.New();
-        Content.GameEntry.PrepareBattle(1);
+        GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(1);
         var coin = new GameObject("coinanim");

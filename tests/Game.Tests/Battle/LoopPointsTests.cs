@@ -49,7 +49,7 @@ public class LoopPointsTests
     public void Points_and_screws_show_in_the_battle_and_the_gain_floats_up()
     {
         using var fx = SceneFixture.New();
-        Content.GameEntry.PrepareBattle(1);
+        GameEntry.PrepareBattle(1);
         fx.Host.Load(Content.BattleScene.Name);
         fx.Host.RunSteps(1);
         MainControl.SetPoint(50);

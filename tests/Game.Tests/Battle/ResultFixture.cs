@@ -27,7 +27,7 @@ public sealed class ResultFixture : IDisposable
     public MainControl Battle(int stage, bool boss = false)
     {
         // The stage's roster and boss flag, as a stage button hands them over.
-        Dravonel.Game.Content.GameEntry.PrepareBattle(stage);
+        GameEntry.PrepareBattle(stage);
         Assert.Equal(boss, MainControl.bossFlg);
         Host.Load("SampleScene");
         Host.RunFrames(1);

@@ -5,20 +5,10 @@ namespace Dravonel.Game.Tests.Battle;
 
 public class SceneHordeTests
 {
-    private static SceneFixture Battle(int stage, Action? before = null)
-    {
-        var fx = SceneFixture.New();
-        before?.Invoke();
-        GameEntry.PrepareBattle(stage);
-        fx.Host.Load(BattleScene.Name);
-        fx.Host.RunSteps(1);
-        return fx;
-    }
-
     [Fact]
     public void Enemy_leaders_get_their_roster_values_layers_and_starting_followers()
     {
-        using var fx = Battle(5);
+        using var fx = SceneFixture.Battle(5);
         Assert.Equal(8, MainControl.enemyList.Count);
         Assert.Equal("player", MainControl.enemyList[0].name);
         for (int n = 1; n <= 7; n++)
@@ -44,7 +34,7 @@ public class SceneHordeTests
     [Fact]
     public void Bought_followers_join_the_player()
     {
-        using var fx = Battle(1, () => PCon.SetSetChar(4));
+        using var fx = SceneFixture.Battle(1, () => PCon.SetSetChar(4));
         var cm = GameObject.Find("player")!.GetComponent<CharMain>()!;
         Assert.Equal(5, cm.myCharList.Count);
         Assert.All(cm.myCharList.Skip(1), f => Assert.Equal(BattleWorld.PlayerLayer, f.layer));
@@ -53,7 +43,7 @@ public class SceneHordeTests
     [Fact]
     public void Field_keeps_its_slimes_topped_up_one_per_step()
     {
-        using var fx = Battle(1);
+        using var fx = SceneFixture.Battle(1);
         var mc = GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
         Assert.Equal(mc.babyCount, MainControl.babyList.Count(b => b));
         var taken = MainControl.babyList.Take(3).ToList();
@@ -96,7 +86,7 @@ public class SceneHordeTests
     [Fact]
     public void Every_enemy_wears_the_marker_of_its_advantage()
     {
-        using var fx = Battle(3);
+        using var fx = SceneFixture.Battle(3);
         var player = GameObject.Find("player")!.GetComponent<CharMain>()!;
         string[] icons = ["aisicon5", "aisicon4", "aisicon1", "aisicon2", "aisicon3"];
         for (int n = 1; n <= 7; n++)

@@ -5,15 +5,6 @@ namespace Dravonel.Game.Tests.Battle;
 
 public class SceneSetupTests
 {
-    private static SceneFixture Battle(int stage, int seed = 1)
-    {
-        var fx = SceneFixture.New(seed);
-        GameEntry.PrepareBattle(stage);
-        fx.Host.Load(BattleScene.Name);
-        fx.Host.RunSteps(1);
-        return fx;
-    }
-
     private static List<GameObject> Named(SceneFixture fx, string name)
         => fx.Host.Scene.Objects.Where(o => o && o.name == name).ToList();
 
@@ -29,7 +20,7 @@ public class SceneSetupTests
     [InlineData(10003, "stageext")]
     public void Ground_and_background_by_stage(int stage, string picture)
     {
-        using var fx = Battle(stage);
+        using var fx = SceneFixture.Battle(stage);
         foreach (var name in new[] { "jimen", "jimenbk" })
             Assert.Equal(picture, GameObject.Find(name)!.GetComponent<SpriteRenderer>()!.sprite!.name);
         Assert.Equal(new Vector3(3, 3, 1), GameObject.Find("jimen")!.transform.localScale);
@@ -46,7 +37,7 @@ public class SceneSetupTests
     [InlineData(10001, "tree", false, "treeanim", 0, "iwa", 0)]
     public void Border_and_obstacles_by_stage(int stage, string border, bool bottomRow, string first, int firstCount, string second, int secondCount)
     {
-        using var fx = Battle(stage);
+        using var fx = SceneFixture.Battle(stage);
         Assert.Equal(firstCount, Named(fx, first).Count);
         Assert.Equal(secondCount, Named(fx, second).Count);
         var trees = Named(fx, border);
@@ -66,7 +57,7 @@ public class SceneSetupTests
     [InlineData(26, false)]
     public void Wave_strip_lies_below_the_beach_field(int stage, bool wave)
     {
-        using var fx = Battle(stage);
+        using var fx = SceneFixture.Battle(stage);
         var strip = Named(fx, "nami");
         Assert.Equal(wave ? 1 : 0, strip.Count);
         if (!wave) return;
@@ -133,7 +124,7 @@ public class SceneSetupTests
     [InlineData(11, 16000)]
     public void Trophy_targets(int stage, int points)
     {
-        using var fx = Battle(stage);
+        using var fx = SceneFixture.Battle(stage);
         var mc = GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
         Assert.Equal(200, mc._trfcnt);
         Assert.Equal(points, mc._trPfcnt);
@@ -143,7 +134,7 @@ public class SceneSetupTests
     [Fact]
     public void Panels_start_hidden_and_the_gauge_sits_on_the_skill_button()
     {
-        using var fx = Battle(1);
+        using var fx = SceneFixture.Battle(1);
         foreach (var name in new[] { "DeadEnd", "endUI", "bosstitle", "bossLife" }) Assert.Null(GameObject.Find(name));
         Assert.Equal(GameObject.Find("SkillBtnV2")!.transform.position, GameObject.Find("ActionSkill")!.transform.position);
         Assert.NotNull(GameObject.Find("Canvas")!.transform.Find("DeadEnd/DeadEndButton"));

@@ -5,15 +5,6 @@ namespace Dravonel.Game.Tests.Field;
 
 public class HazardGeneratorTests
 {
-    private static SceneFixture Battle(int stage)
-    {
-        var fx = SceneFixture.New();
-        GameEntry.PrepareBattle(stage);
-        fx.Host.Load(BattleScene.Name);
-        fx.Host.RunSteps(2);
-        return fx;
-    }
-
     private static int Count(SceneFixture fx, string name) => fx.Host.Scene.Objects.Count(o => o && o.name == name);
 
     [Theory]
@@ -24,7 +15,7 @@ public class HazardGeneratorTests
     [InlineData(10001, false, true)]
     public void Volleys_by_stage_go_on_after_the_battle_has_stopped(int stage, bool fireballs, bool comets)
     {
-        using var fx = Battle(stage);
+        using var fx = SceneFixture.Battle(stage, steps: 2);
         MainControl.Process = false;
         fx.Host.RunSeconds(8f);
         Assert.Equal(fireballs, Count(fx, "hinotama") > 0);
@@ -36,7 +27,7 @@ public class HazardGeneratorTests
     [Fact]
     public void A_rainy_battle_drops_one_drop_a_step_from_the_rain_bar_across_the_view()
     {
-        using var fx = Battle(3);
+        using var fx = SceneFixture.Battle(3, steps: 2);
         Assert.Equal(0, Count(fx, "_Rainmn"));
         GameObject.Find("MainControl")!.GetComponent<MainControl>()!.stvar = 1;
         fx.Host.RunSteps(10);
@@ -52,7 +43,7 @@ public class HazardGeneratorTests
     [Fact]
     public void A_rain_drop_below_the_field_is_reused_for_a_later_drop()
     {
-        using var fx = Battle(3);
+        using var fx = SceneFixture.Battle(3, steps: 2);
         GameObject.Find("MainControl")!.GetComponent<MainControl>()!.stvar = 1;
         fx.Host.RunSeconds(6f);
         int made = Count(fx, "_Rainmn");

@@ -9,15 +9,7 @@ public sealed class GameFixture : IDisposable
     public GameFixture(int seed = 1)
     {
         DataDir = Path.Combine(Path.GetTempPath(), "dravonel-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataDir);
-        DataFolder.Override(DataDir);
-        Debug.WriteToFile = false;
-        Debug.WriteToConsole = false;
-        Prefs.UseFile(Path.Combine(DataDir, "prefs.json"));
-        GameStatics.Reset();
-        Rng.Seed(seed);
-        Host = new HeadlessHost();
-        Dravonel.Game.Content.GameContent.RegisterAll();
+        Host = HeadlessStart.Open(DataDir, seed);
         Log = Debug.Capture();
     }
 
@@ -29,8 +21,7 @@ public sealed class GameFixture : IDisposable
     public void Dispose()
     {
         Debug.StopCapture();
-        GameStatics.Reset();
-        DataFolder.Override(null);
+        HeadlessStart.Close();
         try { Directory.Delete(DataDir, true); } catch (IOException) { }
     }
 }

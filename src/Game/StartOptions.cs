@@ -1,4 +1,4 @@
-namespace Dravonel.Game.Content;
+namespace Dravonel.Game;
 
 /// <summary>How the game was asked to start (from the command line).</summary>
 public sealed class StartOptions

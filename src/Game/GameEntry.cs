@@ -1,4 +1,6 @@
-namespace Dravonel.Game.Content;
+using Dravonel.Game.Content;
+
+namespace Dravonel.Game;
 
 /// <summary>Prepares the game for a start and names the first scene.</summary>
 public static class GameEntry

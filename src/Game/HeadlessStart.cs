@@ -1,0 +1,47 @@
+using Dravonel.Game.Content;
+
+namespace Dravonel.Game;
+
+/// <summary>
+/// The game started without a window, for the tests, the simulator, the tools and the benchmarks:
+/// a data folder of the caller's with its own store, a quiet log, the class-level state fresh,
+/// a seeded random source and the game's content registered.
+/// </summary>
+public static class HeadlessStart
+{
+    /// <summary>Starts the game headless over <paramref name="dataDir"/> (made when missing); the host runs its frames.</summary>
+    public static HeadlessHost Open(string dataDir, int seed = 1, int screenWidth = 1280, int screenHeight = 720)
+    {
+        Prepare(dataDir, seed);
+        return new HeadlessHost(screenWidth, screenHeight);
+    }
+
+    /// <summary>The same without a host, for a caller that runs the game loop itself (the window benchmark).</summary>
+    public static void Prepare(string dataDir, int seed = 1)
+    {
+        Debug.WriteToFile = false;
+        Debug.WriteToConsole = false;
+        UseDataFolder(dataDir);
+        Rng.Seed(seed);
+        GameContent.RegisterAll();
+    }
+
+    /// <summary>
+    /// Moves the game to another data folder (made when missing) and its store, as a new start of
+    /// the game would find them: the cached record and every other class-level value are forgotten.
+    /// </summary>
+    public static void UseDataFolder(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        DataFolder.Override(dataDir);
+        Prefs.UseFile(Path.Combine(dataDir, "prefs.json"));
+        GameStatics.Reset();
+    }
+
+    /// <summary>Lets go of the data folder: the game reads the default one again.</summary>
+    public static void Close()
+    {
+        GameStatics.Reset();
+        DataFolder.Override(null);
+    }
+}
