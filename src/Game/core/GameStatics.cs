@@ -50,6 +50,7 @@ public static partial class GameStatics
         ResetPreparation();
         ResetBattle();
         ResetField();
+        ResetServices();
     }
 
     private static void ResetPreparation()

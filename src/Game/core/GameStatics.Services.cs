@@ -1,0 +1,9 @@
+namespace Dravonel.Game;
+
+public static partial class GameStatics
+{
+    private static void ResetServices()
+    {
+        OutsideServices.Reset();
+    }
+}
