@@ -30,6 +30,8 @@ public static partial class GameStatics
         ["TrophyTargets.Horde"] = "the fixed horde targets",
         ["TrophyTargets.PointBase"] = "the fixed point bases",
         ["trfControl.Slots"] = "fixed part names",
+        ["PlayDataUpload.inFlight"] = "an upload on its way outlives the scene that started it; one at a time per process",
+        ["BannerList.Kept"] = "the fixed field names of a banner entry",
     };
 
     /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>
