@@ -56,6 +56,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => Resized();
+        Window.KeyDown += (_, e) => input.Taps.Down(e.Key);
     }
 
     protected override void LoadContent()

@@ -5,50 +5,85 @@ namespace Dravonel.Desktop.Input;
 
 /// <summary>
 /// Gathers keyboard, mouse and gamepad into the platform's next input frame and drives the
-/// pointer router (buttons, scroll views, taps, the on-screen stick). The axes "Horizontal"
-/// and "Vertical" add the keys, the stick and (in controller mode) the gamepad's left stick.
+/// pointer router (buttons, scroll views, taps, the on-screen stick). The keys and buttons held
+/// go through the player's key bindings; the axes "Horizontal" and "Vertical" add the steering
+/// keys, the stick and (in controller mode) the gamepad's left stick. A gamepad can be plugged
+/// in or out at any time: the first one connected is read.
 /// </summary>
 public sealed class DesktopInput(bool controllerMode)
 {
+    private readonly HashSet<Keys> keys = new();
+    private readonly HashSet<string> raw = new(StringComparer.Ordinal);
     private int lastWheel;
     private bool wheelKnown;
+    private int padIndex = -1;
 
     public P.PointerRouter Router { get; } = new();
 
+    /// <summary>Key presses from the window's events, so a tap shorter than a frame still counts.</summary>
+    public KeyTaps Taps { get; } = new();
+
     /// <summary>Reads the devices into <paramref name="next"/>; <paramref name="windowHeight"/> flips the pointer to y up.</summary>
     public void Gather(P.InputFrame next, bool windowActive, int windowHeight)
-    {
-        next.KeysHeld.Clear();
-        if (windowActive)
-            foreach (var k in Keyboard.GetState().GetPressedKeys())
-                if (KeyNames.Of(k) is { } name) next.KeysHeld.Add(name);
+        => Gather(next, windowActive, windowHeight, Keyboard.GetState().GetPressedKeys(), Mouse.GetState(), ReadPad());
 
-        var mouse = Mouse.GetState();
+    /// <summary>The same from given device readings (tests feed these).</summary>
+    public void Gather(P.InputFrame next, bool windowActive, int windowHeight, Keys[] held, MouseState mouse, GamePadState? pad)
+    {
+        keys.Clear();
+        if (windowActive) keys.UnionWith(held);
+        var tapped = new HashSet<Keys>();
+        Taps.AddTo(tapped);
+        if (windowActive) keys.UnionWith(tapped);
+        raw.Clear();
+        foreach (var k in keys)
+            if (KeyNames.Of(k) is { } name) raw.Add(name);
+        if (pad is { IsConnected: true } p) PadButtons.AddHeld(p, raw);
+
+        next.RawKeys.Clear(); next.RawKeys.UnionWith(raw);
+        next.KeysHeld.Clear();
+        P.KeyBindings.Current.Translate(raw, next.KeysHeld);
+
         next.MousePosition = new System.Numerics.Vector2(mouse.X, windowHeight - mouse.Y);
         next.MouseHeld = windowActive && mouse.LeftButton == ButtonState.Pressed;
         int wheel = mouse.ScrollWheelValue;
         next.Scroll = wheelKnown ? (wheel - lastWheel) / 120f : 0f;
         lastWheel = wheel; wheelKnown = true;
 
-        var (h, v) = SteeringKeys.Read(next.KeysHeld, controllerMode);
-        if (controllerMode) (h, v) = AddGamepad(next, h, v);
+        var (h, v) = SteeringKeys.Read(next.KeysHeld, raw, controllerMode);
+        if (controllerMode && pad is { IsConnected: true } stickPad)
+        {
+            var s = stickPad.ThumbSticks.Left; // y already points up
+            h += s.X; v += s.Y;
+        }
         Router.Update(next);
         var stick = Router.Joystick.value;
         next.Axes["Horizontal"] = Math.Clamp(h + stick.X, -1f, 1f);
         next.Axes["Vertical"] = Math.Clamp(v + stick.Y, -1f, 1f);
     }
 
-    private static (float, float) AddGamepad(P.InputFrame next, float h, float v)
+    /// <summary>The first connected gamepad; it is looked for again whenever the one in use goes away.</summary>
+    private GamePadState? ReadPad()
     {
-        GamePadState pad;
-        try { pad = GamePad.GetState(0); }
-        catch (Exception) { return (h, v); }
-        if (!pad.IsConnected) return (h, v);
-        if (pad.Buttons.A == ButtonState.Pressed) next.KeysHeld.Add("a");
-        if (pad.Buttons.B == ButtonState.Pressed) next.KeysHeld.Add("b");
-        if (pad.Buttons.X == ButtonState.Pressed) next.KeysHeld.Add("x");
-        if (pad.Buttons.Y == ButtonState.Pressed) next.KeysHeld.Add("y");
-        var s = pad.ThumbSticks.Left; // y already points up
-        return (h + s.X, v + s.Y);
+        try
+        {
+            if (padIndex >= 0)
+            {
+                var state = GamePad.GetState(padIndex);
+                if (state.IsConnected) return state;
+                P.Debug.Log($"input: gamepad {padIndex} went away");
+                padIndex = -1;
+            }
+            for (int i = 0; i < GamePad.MaximumGamePadCount && i < 4; i++)
+            {
+                var state = GamePad.GetState(i);
+                if (!state.IsConnected) continue;
+                padIndex = i;
+                P.Debug.Log($"input: gamepad {i} connected ({GamePad.GetCapabilities(i).DisplayName})");
+                return state;
+            }
+        }
+        catch (Exception) { padIndex = -1; } // no gamepad support on this machine
+        return null;
     }
 }

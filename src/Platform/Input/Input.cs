@@ -27,6 +27,16 @@ public static class Input
     public static bool GetKeyDown(string key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
     public static bool GetKeyUp(string key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
 
+    /// <summary>The first physical key or gamepad button that went down this frame, or null (the rebinding prompt).</summary>
+    public static string? RawKeyDown()
+    {
+        foreach (var k in current.RawKeys) if (!previous.RawKeys.Contains(k)) return k;
+        return null;
+    }
+
+    /// <summary>True on the frame a physical key or button went down, whatever it is bound to.</summary>
+    public static bool GetRawKeyDown(string key) => current.RawKeys.Contains(key) && !previous.RawKeys.Contains(key);
+
     /// <summary>Pointer in screen pixels, origin lower-left.</summary>
     public static Vector2 mousePosition => current.MousePosition;
     public static bool GetMouseButton(int button) => button == 0 && current.MouseHeld;

@@ -10,6 +10,11 @@ public sealed class InputFrame
 {
     /// <summary>Keys held, by the game's names ("a", "b", "x", "y", "space", "escape", "left", "f11", …).</summary>
     public HashSet<string> KeysHeld { get; } = new(StringComparer.Ordinal);
+    /// <summary>
+    /// The keys and gamepad buttons physically held, by their own names ("k", "pad start"),
+    /// before the key bindings turned them into <see cref="KeysHeld"/> (the rebinding prompt reads these).
+    /// </summary>
+    public HashSet<string> RawKeys { get; } = new(StringComparer.Ordinal);
     /// <summary>Named axes in [-1, 1] ("Horizontal", "Vertical").</summary>
     public Dictionary<string, float> Axes { get; } = new(StringComparer.Ordinal);
     /// <summary>Pointer position in screen pixels, origin lower-left.</summary>
@@ -22,6 +27,7 @@ public sealed class InputFrame
     public void CopyFrom(InputFrame other)
     {
         KeysHeld.Clear(); KeysHeld.UnionWith(other.KeysHeld);
+        RawKeys.Clear(); RawKeys.UnionWith(other.RawKeys);
         Axes.Clear(); foreach (var kv in other.Axes) Axes[kv.Key] = kv.Value;
         MousePosition = other.MousePosition; MouseHeld = other.MouseHeld; Scroll = other.Scroll;
     }

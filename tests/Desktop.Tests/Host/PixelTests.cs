@@ -61,7 +61,7 @@ public class PixelTests
     [InlineData(false, new[] { "a", "d" }, 0f, 0f)]
     public void KeysSteerAsTheModeAllows(bool controller, string[] held, float h, float v)
     {
-        var (x, y) = SteeringKeys.Read(new HashSet<string>(held), controller);
+        var (x, y) = SteeringKeys.Read(new HashSet<string>(held), new HashSet<string>(held), controller);
         Assert.Equal(h, x, 5);
         Assert.Equal(v, y, 5);
     }

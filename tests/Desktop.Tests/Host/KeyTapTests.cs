@@ -1,0 +1,80 @@
+using Dravonel.Desktop.Input;
+using Dravonel.Game;
+using Dravonel.Game.Content;
+using Microsoft.Xna.Framework.Input;
+using P = Dravonel.Platform;
+
+namespace Dravonel.Desktop.Tests.Host;
+
+/// <summary>The window's input layer in a real battle, run headless with a fixed clock.</summary>
+public sealed class KeyTapTests : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "dravonel-taps-" + Guid.NewGuid().ToString("N"));
+    private readonly P.HeadlessHost host;
+    private readonly DesktopInput input = new(controllerMode: false);
+
+    public KeyTapTests()
+    {
+        Directory.CreateDirectory(dir);
+        P.DataFolder.Override(dir);
+        P.Debug.WriteToFile = false;
+        P.Debug.WriteToConsole = false;
+        P.Prefs.UseFile(Path.Combine(dir, "prefs.json"));
+        GameStatics.Reset();
+        P.Rng.Seed(3);
+        host = new P.HeadlessHost();
+        GameEntry.Prepare(new StartOptions { Stage = 1 });
+        host.Load(BattleScene.Name);
+        host.RunFrames(3);
+        var gauge = SkillGauge.Find()!.GetComponent<ActionSkill>()!;
+        for (int i = 0; i < 17; i++) gauge.AddCounter();
+    }
+
+    private CharMain Player => P.GameObject.Find("player")!.GetComponent<CharMain>()!;
+
+    /// <summary>One frame: the devices are read (nothing held when polled), then the loop runs.</summary>
+    private void Frame()
+    {
+        input.Gather(P.Input.Next, windowActive: true, 720, [], default, null);
+        host.RunFrames(1);
+    }
+
+    [Fact]
+    public void A_tap_that_starts_and_ends_between_two_frames_fires_the_skill_on_the_frame_after()
+    {
+        Frame();
+        Assert.Equal(0, Player.DashSteps); // polling alone never saw the key
+        input.Taps.Down(Keys.Space);       // a 20 ms tap: down and up before the next frame
+        Frame();
+        Assert.Equal(0, Player.DashSteps); // the press frame
+        Frame();
+        int dash = Player.DashSteps;
+        Assert.True(dash > 0);
+        Frame();
+        Assert.True(Player.DashSteps < dash); // counted once: the dash runs down, nothing refires it
+    }
+
+    [Fact]
+    public void A_rebound_skill_fires_on_its_new_key_and_no_longer_on_space()
+    {
+        P.KeyBindings.Current = new P.KeyBindings();
+        P.KeyBindings.Current.Bind("skill", "k");
+        try
+        {
+            input.Taps.Down(Keys.Space);
+            Frame(); Frame();
+            Assert.Equal(0, Player.DashSteps);
+            input.Taps.Down(Keys.K);
+            Frame(); Frame();
+            Assert.True(Player.DashSteps > 0);
+        }
+        finally { P.KeyBindings.Current = new P.KeyBindings(); }
+    }
+
+    public void Dispose()
+    {
+        GameStatics.Reset();
+        P.DataFolder.Override(null);
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+}
