@@ -1,41 +1,48 @@
-using Stopwatch = System.Diagnostics.Stopwatch;
 using System.Globalization;
 using Dravonel.Game;
-using Dravonel.Game.Content;
+using Dravonel.Simulate;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
-// Runs whole battles headless (the countdown to zero, 8 hordes) and prints the wall time of each.
-// Usage: BattleBench [runs] [stage]
-int runs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 5;
-int stage = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+// Whole battles headless, each timed from its scene load to its end (the countdown, or the
+// leader's loss) with the autopilot playing, as the simulator plays them. The first battle of
+// the process pays for compiling the game's code; the ones after it show a warm battle.
+// Usage: BattleBench [--battles N] [--stage S]
+int battles = 6, stage = 1;
+for (int i = 0; i + 1 < args.Length; i += 2)
+{
+    switch (args[i])
+    {
+        case "--battles": battles = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
+        case "--stage": stage = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
+        default: Console.Error.WriteLine($"unknown option {args[i]}"); return 2;
+    }
+}
+if (battles < 2) { Console.Error.WriteLine("--battles must be at least 2 (the first and a warm one)"); return 2; }
 
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-bench-" + Environment.ProcessId);
+var started = Stopwatch.StartNew();
 var host = HeadlessStart.Open(dir);
+double setUp = started.Elapsed.TotalMilliseconds;
+var runner = new BattleRunner(host, dir);
 
-Console.WriteLine($"battle bench: stage {stage}, {runs} timed runs after one warm-up, frames of 1/30 s");
-var times = new List<double>();
-for (int run = 0; run <= runs; run++)
+Console.WriteLine($"battle bench: stage {stage}, {battles} battles in one process, each from its scene load to its end,");
+Console.WriteLine("the autopilot playing a mortal leader, frames of 1/30 s. The first battle compiles the code it runs;");
+Console.WriteLine($"the others run warm. {Environment.ProcessorCount} cores.");
+Console.WriteLine(FormattableString.Invariant($"process set-up (host and content registration): {setUp:F1} ms"));
+var warm = new List<double>();
+double first = 0;
+for (int b = 0; b < battles; b++)
 {
-    Rng.Seed(run + 1);
-    GameEntry.PrepareBattle(stage);
-    host.Load(BattleScene.Name);
     var sw = Stopwatch.StartNew();
-    int frames = 0;
-    host.RunFrames(1);
-    frames++;
-    int hordes = MainControl.enemyList.Count;
-    // The player's leader stays on the field, so every battle runs its whole countdown.
-    var player = GameObject.Find("player")?.GetComponent<CharMain>();
-    if (player != null) player.lifeVal = 1e9f;
-    while (MainControl.Process && frames < 30 * 200) { host.RunFrames(1); frames++; }
+    var r = runner.Run(b + 1, 7 + b, stage, null, null);
     sw.Stop();
-    float seconds = frames / 30f;
-    int bodies = host.Scene.Objects.Count;
-    int largest = MainControl.enemyList.Where(l => l != null).Max(l => l.GetComponent<CharMain>()!.myCharList.Count);
-    string label = run == 0 ? "warm-up" : "run " + run;
-    Console.WriteLine(FormattableString.Invariant($"{label,-8} {sw.Elapsed.TotalMilliseconds,8:F1} ms wall  {seconds,6:F1} s game  {frames} frames  {hordes} hordes  largest horde {largest}  {bodies} objects"));
-    if (run > 0) times.Add(sw.Elapsed.TotalMilliseconds);
+    double ms = sw.Elapsed.TotalMilliseconds;
+    if (b == 0) first = ms; else warm.Add(ms);
+    string label = b == 0 ? "first" : "warm " + b;
+    Console.WriteLine(FormattableString.Invariant($"{label,-8} {ms,8:F1} ms wall  {r.GameSeconds,6:F1} s game  {(r.Lost ? "lost" : "rank " + r.Rank)}  hordes [{string.Join(' ', r.Sizes)}]"));
 }
-if (times.Count > 0)
-    Console.WriteLine(FormattableString.Invariant($"mean {times.Average():F1} ms, best {times.Min():F1} ms, worst {times.Max():F1} ms per battle"));
+double mean = warm.Average();
+Console.WriteLine(FormattableString.Invariant($"first {first:F1} ms; warm mean {mean:F1} ms (best {warm.Min():F1}, worst {warm.Max():F1}); first / warm {first / mean:F2}x"));
 HeadlessStart.Close();
 try { Directory.Delete(dir, true); } catch (IOException) { }
+return 0;

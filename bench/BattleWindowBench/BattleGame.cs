@@ -13,13 +13,15 @@ namespace Dravonel.BattleWindowBench;
 /// </summary>
 public sealed class BattleGame : Microsoft.Xna.Framework.Game
 {
-    public sealed record Result(int Followers, int Insects, double Median, double P99, int Over, int Frames);
+    public sealed record Result(int Followers, int Insects, double Median, double P99, int Over, int Frames,
+        double Rules, double World, double Hud, int FramesInBattle);
 
     private readonly Queue<int> runs;
     private readonly int stage, warmup, frames;
     private readonly P.GameLoop loop = new();
     private readonly Stopwatch clock = new();
-    private readonly List<double> times = new();
+    private readonly List<double> times = new(), rules = new(), worlds = new(), huds = new();
+    private int inBattle;
     private ViewRenderer? view;
     private int current, frame;
 
@@ -52,26 +54,53 @@ public sealed class BattleGame : Microsoft.Xna.Framework.Game
         loop.Reset();
         loop.Frame(1f / 30f); // the set-up runs on the first frame
         Grow(current);
+        KeepLeaderAlive();
         frame = 0;
-        times.Clear();
+        inBattle = 0;
+        times.Clear(); rules.Clear(); worlds.Clear(); huds.Clear();
     }
 
     protected override void Update(GameTime gameTime)
     {
         if (frame > warmup) times.Add(clock.Elapsed.TotalMilliseconds);
         clock.Restart();
+        KeepLeaderAlive();
+        long t0 = Stopwatch.GetTimestamp();
         loop.Frame(1f / 30f);
+        if (frame >= warmup)
+        {
+            rules.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            if (MainControl.Process) inBattle++;
+        }
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
         view!.Draw(P.SceneManager.ActiveScene, 1280, 720);
+        if (frame >= warmup)
+        {
+            worlds.Add(view.LastTicks.world * 1000.0 / Stopwatch.Frequency);
+            huds.Add(view.LastTicks.canvases * 1000.0 / Stopwatch.Frequency);
+        }
         base.Draw(gameTime);
         if (++frame <= warmup + frames) return;
         times.Sort();
-        Results.Add(new Result(current, Insects(), times[times.Count / 2], times[(int)(times.Count * 0.99)], times.Count(t => t > 1000.0 / 30), times.Count));
+        Results.Add(new Result(current, Insects(), times[times.Count / 2], times[(int)(times.Count * 0.99)], times.Count(t => t > 1000.0 / 30), times.Count,
+            Median(rules), Median(worlds), Median(huds), inBattle));
         Next();
+    }
+
+    /// <summary>The bench measures a running battle, so the player's leader does not fall.</summary>
+    private static void KeepLeaderAlive()
+    {
+        if (P.GameObject.Find("player")?.GetComponent<CharMain>() is { } me) me.lifeVal = 1e9f;
+    }
+
+    private static double Median(List<double> v)
+    {
+        var s = v.Order().ToList();
+        return s.Count == 0 ? 0 : s[s.Count / 2];
     }
 
     private static void Grow(int followers)

@@ -18,7 +18,10 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 using var game = new BattleGame(counts, stage, warmup: 60, frames);
 game.Run();
-Console.WriteLine("followers  insects  median ms  p99 ms  frames over 33.3 ms");
+Console.WriteLine("The real battle scene and scripts in a 1280x720 window, vsync off, the player's leader kept alive so");
+Console.WriteLine("every timed frame is a running battle; a frame = 1/30 s of the game's loop + drawing world and HUD + present.");
+Console.WriteLine($"Medians of the parts beside the whole frame. {Environment.ProcessorCount} cores.");
+Console.WriteLine("followers  insects  frame ms  p99 ms  rules ms  world ms  HUD ms  over 33.3 ms  frames in battle");
 foreach (var r in game.Results)
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{r.Followers,9}  {r.Insects,7}  {r.Median,9:0.00}  {r.P99,6:0.00}  {r.Over,8} of {r.Frames}"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{r.Followers,9}  {r.Insects,7}  {r.Median,8:0.00}  {r.P99,6:0.00}  {r.Rules,8:0.00}  {r.World,8:0.00}  {r.Hud,6:0.00}  {r.Over,6} of {r.Frames}  {r.FramesInBattle,10} of {r.Frames}"));
 return 0;

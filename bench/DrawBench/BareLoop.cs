@@ -5,7 +5,10 @@ using P = Dravonel.Platform;
 
 namespace Dravonel.DrawBench;
 
-/// <summary>The reference: the same sprites drawn by a plain SpriteBatch loop from precomputed arrays.</summary>
+/// <summary>
+/// The reference: the same sprites, from the same atlas pages the game's renderer uploaded, drawn by
+/// a plain SpriteBatch loop from precomputed arrays (no scene walk, no sorting, no culling).
+/// </summary>
 public sealed class BareLoop
 {
     private readonly Texture2D[] textures;
@@ -13,25 +16,19 @@ public sealed class BareLoop
     private readonly Vector2[] positions, origins, scales;
     private readonly float[] rotations;
 
-    public BareLoop(List<P.SpriteRenderer> sprites, GraphicsDevice device, int width, int height)
+    public BareLoop(List<P.SpriteRenderer> sprites, TextureStore store, int width, int height)
     {
         int n = sprites.Count;
         textures = new Texture2D[n]; sources = new Rectangle[n];
         positions = new Vector2[n]; origins = new Vector2[n]; scales = new Vector2[n]; rotations = new float[n];
         var view = WorldView.Of(P.Camera.main, width, height);
-        var uploaded = new Dictionary<P.Texture2D, Texture2D>();
         for (int i = 0; i < n; i++)
         {
             var sr = sprites[i];
             var s = sr.sprite!;
-            // a texture of its own per picture, as a plain MonoGame game would have
-            if (!uploaded.TryGetValue(s.texture, out var tex))
-            {
-                uploaded[s.texture] = tex = new Texture2D(device, s.texture.width, s.texture.height);
-                tex.SetData(TextureStore.Premultiply(s.texture.Pixels));
-            }
-            textures[i] = tex;
-            sources[i] = new Rectangle(s.rect.x, s.rect.y, s.rect.width, s.rect.height);
+            var gpu = store.Get(s.texture);
+            textures[i] = gpu.Texture;
+            sources[i] = gpu.Source(s.rect);
             var p = sr.transform.position;
             var at = view.ToScreen(p.X, p.Y);
             positions[i] = new Vector2(at.X, at.Y);
@@ -39,6 +36,17 @@ public sealed class BareLoop
             float k = sr.transform.lossyScale.X * view.pixelsPerUnit / s.pixelsPerUnit;
             scales[i] = new Vector2(k, k);
             rotations[i] = -sr.transform.rotation * MathF.PI / 180f;
+        }
+    }
+
+    /// <summary>Texture changes between consecutive sprites in the drawing order.</summary>
+    public int TextureSwitches
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 1; i < textures.Length; i++) if (textures[i] != textures[i - 1]) n++;
+            return n;
         }
     }
 

@@ -38,6 +38,9 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
     /// <summary>Median frame time in milliseconds of each run.</summary>
     public Dictionary<(int count, string mode), double> Medians { get; } = new();
 
+    /// <summary>Texture changes in one frame of each run.</summary>
+    public Dictionary<(int count, string mode), int> Switches { get; } = new();
+
     /// <summary>Median bytes allocated by one frame's drawing call of each run.</summary>
     public Dictionary<(int count, string mode), long> Allocated { get; } = new();
 
@@ -55,7 +58,7 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         if (runs.Count == 0) { Exit(); return; }
         current = runs.Dequeue();
         var sprites = InsectField.Build(current.count);
-        bare = current.mode == "bare" ? new BareLoop(sprites, GraphicsDevice, 1280, 720) : null;
+        bare = current.mode == "bare" ? new BareLoop(sprites, ours!.Textures, 1280, 720) : null;
         frame = 0;
         times.Clear();
         allocations.Clear();
@@ -77,6 +80,7 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
             Keep(allAllocations, allocations);
             Medians[current] = Median(allTimes[current]);
             Allocated[current] = Median(allAllocations[current]);
+            Switches[current] = bare?.TextureSwitches ?? ours!.LastWorldTextureSwitches;
             Next();
         }
     }

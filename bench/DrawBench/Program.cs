@@ -21,11 +21,14 @@ public static class Program
         }
         using var game = new BenchGame(counts, warmup: 30, frames);
         game.Run();
-        Console.WriteLine($"{"insects",8} {"bare ms",9} {"host ms",9} {"ratio",6} {"host B/frame",13}");
+        Console.WriteLine("The bare loop draws the same sprites from the same atlas pages the game's renderer uploaded, from");
+        Console.WriteLine("precomputed arrays; the host renderer walks the scene, culls, sorts and draws. Both run in the same");
+        Console.WriteLine($"window, vsync off, in three alternating rounds; a frame is update, draw and present. {Environment.ProcessorCount} cores.");
+        Console.WriteLine($"{"insects",8} {"bare ms",9} {"host ms",9} {"host/bare",10} {"bare switches",14} {"host switches",14} {"host B/frame",13}");
         foreach (var n in counts)
         {
             double bare = game.Medians[(n, "bare")], ours = game.Medians[(n, "ours")];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{n,8} {bare,9:0.00} {ours,9:0.00} {ours / bare,6:0.00} {game.Allocated[(n, "ours")],13}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{n,8} {bare,9:0.00} {ours,9:0.00} {ours / bare,10:0.00} {game.Switches[(n, "bare")],14} {game.Switches[(n, "ours")],14} {game.Allocated[(n, "ours")],13}"));
         }
         return 0;
     }

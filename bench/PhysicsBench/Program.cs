@@ -7,7 +7,12 @@ using Dravonel.PhysicsBench;
 const float Dt = 0.02f;
 const int WarmUp = 300;
 var steps = args.Length > 0 ? int.Parse(args[0]) : 2000;
-Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps; a step = setting every position + the physics step.");
+Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps, one engine after the other on the same workload.");
+Console.WriteLine("'step' is the physics step alone; 'set + step' adds setting every body's position, which the game does");
+Console.WriteLine("through its transforms (Aether pays for it in SetTransformIgnoreContacts). Touching pairs per step are");
+Console.WriteLine("counted outside the timing: similar counts mean both engines solve a comparable problem (ours also");
+Console.WriteLine("counts pairs within its 0.02 contact margin; trigger pickups count in both).");
+Console.WriteLine($"{Environment.ProcessorCount} cores.");
 Console.WriteLine();
 
 foreach (var factor in new[] { 1, 2 })
@@ -21,12 +26,12 @@ foreach (var factor in new[] { 1, 2 })
         Run(new AetherBenchWorld("Aether 4/2 multithread", 4, 2, multithreaded: true), hordes, steps),
     };
     Console.WriteLine($"hordes {string.Join(", ", hordes)}: {runs[0].Bodies} bodies");
-    Console.WriteLine($"  {"engine",-24} {"median ms",10} {"p99 ms",10} {"physics median",15} {"contacts/step",14} {"bytes/step",11}");
+    Console.WriteLine($"  {"engine",-24} {"step ms",8} {"step p99",9} {"set + step",11} {"set+step p99",13} {"touching pairs",15} {"bytes/step",11}");
     foreach (var r in runs)
-        Console.WriteLine($"  {r.Engine,-24} {r.Median,10:F3} {r.P99,10:F3} {r.PhysicsMedian,15:F3} {r.ContactsPerStep,14:F0} {r.BytesPerStep,11:F0}");
+        Console.WriteLine($"  {r.Engine,-24} {r.PhysicsMedian,8:F3} {r.PhysicsP99,9:F3} {r.Median,11:F3} {r.P99,13:F3} {r.ContactsPerStep,15:F0} {r.BytesPerStep,11:F0}");
     var ours = runs[0];
-    var best = runs.Skip(1).MinBy(r => r.Median)!;
-    Console.WriteLine($"  best Aether ({best.Engine}) / ours: median {best.Median / ours.Median:F1}x, p99 {best.P99 / ours.P99:F1}x");
+    var best = runs.Skip(1).MinBy(r => r.PhysicsMedian)!;
+    Console.WriteLine($"  best Aether ({best.Engine}) / ours: step alone {best.PhysicsMedian / ours.PhysicsMedian:F1}x (p99 {best.PhysicsP99 / ours.PhysicsP99:F1}x), set + step {best.Median / ours.Median:F1}x");
     Console.WriteLine();
 }
 

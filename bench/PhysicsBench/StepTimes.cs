@@ -22,6 +22,7 @@ internal sealed class StepTimes(string engine, int bodies, int steps)
     public double Median => Percentile(_total, 0.5);
     public double P99 => Percentile(_total, 0.99);
     public double PhysicsMedian => Percentile(_physics, 0.5);
+    public double PhysicsP99 => Percentile(_physics, 0.99);
     public double ContactsPerStep => (double)_contacts / _total.Length;
     public double BytesPerStep => (double)_bytes / _total.Length;
 

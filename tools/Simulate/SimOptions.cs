@@ -28,7 +28,7 @@ internal sealed class SimOptions
           --level L     the species' level, default 1
           --skills B,D  levels of obstacle breaking and damage cut, default 0,0
           --csv FILE    also write one line per battle as CSV
-          --bench       stress battle at 500, 1000, 2000 and 3000 insects; prints step times
+          --bench       fresh stress battles at 1000 to 10000 insects; prints cold and warm step times
           --soak N      N battles back to back across stages; prints exceptions and memory
         """;
 

@@ -6,82 +6,92 @@ using Dravonel.Game.Content;
 namespace Dravonel.Simulate;
 
 /// <summary>
-/// A stress battle: the real battle scene with its hordes grown to 500, 1000, 2000 and 3000
-/// insects in all, timing every physics step (rules and physics) and counting allocations.
+/// Stress battles: for every horde size a fresh battle on a volcano field (fireballs fall) with
+/// the forest's rocks and trees scattered over it, hordes grown to the size, the autopilot
+/// steering a mortal leader. Each battle times its first steps (cold) and, after the same
+/// warm-up, a steady stretch (warm); sizes run in rising then falling order so that no size
+/// always profits from the code warmed by the ones before it.
 /// </summary>
 internal static class StressBench
 {
-    private const int Warmup = 150, Measured = 600, Profiled = 300;
+    private const int Stage = StressBattle.Stage, Obstacles = StressBattle.Obstacles, Cold = 600, Warmup = 300, Measured = 600, Profiled = 300;
+    private static readonly int[] Sizes = [1000, 2000, 3000, 5000, 10_000];
 
     public static int Run(HeadlessHost host, string dataRoot)
     {
-        HeadlessStart.UseDataFolder(Path.Combine(dataRoot, "bench"));
-        Rng.Seed(7);
-        GameEntry.PrepareBattle(26); // an open field: no obstacles
-        var scene = host.Load(BattleScene.Name);
-        host.RunSteps(2); // the set-up runs on the first frame
-        // The stress battle measures cost, not skill: the player's leader survives the volcano's fireballs.
-        if (GameObject.Find("player")?.GetComponent<CharMain>() is { } me) me.lifeVal = 1e9f;
-        var pilot = new Autopilot();
+        var dir = Path.Combine(dataRoot, "bench");
+        Console.WriteLine($"stress battles: stage {Stage} (fireballs) with {Obstacles} rocks and trees, hordes grown to each size,");
+        Console.WriteLine($"the autopilot steering a mortal leader (a lost battle restarts fresh). Each size: a fresh battle,");
+        Console.WriteLine($"its first {Cold} steps (cold), {Warmup} more, then {Measured} timed steps (warm). Two rounds, sizes");
+        Console.WriteLine("rising then falling, samples pooled: every size runs once early and once late in the process.");
+        Console.WriteLine($"{Environment.ProcessorCount} cores; a step is one fixed step of rules and physics, timed alone.");
+        Console.WriteLine();
 
-        var allocators = new List<(int insects, List<(string name, long ticks, long bytes, long calls)> top)>();
-        Console.WriteLine("insects  median ms  p99 ms  physics share  bytes/step");
-        foreach (int target in new[] { 500, 1000, 2000, 3000 })
+        var runs = Sizes.ToDictionary(n => n, _ => new SizeRun());
+        double firstCold = -1;
+        foreach (int target in Sizes.Concat(Sizes.Reverse()))
         {
-            Grow(target);
-            for (int i = 0; i < Warmup; i++) { pilot.Drive(host.Input); host.RunSteps(1); }
-            var times = new double[Measured];
-            long physics0 = scene.PhysicsTicks;
-            long total = 0;
+            var run = runs[target];
+            var battle = new StressBattle(host, dir, target);
+            var cold = battle.Time(Cold, run);
+            if (firstCold < 0) firstCold = Median(cold);
+            run.Cold.AddRange(cold);
+            battle.Time(Warmup, run);
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Measured; i++)
+            var warm = battle.Time(Measured, run, out long ticks, out long physicsTicks);
+            run.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes0 - battle.RestartBytes;
+            run.Steps += Measured;
+            run.PhysicsShare.Add(physicsTicks / (double)Math.Max(1, ticks));
+            run.Warm.AddRange(warm);
+            run.Insects.Add(StressBattle.Count());
+            if (run.Top is null)
             {
-                pilot.Drive(host.Input);
-                long t0 = Stopwatch.GetTimestamp();
-                host.RunSteps(1);
-                long dt = Stopwatch.GetTimestamp() - t0;
-                total += dt;
-                times[i] = dt * 1000.0 / Stopwatch.Frequency;
+                var profile = CallbackProfile.Active = new CallbackProfile();
+                battle.Time(Profiled, run);
+                CallbackProfile.Active = null;
+                run.Top = profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList();
             }
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
-            Array.Sort(times);
-            double share = (scene.PhysicsTicks - physics0) / (double)Math.Max(1, total);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{Count(),7}  {times[Measured / 2],9:0.000}  {times[(int)(Measured * 0.99)],6:0.000}  {share,12:P0}  {bytes / (double)Measured,10:0}"));
-
-            // a second, profiled stretch names where the bytes go (the timings above are unprofiled)
-            var profile = CallbackProfile.Active = new CallbackProfile();
-            for (int i = 0; i < Profiled; i++) { pilot.Drive(host.Input); host.RunSteps(1); }
-            CallbackProfile.Active = null;
-            allocators.Add((Count(), profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList()));
-            if (!MainControl.Process) { Console.WriteLine("the battle ended early"); break; }
         }
-        Console.WriteLine("largest allocations per step, from a separate profiled stretch:");
-        foreach (var (insects, top) in allocators)
-            Console.WriteLine($"  {insects,5}: " + string.Join(", ", top.Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.name} {e.bytes / (double)Profiled:0} B"))));
+
+        Console.WriteLine(Inv($"first battle of the process ({Sizes[0]} insects): first {Cold} steps median {firstCold:0.000} ms"));
+        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  restarts  ms per 1000  growth from 1000");
+        double perThousand1 = 0;
+        foreach (int n in Sizes)
+        {
+            var r = runs[n];
+            double warm = Median(r.Warm), insects = r.Insects.Average();
+            double per = warm / (insects / 1000.0);
+            if (perThousand1 == 0) perThousand1 = per;
+            Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
+        }
+        Console.WriteLine("(growth = cost per insect against 1000 insects; 1.00x is linear)");
+        Console.WriteLine("largest allocations per step, from a separate profiled stretch (timings above are unprofiled):");
+        foreach (int n in Sizes)
+            Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
+                ? string.Join(", ", top.Select(e => Inv($"{e.name} {e.bytes / (double)Profiled:0} B")))
+                : "none"));
         return 0;
     }
 
-    /// <summary>Adds followers round the leaders until the field holds the target number of insects.</summary>
-    private static void Grow(int target)
+    private static double Median(List<double> v) => Percentile(v, 0.5);
+
+    private static double Percentile(List<double> v, double q)
     {
-        int guard = 0;
-        while (Count() < target && guard++ < 10_000)
-            foreach (var leader in MainControl.enemyList)
-            {
-                if (!leader || Count() >= target) continue;
-                var cm = leader.GetComponent<CharMain>();
-                if (cm is null) continue;
-                var p = leader.transform.position;
-                HordeBuilder.AddFollower(cm, new Vector3(p.X + Rng.Range(-1f, 1f), p.Y + Rng.Range(-1f, 1f), 0));
-            }
+        var s = v.Order().ToList();
+        return s[Math.Clamp((int)Math.Ceiling(q * s.Count) - 1, 0, s.Count - 1)];
     }
 
-    private static int Count()
+    private static string Inv(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
+
+    internal sealed class SizeRun
     {
-        int n = 0;
-        foreach (var leader in MainControl.enemyList)
-            if (leader) n += leader.GetComponent<CharMain>()?.myCharList.Count ?? 0;
-        return n;
+        public List<double> Cold { get; } = new();
+        public List<double> Warm { get; } = new();
+        public List<double> PhysicsShare { get; } = new();
+        public List<int> Insects { get; } = new();
+        public long Bytes { get; set; }
+        public long Steps { get; set; }
+        public int Restarts { get; set; }
+        public List<(string name, long ticks, long bytes, long calls)>? Top { get; set; }
     }
 }

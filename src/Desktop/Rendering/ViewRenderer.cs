@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using P = Dravonel.Platform;
@@ -29,6 +30,12 @@ public sealed class ViewRenderer
     /// <summary>World things drawn by the last frame.</summary>
     public int LastWorldDrawn => world.LastDrawn;
 
+    /// <summary>Texture changes between consecutive world sprites of the last frame.</summary>
+    public int LastWorldTextureSwitches => world.LastTextureSwitches;
+
+    /// <summary>Stopwatch ticks the last frame spent on the world and on the screen canvases (the HUD); benchmarks read them.</summary>
+    public (long world, long canvases) LastTicks { get; private set; }
+
     /// <summary>
     /// Draws the scene into the current render target of <paramref name="width"/> × <paramref name="height"/> pixels.
     /// A fault while drawing is logged once and the frame ends early; the game goes on.
@@ -50,13 +57,16 @@ public sealed class ViewRenderer
         var camera = P.Camera.main;
         device.Clear(camera is { enabled: true } c ? Colors.Premultiplied(c.backgroundColor with { a = 1 }) : Color.Black);
         if (scene is null) return;
+        long t0 = Stopwatch.GetTimestamp();
         if (camera is { enabled: true } cam && cam.gameObject.activeInHierarchy)
         {
             batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
             world.Draw(batch, scene, WorldView.Of(cam, width, height));
             batch.End();
         }
+        long t1 = Stopwatch.GetTimestamp();
         canvases.Draw(batch, scene, width, height);
+        LastTicks = (t1 - t0, Stopwatch.GetTimestamp() - t1);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
         stick.Draw(batch, P.Input.Joystick, height);
         batch.End();

@@ -17,10 +17,17 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
     /// <summary>Things drawn by the last frame (the benchmark reads it).</summary>
     public int LastDrawn { get; private set; }
 
+    /// <summary>Texture changes between consecutive sprites of the last frame (the benchmark reads it).</summary>
+    public int LastTextureSwitches { get; private set; }
+
+    private object? lastTexture;
+
     public void Draw(SpriteBatch batch, P.Scene scene, WorldView view)
     {
         Collect(scene, view);
         Array.Sort(items, 0, count);
+        LastTextureSwitches = 0;
+        lastTexture = null;
         for (int i = 0; i < count; i++)
         {
             if (items[i].what is P.SpriteRenderer sr) DrawSprite(batch, sr, view);
@@ -71,6 +78,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
         var effects = (fx ? SpriteEffects.FlipHorizontally : 0) | (fy ? SpriteEffects.FlipVertically : 0);
         var at = view.ToScreen(p.X, p.Y);
         var gpu = textures.Get(sprite.texture);
+        if (lastTexture != gpu.Texture) { if (lastTexture != null) LastTextureSwitches++; lastTexture = gpu.Texture; }
         batch.Draw(gpu.Texture, new Vector2(at.X, at.Y), gpu.Source(r),
             Colors.Premultiplied(sr.color), -t.rotation * MathF.PI / 180f, origin,
             new Vector2(MathF.Abs(s.X) * k, MathF.Abs(s.Y) * k), effects, 0f);

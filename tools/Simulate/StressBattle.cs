@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Dravonel.Game;
+using Dravonel.Game.Content;
+
+namespace Dravonel.Simulate;
+
+/// <summary>
+/// One stress battle of the bench: loaded fresh, obstacles scattered, hordes grown to the size;
+/// steps are timed one by one, and a battle that ends (the leader lost) starts again fresh.
+/// </summary>
+internal sealed class StressBattle
+{
+    public const int Stage = 26, Obstacles = 60;
+    private readonly HeadlessHost host;
+    private readonly int target;
+    private readonly string dataDir;
+    private readonly Autopilot pilot = new();
+
+    public StressBattle(HeadlessHost host, string dataDir, int target)
+    {
+        this.host = host;
+        this.dataDir = dataDir;
+        this.target = target;
+        Start();
+    }
+
+    /// <summary>Bytes allocated by restarts during the last timed stretch (not part of a step).</summary>
+    public long RestartBytes { get; private set; }
+
+    public List<double> Time(int steps, StressBench.SizeRun run) => Time(steps, run, out _, out _);
+
+    /// <summary>Times <paramref name="steps"/> steps, each alone; restarts count in the run.</summary>
+    public List<double> Time(int steps, StressBench.SizeRun run, out long ticks, out long physicsTicks)
+    {
+        var times = new List<double>(steps);
+        ticks = physicsTicks = 0;
+        RestartBytes = 0;
+        host.Sound.Played.Clear(); // the silent output remembers sounds; keep its list from growing inside a step
+        while (times.Count < steps)
+        {
+            if (!MainControl.Process)
+            {
+                long b0 = GC.GetAllocatedBytesForCurrentThread();
+                run.Restarts++;
+                Start();
+                RestartBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+            }
+            pilot.Drive(host.Input);
+            long p0 = host.Scene.PhysicsTicks;
+            long t0 = Stopwatch.GetTimestamp();
+            host.RunSteps(1);
+            long dt = Stopwatch.GetTimestamp() - t0;
+            physicsTicks += host.Scene.PhysicsTicks - p0;
+            ticks += dt;
+            times.Add(dt * 1000.0 / Stopwatch.Frequency);
+        }
+        return times;
+    }
+
+    private void Start()
+    {
+        HeadlessStart.UseDataFolder(dataDir); // every battle starts as a fresh game
+        host.Loop.Reset();
+        Rng.Seed(7);
+        GameEntry.PrepareBattle(Stage);
+        host.Load(BattleScene.Name);
+        host.RunSteps(2); // the set-up runs on the first frame
+        foreach (var template in new[] { "Stage/iwa", "Stage/treeanim" })
+            if (Resources.Load<Prefab>(template) is { } prefab)
+                for (int i = 0; i < Obstacles / 2; i++) EngineObject.Instantiate(prefab, MainControl.RandomFieldPoint());
+        Grow();
+        host.Sound.Played.Clear();
+    }
+
+    /// <summary>Adds followers round the leaders until the field holds the target number of insects.</summary>
+    private void Grow()
+    {
+        int guard = 0;
+        while (Count() < target && guard++ < 100_000)
+            foreach (var leader in MainControl.enemyList)
+            {
+                if (!leader || Count() >= target) continue;
+                var cm = leader.GetComponent<CharMain>();
+                if (cm is null) continue;
+                var p = leader.transform.position;
+                HordeBuilder.AddFollower(cm, new Vector3(p.X + Rng.Range(-1f, 1f), p.Y + Rng.Range(-1f, 1f), 0));
+            }
+    }
+
+    /// <summary>Insects in all hordes.</summary>
+    public static int Count()
+    {
+        int n = 0;
+        foreach (var leader in MainControl.enemyList)
+            if (leader) n += leader.GetComponent<CharMain>()?.myCharList.Count ?? 0;
+        return n;
+    }
+}
