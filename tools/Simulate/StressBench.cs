@@ -50,6 +50,7 @@ internal static class StressBench
                 battle.Time(Profiled, run);
                 CallbackProfile.Active = null;
                 run.Top = profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList();
+                run.Slowest = profile.ByTicks().Take(5).ToList();
             }
         }
 
@@ -70,6 +71,9 @@ internal static class StressBench
             Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
                 ? string.Join(", ", top.Select(e => Inv($"{e.name} {e.bytes / (double)Profiled:0} B")))
                 : "none"));
+        Console.WriteLine("most time per step, from the same profiled stretch (the profiling itself adds to callbacks):");
+        foreach (int n in Sizes)
+            Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / Profiled:0.000} ms"))));
         return 0;
     }
 
@@ -93,5 +97,6 @@ internal static class StressBench
         public long Steps { get; set; }
         public int Restarts { get; set; }
         public List<(string name, long ticks, long bytes, long calls)>? Top { get; set; }
+        public List<(string name, long ticks, long bytes, long calls)>? Slowest { get; set; }
     }
 }

@@ -21,5 +21,9 @@ public sealed class CallbackProfile
     public IEnumerable<(string name, long ticks, long bytes, long calls)> ByBytes() =>
         entries.OrderByDescending(e => e.Value.bytes).Select(e => ($"{e.Key.Item1.Name}.{e.Key.Item2}", e.Value.ticks, e.Value.bytes, e.Value.calls));
 
+    /// <summary>Entries by time spent, largest first: "Type.Callback", ticks, bytes, calls.</summary>
+    public IEnumerable<(string name, long ticks, long bytes, long calls)> ByTicks() =>
+        entries.OrderByDescending(e => e.Value.ticks).Select(e => ($"{e.Key.Item1.Name}.{e.Key.Item2}", e.Value.ticks, e.Value.bytes, e.Value.calls));
+
     public void Clear() => entries.Clear();
 }

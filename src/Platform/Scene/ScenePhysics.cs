@@ -39,11 +39,17 @@ public sealed partial class Scene
         if (collidersDirty) { colliders.RemoveAll(static c => c.destroyed); collidersDirty = false; }
         for (int i = 0; i < colliders.Count; i++) colliders[i].SyncScale();
         long b0 = GC.GetAllocatedBytesForCurrentThread();
+        long ts = System.Diagnostics.Stopwatch.GetTimestamp();
         physicsWorld.Step(dt);
+        long tw = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < bodies.Count; i++) bodies[i].SyncToTransform();
         long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         PhysicsTicks += t1 - t0;
-        CallbackProfile.Active?.Add(typeof(PhysicsWorld), "Step", t1 - t0, GC.GetAllocatedBytesForCurrentThread() - b0);
+        if (CallbackProfile.Active is { } profile)
+        {
+            profile.Add(typeof(PhysicsWorld), "Step", tw - ts, GC.GetAllocatedBytesForCurrentThread() - b0);
+            profile.Add(typeof(Rigidbody2D), "sync", (ts - t0) + (t1 - tw), 0);
+        }
         RunStarts(); // scripts made during this step meet their contacts started
         long b1 = GC.GetAllocatedBytesForCurrentThread();
         DispatchContacts(physicsWorld.Events);

@@ -14,15 +14,30 @@ public sealed class Transform : Component
     private float localRot;
     private Vector3 localScl = Vector3.One;
 
-    private bool worldDirty = true;
+    private bool worldDirty = true, trigValid;
+    private int trigBits;
+    private float worldCos, worldSin;
     private Vector3 worldPos;
     private float worldRot;
     private Vector3 worldScl;
 
     internal Transform(GameObject owner) => Attach(owner);
 
+    private IPositionListener? listener;
+    private bool movedByBody;
+    private int listenersBelow; // descendants with a listener: a dirty subtree without any needs no walk
+
     /// <summary>Set by a body on this object so that moving the transform moves the body.</summary>
-    internal IPositionListener? positionListener;
+    internal IPositionListener? positionListener
+    {
+        get => listener;
+        set
+        {
+            int change = (value is null ? 0 : 1) - (listener is null ? 0 : 1);
+            listener = value;
+            for (var p = parentT; change != 0 && p != null; p = p.parentT) p.listenersBelow += change;
+        }
+    }
 
     public Transform? parent { get => parentT; set => SetParent(value, true); }
     public int childCount => children.Count;
@@ -97,7 +112,17 @@ public sealed class Transform : Component
     public Vector3 TransformPoint(Vector3 local)
     {
         Refresh();
-        float r = worldRot * MathF.PI / 180f, c = MathF.Cos(r), s = MathF.Sin(r);
+        int bits = BitConverter.SingleToInt32Bits(worldRot);
+        if (bits != trigBits || !trigValid)
+        {
+            // children read their parent's turn every step; the turn itself changes far less often
+            float r = worldRot * MathF.PI / 180f;
+            worldCos = MathF.Cos(r);
+            worldSin = MathF.Sin(r);
+            trigBits = bits;
+            trigValid = true;
+        }
+        float c = worldCos, s = worldSin;
         float x = local.X * worldScl.X, y = local.Y * worldScl.Y;
         return new Vector3(worldPos.X + c * x - s * y, worldPos.Y + s * x + c * y, worldPos.Z + local.Z * worldScl.Z);
     }
@@ -121,9 +146,12 @@ public sealed class Transform : Component
             if (p == this) throw new InvalidOperationException("an object cannot be parented under its own child");
         bool wasActive = gameObject.activeInHierarchy;
         Vector3 wp = position; float wr = rotation; Vector3 ws = lossyScale;
+        int carried = listenersBelow + (listener is null ? 0 : 1);
+        for (var p = parentT; carried != 0 && p != null; p = p.parentT) p.listenersBelow -= carried;
         parentT?.children.Remove(this);
         parentT = newParent;
         newParent?.children.Add(this);
+        for (var p = newParent; carried != 0 && p != null; p = p.parentT) p.listenersBelow += carried;
         if (worldPositionStays)
         {
             position = wp;
@@ -166,28 +194,32 @@ public sealed class Transform : Component
 
     internal void SetWorldPositionFromBody(Vector2 p)
     {
-        var listener = positionListener;
-        positionListener = null;
+        // a root already where its body is would only be marked dirty and recomputed to the same values
+        if (parentT is null && SameBits(localPos.X, p.X) && SameBits(localPos.Y, p.Y)) return;
+        movedByBody = true;
         position = new Vector3(p.X, p.Y, position.Z);
-        positionListener = listener;
+        movedByBody = false;
     }
 
     internal void SetWorldRotationFromBody(float degrees)
     {
-        var listener = positionListener;
-        positionListener = null;
+        movedByBody = true;
         rotation = degrees;
-        positionListener = listener;
+        movedByBody = false;
     }
+
+    private static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     private void Changed()
     {
         MarkDirty();
-        positionListener?.TransformMoved(this);
+        if (!movedByBody) listener?.TransformMoved(this);
     }
 
     private void MarkDirty()
     {
+        // a dirty transform's descendants are dirty already (a clean one refreshed its parents)
+        if (worldDirty && listenersBelow == 0) return;
         worldDirty = true;
         for (int i = 0; i < children.Count; i++)
         {

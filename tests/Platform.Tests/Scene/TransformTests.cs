@@ -76,6 +76,56 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
+    public void BodiesDeepInAHierarchyFollowEveryMoveAndEveryReparenting()
+    {
+        var root = new GameObject("root").transform;
+        var mid = new GameObject("mid").transform;
+        mid.SetParent(root, false);
+        mid.localPosition = new Vector3(1, 0, 0);
+        var leaf = new GameObject("leaf");
+        leaf.transform.SetParent(mid, false);
+        leaf.transform.localPosition = new Vector3(0, 1, 0);
+        var rb = leaf.AddComponent<Rigidbody2D>();
+        rb.bodyType = RigidbodyType2D.Kinematic;
+
+        // moves without a read between them leave the subtree dirty; the body must still follow each
+        root.position = new Vector3(5, 0, 0);
+        root.position = new Vector3(7, 2, 0);
+        root.rotation = 90;
+        Near(leaf.transform.position, new Vector3(rb.position.X, rb.position.Y, 0));
+        Near(new Vector3(6, 3, 0), leaf.transform.position);
+
+        // out of the old hierarchy the body no longer follows it; under a new parent it follows that one
+        mid.SetParent(null, true);
+        var before = rb.position;
+        root.position = new Vector3(-20, 0, 0);
+        Assert.Equal(before, rb.position);
+        var other = new GameObject("other").transform;
+        mid.SetParent(other, true);
+        other.position = new Vector3(0, 10, 0);
+        Assert.Equal(new Vector2(leaf.transform.position.X, leaf.transform.position.Y), rb.position);
+
+        // a body that moves its own object carries the object's children along
+        var mover = new GameObject("mover");
+        var child = new GameObject("child").transform;
+        child.SetParent(mover.transform, false);
+        child.localPosition = new Vector3(0, 2, 0);
+        var moverBody = mover.AddComponent<Rigidbody2D>();
+        moverBody.gravityScale = 0;
+        moverBody.velocity = new Vector2(1, 0);
+        var childBody = child.gameObject.AddComponent<Rigidbody2D>();
+        childBody.bodyType = RigidbodyType2D.Kinematic;
+        f.Host.RunSteps(10);
+        Assert.True(mover.transform.position.X > 0.1f);
+        Assert.Equal(new Vector2(child.position.X, child.position.Y), childBody.position);
+
+        // moved by its body the object is left unread; a script's move right after must still carry the child's body
+        f.Host.RunSteps(1);
+        mover.transform.position = new Vector3(-3, -3, 0);
+        Assert.Equal(new Vector2(-3, -1), childBody.position);
+    }
+
+    [Fact]
     public void UpTowardTurnsTheTopOfAPictureToADirection()
     {
         foreach (var dir in new[] { new Vector2(1, 0), new Vector2(0, -1), new Vector2(-3, 4) })
