@@ -26,23 +26,23 @@ double setUp = started.Elapsed.TotalMilliseconds;
 var runner = new BattleRunner(host, dir);
 
 Console.WriteLine($"battle bench: stage {stage}, {battles} battles in one process, each from its scene load to its end,");
-Console.WriteLine("the autopilot playing a mortal leader, frames of 1/30 s. The first battle compiles the code it runs;");
-Console.WriteLine($"the others run warm. {Environment.ProcessorCount} cores.");
+Console.WriteLine("the autopilot playing a mortal leader, frames of 1/30 s, all with seed 7 so every battle plays the same:");
+Console.WriteLine($"the first compiles the code it runs and reads the pictures, the others run warm. {Environment.ProcessorCount} cores.");
 Console.WriteLine(FormattableString.Invariant($"process set-up (host and content registration): {setUp:F1} ms"));
 var warm = new List<double>();
 double first = 0;
 for (int b = 0; b < battles; b++)
 {
     var sw = Stopwatch.StartNew();
-    var r = runner.Run(b + 1, 7 + b, stage, null, null);
+    var r = runner.Run(b + 1, 7, stage, null, null); // one seed: every battle plays the same, only warmth differs
     sw.Stop();
     double ms = sw.Elapsed.TotalMilliseconds;
     if (b == 0) first = ms; else warm.Add(ms);
     string label = b == 0 ? "first" : "warm " + b;
     Console.WriteLine(FormattableString.Invariant($"{label,-8} {ms,8:F1} ms wall  {r.GameSeconds,6:F1} s game  {(r.Lost ? "lost" : "rank " + r.Rank)}  hordes [{string.Join(' ', r.Sizes)}]"));
 }
-double mean = warm.Average();
-Console.WriteLine(FormattableString.Invariant($"first {first:F1} ms; warm mean {mean:F1} ms (best {warm.Min():F1}, worst {warm.Max():F1}); first / warm {first / mean:F2}x"));
+double median = warm.Order().ElementAt(warm.Count / 2);
+Console.WriteLine(FormattableString.Invariant($"first {first:F1} ms; warm median {median:F1} ms (best {warm.Min():F1}, worst {warm.Max():F1}); first / warm median {first / median:F2}x"));
 HeadlessStart.Close();
 try { Directory.Delete(dir, true); } catch (IOException) { }
 return 0;
