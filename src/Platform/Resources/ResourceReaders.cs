@@ -32,6 +32,7 @@ internal static class ResourceReaders
                 if (File.Exists(basePath + ext)) return new TextAsset(LastSegment(path), File.ReadAllText(basePath + ext));
             return null;
         }
+        if (type == typeof(VideoClip)) return ReadClip(basePath, path);
         if (type == typeof(AudioClip))
             return File.Exists(basePath + ".wav") ? WavReader.Read(LastSegment(path), File.ReadAllBytes(basePath + ".wav")) : null;
         throw new NotSupportedException($"resources of type {type.Name} are not supported");
@@ -76,6 +77,21 @@ internal static class ResourceReaders
             sprites.Add(new Sprite(cells[0], tex, new RectInt(x, y, w, h)));
         }
         return sprites.ToArray();
+    }
+
+    private static VideoClip? ReadClip(string basePath, string path)
+    {
+        if (!File.Exists(basePath + ".sheet.tsv")) return null;
+        var frames = ReadSheet(basePath, path);
+        if (frames.Length == 0) return null;
+        float rate = VideoClip.DefaultFrameRate;
+        foreach (var line in File.ReadLines(basePath + ".sheet.tsv"))
+        {
+            var cells = line.Split('\t');
+            if (cells.Length == 2 && cells[0] == "fps" &&
+                float.TryParse(cells[1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var r)) rate = r;
+        }
+        return new VideoClip(LastSegment(path), frames, rate);
     }
 
     private static Texture2D? ReadTexture(string file, string path)
