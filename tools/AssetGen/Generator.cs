@@ -1,4 +1,5 @@
 using Dravonel.AssetGen.Audio;
+using Dravonel.AssetGen.Clips;
 using Dravonel.AssetGen.Core;
 using Dravonel.AssetGen.Effects;
 using Dravonel.AssetGen.Insects;
@@ -27,6 +28,7 @@ public static class Generator
         ScreenPanels.Write(output);
         HomeAssets.Write(output);
         HelpAssets.Write(output);
+        HelpClips.Write(output);
         TitleAssets.Write(output);
         MessageTable.Write(output);
         AudioAssets.Write(output);

@@ -16,5 +16,7 @@ public static class GameContent
         FieldHazards.Register();
         EndingTemplates.Register();
         Insects.Register();
+        Help2Scene.Register();
+        HelpScene.Register();
     }
 }

@@ -41,6 +41,23 @@ public sealed class JoyControl2 : Script
         _lsdt += Time.deltaTime;
     }
 
+    /// <summary>The scene's controller object, made from "joycon/JoyConObj" and named "JoyConObj".</summary>
+    public static JoyControl2 Create()
+    {
+        var pad = EngineObject.Instantiate("joycon/JoyConObj") ?? new GameObject("JoyConObj");
+        pad.name = "JoyConObj";
+        return pad.GetComponent<JoyControl2>() ?? pad.AddComponent<JoyControl2>();
+    }
+
+    /// <summary>Leaves for another scene; in controller mode every controller object goes first, so no scene finds two.</summary>
+    public static void Leave(string scene)
+    {
+        if (main._switchFlg && SceneManager.ActiveScene is { } active)
+            foreach (var go in active.Objects.ToArray())
+                if (go && go.name == "JoyConObj") { go.SetActive(false); EngineObject.Destroy(go); }
+        SceneManager.LoadScene(scene);
+    }
+
     /// <summary>Registers the controller template.</summary>
     public static void Register() => Resources.RegisterTemplate("joycon/JoyConObj", () =>
     {

@@ -16,6 +16,9 @@ public sealed class VideoPlayer : Script
         set { if (!ReferenceEquals(current, value)) { current = value; time = 0; Show(); } }
     }
 
+    /// <summary>The picture it plays on; its own object's image or sprite when not set.</summary>
+    public Image? target { get; set; }
+
     /// <summary>Start again from the first frame after the last (on by default).</summary>
     public bool isLooping { get; set; } = true;
     public bool isPlaying { get; private set; }
@@ -45,7 +48,7 @@ public sealed class VideoPlayer : Script
     {
         frame = current?.FrameAt(time, isLooping) ?? -1;
         var sprite = frame >= 0 ? current!.frames[frame] : null;
-        if (GetComponent<Image>() is { } img) { img.sprite = sprite; img.enabled = sprite != null; }
+        if ((target ?? GetComponent<Image>()) is { } img) { img.sprite = sprite; img.enabled = sprite != null; }
         else if (GetComponent<SpriteRenderer>() is { } sr) { sr.sprite = sprite; sr.enabled = sprite != null; }
     }
 }

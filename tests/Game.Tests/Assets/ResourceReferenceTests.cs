@@ -9,7 +9,7 @@ namespace Dravonel.Game.Tests.Assets;
 public class ResourceReferenceTests
 {
     private static readonly Regex literal = new(
-        "\"((?:Image|Face|Stage|Char|Part|TRF|Help|Layout|Audio|Data|UI|Home|Anim|joycon)/[A-Za-z0-9_]+)\"",
+        "\"((?:Image|Face|Stage|Char|Part|TRF|Help|Layout|Audio|Data|UI|Home|Anim|Clip|joycon)/[A-Za-z0-9_]+)\"",
         RegexOptions.Compiled);
 
     private static string Top()

@@ -50,11 +50,26 @@ public class SheetTests
     public void Icon_sheets_hold_the_sprites_the_game_names(string sheet, string sprite) =>
         Assert.Contains(ReadSheet(sheet), r => r.Name == sprite);
 
+    [Theory]
+    [InlineData("vc2")]
+    [InlineData("vc3")]
+    [InlineData("vc6")]
+    [InlineData("vc7")]
+    public void Help_clips_play_their_frames_in_order_at_a_stated_rate(string name)
+    {
+        var lines = File.ReadAllText(AssetFolder.PathOf("Clip/" + name + ".sheet.tsv")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var rate = lines.Single(l => l.StartsWith("fps\t", StringComparison.Ordinal)).Split('\t')[1];
+        Assert.InRange(int.Parse(rate), 4, 30);
+        var names = ReadSheet("Clip/" + name).Select(r => r.Name).ToList();
+        Assert.InRange(names.Count, 8, 32);
+        Assert.Equal(Enumerable.Range(0, names.Count).Select(i => $"{name}_{i}"), names);
+    }
+
     internal static List<(string Name, int X, int Y, int W, int H)> ReadSheet(string sheet)
     {
         var text = File.ReadAllText(AssetFolder.PathOf(sheet + ".sheet.tsv"));
         Assert.DoesNotContain('\r', text);
-        return text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line =>
+        return text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith("fps\t", StringComparison.Ordinal)).Select(line =>
         {
             var cells = line.Split('\t');
             Assert.Equal(5, cells.Length);

@@ -69,7 +69,7 @@ public static class HelpAssets
         c.Save(); c.Translate(260, 160); SlimeAssets.Slime(c, 80, Palette.Hex(0x9AF07A)); c.Restore();
         c.Save(); c.Translate(360, 210); SlimeAssets.Slime(c, 80, Palette.Hex(0x7ABAFF)); c.Restore();
         Fonts.Outlined(c, "+1", 300, 150, 40, Palette.Hex(0x7CFC40), 7);
-        Fonts.Outlined(c, "SPEED UP", 400, 320, 30, Palette.Hex(0x4AB8FF), 6);
+        Fonts.Outlined(c, "SPEED UP", 360, 318, 30, Palette.Hex(0x4AB8FF), 6);
     }
 
     private static void Hit(SKCanvas c)

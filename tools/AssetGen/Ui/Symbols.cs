@@ -12,7 +12,7 @@ public static class Symbols
 
     public static void Arrow(SKCanvas c, int dir)
     {
-        using var p = Ink.Poly(-22 * dir, 0, 2 * dir, -22, 2 * dir, -10, 22 * dir, -10, 22 * dir, 10, 2 * dir, 10, 2 * dir, 22);
+        using var p = Ink.Poly(22 * dir, 0, -2 * dir, -22, -2 * dir, -10, -22 * dir, -10, -22 * dir, 10, -2 * dir, 10, -2 * dir, 22); // the tip points the way it goes
         Ink.Flat(c, p, Palette.White, 4);
     }
 

@@ -1,0 +1,51 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The paged help "Help": two rule cards side by side ("limg"/"ltxt", "rimg"/"rtxt"), page
+/// buttons at the bottom corners and the close button "Close" at the top right.
+/// </summary>
+public static class HelpScene
+{
+    public const string Name = "Help";
+
+    public static void Register() => SceneManager.Register(Name, _ => Build());
+
+    private static void Build()
+    {
+        HelpScreen.Camera();
+        HelpScreen.Ground();
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var control = new GameObject("Help");
+        control.AddComponent<AudioSource>();
+        var script = control.AddComponent<Help>();
+
+        Ui.Label("title", canvas, new(0.5f, 1), new(0.5f, 1), new(0, -14), new(600, 50),
+            Com.Msg("RulesTitle", "RULES"), 40, TextAnchor.UpperCenter, Ui.Hex("#FFF8E1"));
+        Card(canvas, "l", -300);
+        Card(canvas, "r", 300);
+        PageButton(canvas, "BackPage", new(0, 0), new(70, 56), "UI/icon_back", script.back);
+        PageButton(canvas, "NextPage", new(1, 0), new(-70, 56), "UI/icon_next", script.nxt);
+        PageButton(canvas, "Close", new(1, 1), new(-56, -50), "UI/icon_close", script.CLose);
+    }
+
+    private static void Card(GameObject canvas, string side, float x)
+    {
+        var card = Ui.Panel(side + "card", canvas, new(0.5f, 0.5f), new(0.5f, 0.5f), new(x, 6), new(560, 520), Color.white, "UI/panel_cream");
+        var img = Ui.Rect(side + "img", card, new(0.5f, 1), new(0.5f, 1), new(0, -22), new(480, 360)).AddComponent<Image>();
+        img.preserveAspect = true;
+        img.raycastTarget = false;
+        var text = Ui.Label(side + "txt", card, new(0.5f, 0), new(0.5f, 0), new(0, 14), new(510, 116), "", 24, TextAnchor.UpperLeft, Ui.Hex("#2B2118"));
+        text.wrap = true;
+        text.outline = false;
+    }
+
+    private static void PageButton(GameObject canvas, string name, Vector2 anchor, Vector2 offset, string picture, Action onClick)
+    {
+        var go = Ui.Icon(name, canvas, anchor, offset, 100, picture);
+        go.GetComponent<UIRect>()!.size = new Vector2(90, 90);
+        var img = go.GetComponent<Image>()!;
+        img.raycastTarget = true;
+        go.AddComponent<Button>().AddListener(onClick);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Dravonel.Game.Tests.Help;
+
+public class ControllerHelpTests : IDisposable
+{
+    private readonly HelpFixture f = new(controller: true);
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void AAndBCompleteTheCommentThenAdvanceAndLeavingRemovesTheController()
+    {
+        f.Open("Help2");
+        Assert.NotNull(GameObject.Find("JoyConObj"));
+        Assert.NotNull(GameObject.Find("NextBtnImage")!.transform.Find("psicon_a"));
+        f.Press("a");
+        Assert.Equal(1, help._step);
+        f.Press("b");
+        Assert.Equal(2, help._step);
+        for (int i = 0; i < 14; i++) f.Press(i % 2 == 0 ? "a" : "b");
+        Assert.Equal(help.LastStep + 1, help._step);
+        Assert.Null(GameObject.Find("JoyConObj"));
+        f.Host.RunFrames(1);
+        Assert.Equal("Main", SceneManager.ActiveScene!.name);
+    }
+}

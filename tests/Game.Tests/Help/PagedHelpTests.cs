@@ -1,0 +1,69 @@
+namespace Dravonel.Game.Tests.Help;
+
+public class PagedHelpTests : IDisposable
+{
+    private readonly HelpFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    private Game.Help Open()
+    {
+        f.Open("Help");
+        return GameObject.Find("Help")!.GetComponent<Game.Help>()!;
+    }
+
+    private static string Left => GameObject.Find("ltxt")!.GetComponent<Text>()!.text;
+    private static string Right => GameObject.Find("rtxt")!.GetComponent<Text>()!.text;
+    private static string Pictures => GameObject.Find("limg")!.GetComponent<Image>()!.sprite?.name + "," + GameObject.Find("rimg")!.GetComponent<Image>()!.sprite?.name;
+    private static GameObject Close => GameObject.Find("Canvas")!.transform.Find("Close")!.gameObject;
+
+    private static void Page(int page)
+    {
+        Assert.Equal(Com.Msg("Tut" + (2 * page - 1), "?"), Left);
+        Assert.Equal(Com.Msg("Tut" + 2 * page, "?"), Right);
+        Assert.Equal($"hlp{2 * page - 1},hlp{2 * page}", Pictures);
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("n", 2)]
+    [InlineData("nn", 3)]
+    [InlineData("nnn", 4)]
+    [InlineData("nnnn", 4)]
+    [InlineData("nnnb", 3)]
+    [InlineData("nnb", 2)]
+    [InlineData("nb", 1)]
+    [InlineData("b", 1)]
+    [InlineData("bbn", 2)]
+    public void PagesShowTwoTextsAndTheirPictures(string presses, int page)
+    {
+        var h = Open();
+        foreach (var p in presses) { if (p == 'n') h.nxt(); else h.back(); }
+        Page(page);
+    }
+
+    [Fact]
+    public void OnAFirstViewCloseWaitsForTheLastPageThenMarksTheHelpSeenAndGoesHome()
+    {
+        var h = Open();
+        Assert.False(Close.activeSelf);
+        h.nxt(); h.nxt();
+        Assert.False(Close.activeSelf);
+        h.nxt();
+        Assert.True(Close.activeSelf);
+        Assert.Equal(0, PCon.GetHelp());
+        Close.GetComponent<Button>()!.Click();
+        GameInfo._LoadGObj = null; // read back what was stored
+        Assert.Equal(1, PCon.GetHelp());
+        Assert.Equal("Main", SceneManager.PendingScene);
+    }
+
+    [Fact]
+    public void OnceTheHelpWasSeenCloseShowsFromTheFirstPage()
+    {
+        PCon.SetHelp();
+        Open();
+        Assert.True(Close.activeSelf);
+        Page(1);
+    }
+}
