@@ -32,6 +32,7 @@ public static partial class GameStatics
         ["trfControl.Slots"] = "fixed part names",
         ["PlayDataUpload.inFlight"] = "an upload on its way outlives the scene that started it; one at a time per process",
         ["BannerList.Kept"] = "the fixed field names of a banner entry",
+        ["help.texts"] = "the fixed message codes of the help steps",
     };
 
     /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>
@@ -53,6 +54,7 @@ public static partial class GameStatics
         ResetBattle();
         ResetField();
         ResetServices();
+        ResetHelp();
     }
 
     private static void ResetPreparation()

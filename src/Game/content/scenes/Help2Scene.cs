@@ -31,33 +31,32 @@ public static class Help2Scene
 
     private static void Screen(GameObject canvas, help script)
     {
-        var tap = Ui.Rect("TapArea", canvas, new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var tap = UiKit.Node(canvas, "TapArea", new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new(0.5f, 0.5f));
         tap.GetComponent<UIRect>()!.stretch = true;
         tap.AddComponent<Image>().color = new Color(0, 0, 0, 0);
         tap.AddComponent<Button>().AddListener(script.JoyconRight_B);
 
-        var video = Ui.Rect("video", canvas, new(1, 1), new(1, 1), new(-28, -64), new(500, 380));
-        Ui.Panel("frame", video, new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(500, 380), Color.white, "UI/panel_dark");
-        var screen = Ui.Rect("screen", video, new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(480, 360));
+        var video = UiKit.Node(canvas, "video", new(1, 1), new(-28, -64), new(500, 380), new(1, 1));
+        UiKit.Panel(video, "frame", new(0.5f, 0.5f), Vector2.Zero, new(500, 380), Color.white, "UI/panel_dark", new(0.5f, 0.5f));
+        var screen = UiKit.Node(video, "screen", new(0.5f, 0.5f), Vector2.Zero, new(480, 360), new(0.5f, 0.5f));
         var img = screen.AddComponent<Image>();
         img.raycastTarget = false;
         img.preserveAspect = true;
         video.AddComponent<VideoPlayer>().target = img;
 
-        Ui.Label("title", canvas, new(0, 1), new(0, 1), new(24, -14), new(600, 44),
-            Com.Msg("HelpTitle", "HOW TO PLAY"), 34, TextAnchor.UpperLeft, Ui.Hex("#FFF8E1"));
-        var steps = Ui.Label("stepNo", canvas, new(0, 1), new(0, 1), new(26, -56), new(200, 30), "", 22, TextAnchor.UpperLeft, Ui.Hex("#C8E6C9"));
+        UiKit.Label(canvas, "title", new(0, 1), new(24, -14), new(600, 44), Com.Msg("HelpTitle", "HOW TO PLAY"), 34, UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0, 1));
+        var steps = UiKit.Label(canvas, "stepNo", new(0, 1), new(26, -56), new(200, 30), "", 22, UiKit.Hex("#C8E6C9"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0, 1));
         steps.gameObject.AddComponent<HelpStepNumber>();
 
-        var box = Ui.Panel("commentBox", canvas, new(0.5f, 0), new(0.5f, 0), new(-80, 20), new(1060, 190), Color.white, "UI/comment_box");
-        var text = Ui.Label("comment", box, new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, 0), new(1000, 150), "", 28, TextAnchor.UpperLeft, Ui.Hex("#2B2118"));
+        var box = UiKit.Panel(canvas, "commentBox", new(0.5f, 0), new(-80, 20), new(1060, 190), Color.white, "UI/comment_box", new(0.5f, 0));
+        var text = UiKit.Label(box, "comment", new(0.5f, 0.5f), new(0, 0), new(1000, 150), "", 28, UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0.5f));
         text.outline = false;
         text.wrap = true;
         text.bold = true;
 
-        var next = Ui.Rect("NextBtn", canvas, new(1, 0), new(1, 0), new(-28, 40), new(150, 150));
+        var next = UiKit.Node(canvas, "NextBtn", new(1, 0), new(-28, 40), new(150, 150), new(1, 0));
         next.AddComponent<Image>().color = new Color(0, 0, 0, 0);
         next.AddComponent<Button>().AddListener(script.JoyconRight_B);
-        Ui.Icon("NextBtnImage", next, new(0.5f, 0.5f), Vector2.Zero, 128, "UI/icon_next");
+        UiKit.Icon(next, "NextBtnImage", new(0.5f, 0.5f), Vector2.Zero, 128, "UI/icon_next");
     }
 }

@@ -6,7 +6,7 @@ namespace Dravonel.Game.Content;
 /// </summary>
 internal static class Help2Steps
 {
-    private static readonly Color Ink = Ui.Hex("#FFF8E1"), Good = Ui.Hex("#7CFC40"), Bad = Ui.Hex("#FF6B6B");
+    private static readonly Color Ink = UiKit.Hex("#FFF8E1"), Good = UiKit.Hex("#7CFC40"), Bad = UiKit.Hex("#FF6B6B");
 
     public static void Build(Transform helps)
     {
@@ -25,7 +25,7 @@ internal static class Help2Steps
         var p1 = HelpStaging.Group("p1", s, new Vector3(-6.4f, 1.9f, 0));
         HelpStaging.Insect("btl112", p1.transform, Vector3.Zero, 1f, HelpStaging.Right, 2);
         HelpStaging.Trail("btl112", p1.transform, 6);
-        var crown = Ui.WorldSprite("oukan", p1.transform, new Vector3(0, 0.95f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 3);
+        var crown = UiKit.WorldSprite(p1.transform, "oukan", new Vector3(0, 0.95f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 3);
         crown.SetActive(false);
         HelpStaging.Caption(p1.transform, new Vector3(-1.2f, -0.95f, 0), "7", 0.5f, Ink);
         HelpStaging.Group("_p1", s, new Vector3(3.6f, 1.9f, 0));
@@ -45,7 +45,7 @@ internal static class Help2Steps
         Scaled(HelpStaging.Slime("baby", s, new Vector3(-4.3f, 0.8f, 0)), 1.1f);
         Scaled(HelpStaging.Slime("baby_sp", s, new Vector3(-1.4f, 0.8f, 0)), 1.1f);
         HelpStaging.Caption(s, new Vector3(-4.3f, -0.3f, 0), "+1", 0.5f, Good);
-        HelpStaging.Caption(s, new Vector3(-1.4f, -0.3f, 0), "SPEED", 0.42f, Ui.Hex("#4AB8FF"));
+        HelpStaging.Caption(s, new Vector3(-1.4f, -0.3f, 0), "SPEED", 0.42f, UiKit.Hex("#4AB8FF"));
     }
 
     /// <summary>Two insects face off: the one that falls will join the other.</summary>
@@ -65,9 +65,9 @@ internal static class Help2Steps
         var btls = HelpStaging.Group("btls", s, new Vector3(-3.2f, 0.8f, 0));
         HelpStaging.Trail("btl112", btls.transform, 8);
         for (int i = 0; i < btls.transform.childCount; i++) btls.transform.GetChild(i).gameObject.SetActive(false);
-        HelpStaging.Gauge("heart", s, new Vector3(1.6f, 2.0f, 0), "UI/stamina", Ui.Hex("#5AD85A"), 0.6f);
+        HelpStaging.Gauge("heart", s, new Vector3(1.6f, 2.0f, 0), "UI/stamina", UiKit.Hex("#5AD85A"), 0.6f);
         HelpStaging.Caption(s, new Vector3(3.4f, 2.6f, 0), "LIFE", 0.4f, Ink);
-        HelpStaging.Gauge("pnchicon", s, new Vector3(1.6f, 0.2f, 0), "UI/star", Ui.Hex("#FF6B3B"), 0.5f);
+        HelpStaging.Gauge("pnchicon", s, new Vector3(1.6f, 0.2f, 0), "UI/star", UiKit.Hex("#FF6B3B"), 0.5f);
         HelpStaging.Caption(s, new Vector3(3.4f, 0.8f, 0), "ATTACK", 0.4f, Ink);
     }
 
@@ -79,7 +79,7 @@ internal static class Help2Steps
         for (int i = 0; i < 4; i++)
         {
             float x = -6f + i * 3.4f;
-            var icon = Ui.WorldSprite("element", s, new Vector3(x, 2.2f, 0), Resources.LoadSprite("Stage/zokusei", elements[i]), "Chars", 1);
+            var icon = UiKit.WorldSprite(s, "element", new Vector3(x, 2.2f, 0), Resources.LoadSprite("Stage/zokusei", elements[i]), "Chars", 1);
             icon.transform.localScale = new Vector3(1.6f, 1.6f, 1);
             HelpStaging.Insect(insects[i], s, new Vector3(x, -0.4f, 0), 1.2f, 0, 1);
             if (i < 3)
@@ -99,9 +99,9 @@ internal static class Help2Steps
         foreach (var (stem, marker, colour, caption, x) in foes)
         {
             HelpStaging.Insect(stem, s, new Vector3(x, 0.6f, 0), 1.1f, HelpStaging.Left, 2);
-            var m = Ui.WorldSprite("aisicon", s, new Vector3(x, 1.9f, 0), Resources.Load<Sprite>(marker), "Front", 3);
-            m.GetComponent<SpriteRenderer>()!.color = Ui.Hex(colour);
-            HelpStaging.Caption(s, new Vector3(x, -0.7f, 0), caption, 0.42f, Ui.Hex(colour));
+            var m = UiKit.WorldSprite(s, "aisicon", new Vector3(x, 1.9f, 0), Resources.Load<Sprite>(marker), "Front", 3);
+            m.GetComponent<SpriteRenderer>()!.color = UiKit.Hex(colour);
+            HelpStaging.Caption(s, new Vector3(x, -0.7f, 0), caption, 0.42f, UiKit.Hex(colour));
         }
     }
 
@@ -111,7 +111,7 @@ internal static class Help2Steps
         var p2 = HelpStaging.Group("p2", s, new Vector3(-2.6f, 0.8f, 0));
         HelpStaging.Insect("btl71", p2.transform, Vector3.Zero, 1.2f, HelpStaging.Right, 2);
         HelpStaging.Trail("btl71", p2.transform, 8, 0.6f);
-        Ui.WorldSprite("oukan", p2.transform, new Vector3(0, 1.1f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 3);
+        UiKit.WorldSprite(p2.transform, "oukan", new Vector3(0, 1.1f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 3);
         HelpStaging.Caption(s, new Vector3(-4.2f, -0.9f, 0), "1st  >  NEXT STAGE", 0.45f, Ink);
     }
 
@@ -121,11 +121,11 @@ internal static class Help2Steps
         HelpStaging.Insect("btl112", s, new Vector3(-2.4f, 1.0f, 0), 1.25f, HelpStaging.Right, 2);
         for (int i = 0; i < 3; i++)
         {
-            var streak = Ui.WorldSprite("streak", s, new Vector3(-6.6f + i * 0.3f, 0.6f + i * 0.4f, 0), Ui.Pixel, "Chars", 0);
+            var streak = UiKit.WorldSprite(s, "streak", new Vector3(-6.6f + i * 0.3f, 0.6f + i * 0.4f, 0), UiKit.Pixel, "Chars", 0);
             streak.transform.localScale = new Vector3(22f - i * 4f, 0.9f, 1);
             streak.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.75f);
         }
-        var button = Ui.WorldSprite("dash", s, new Vector3(-4.2f, -1.0f, 0), Resources.Load<Sprite>("UI/skill_button"), "Front", 2);
+        var button = UiKit.WorldSprite(s, "dash", new Vector3(-4.2f, -1.0f, 0), Resources.Load<Sprite>("UI/skill_button"), "Front", 2);
         button.transform.localScale = new Vector3(0.8f, 0.8f, 1);
     }
 

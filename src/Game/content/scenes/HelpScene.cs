@@ -20,8 +20,7 @@ public static class HelpScene
         control.AddComponent<AudioSource>();
         var script = control.AddComponent<Help>();
 
-        Ui.Label("title", canvas, new(0.5f, 1), new(0.5f, 1), new(0, -14), new(600, 50),
-            Com.Msg("RulesTitle", "RULES"), 40, TextAnchor.UpperCenter, Ui.Hex("#FFF8E1"));
+        UiKit.Label(canvas, "title", new(0.5f, 1), new(0, -14), new(600, 50), Com.Msg("RulesTitle", "RULES"), 40, UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperCenter, pivot: new(0.5f, 1));
         Card(canvas, "l", -300);
         Card(canvas, "r", 300);
         PageButton(canvas, "BackPage", new(0, 0), new(70, 56), "UI/icon_back", script.back);
@@ -31,18 +30,18 @@ public static class HelpScene
 
     private static void Card(GameObject canvas, string side, float x)
     {
-        var card = Ui.Panel(side + "card", canvas, new(0.5f, 0.5f), new(0.5f, 0.5f), new(x, 6), new(560, 520), Color.white, "UI/panel_cream");
-        var img = Ui.Rect(side + "img", card, new(0.5f, 1), new(0.5f, 1), new(0, -22), new(480, 360)).AddComponent<Image>();
+        var card = UiKit.Panel(canvas, side + "card", new(0.5f, 0.5f), new(x, 6), new(560, 520), Color.white, "UI/panel_cream", new(0.5f, 0.5f));
+        var img = UiKit.Node(card, side + "img", new(0.5f, 1), new(0, -22), new(480, 360), new(0.5f, 1)).AddComponent<Image>();
         img.preserveAspect = true;
         img.raycastTarget = false;
-        var text = Ui.Label(side + "txt", card, new(0.5f, 0), new(0.5f, 0), new(0, 14), new(510, 116), "", 24, TextAnchor.UpperLeft, Ui.Hex("#2B2118"));
+        var text = UiKit.Label(card, side + "txt", new(0.5f, 0), new(0, 14), new(510, 116), "", 24, UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0));
         text.wrap = true;
         text.outline = false;
     }
 
     private static void PageButton(GameObject canvas, string name, Vector2 anchor, Vector2 offset, string picture, Action onClick)
     {
-        var go = Ui.Icon(name, canvas, anchor, offset, 100, picture);
+        var go = UiKit.Icon(canvas, name, anchor, offset, 100, picture);
         go.GetComponent<UIRect>()!.size = new Vector2(90, 90);
         var img = go.GetComponent<Image>()!;
         img.raycastTarget = true;

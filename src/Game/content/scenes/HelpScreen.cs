@@ -9,7 +9,7 @@ internal static class HelpScreen
         cam.tag = "MainCamera";
         var c = cam.AddComponent<Camera>();
         c.orthographicSize = 5f;
-        c.backgroundColor = Ui.Hex("#2E4A2A");
+        c.backgroundColor = UiKit.Hex("#2E4A2A");
         cam.AddComponent<AudioSource>();
         cam.transform.position = new Vector3(0, 0, -10);
         return cam;
@@ -18,7 +18,7 @@ internal static class HelpScreen
     /// <summary>The forest ground, large enough for the widest window.</summary>
     public static GameObject Ground()
     {
-        var go = Ui.WorldSprite("jimen", null, Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), "Background");
+        var go = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), "Background");
         go.transform.localScale = new Vector3(2.4f, 2.4f, 1f);
         return go;
     }

@@ -20,7 +20,7 @@ internal static class HelpStaging
     /// <summary>An insect picture named after its stem, so the walking pictures can swap its frames.</summary>
     public static GameObject Insect(string stem, Transform parent, Vector3 at, float scale = 1f, float heading = 0f, int order = 0)
     {
-        var go = Ui.WorldSprite(stem, parent, at, Resources.Load<Sprite>("Image/" + stem + "_001"), "Chars", order);
+        var go = UiKit.WorldSprite(parent, stem, at, Resources.Load<Sprite>("Image/" + stem + "_001"), "Chars", order);
         go.transform.localScale = new Vector3(scale, scale, 1f);
         go.transform.localRotation = heading;
         return go;
@@ -42,7 +42,7 @@ internal static class HelpStaging
     /// <summary>A battle slime ("baby" or "baby_sp"); in this scene it keeps still.</summary>
     public static GameObject Slime(string name, Transform parent, Vector3 at)
     {
-        var go = EngineObject.Instantiate("Char/" + name) ?? Ui.WorldSprite(name, null, Vector3.Zero, Resources.Load<Sprite>("Char/" + name), "Chars");
+        var go = EngineObject.Instantiate("Char/" + name) ?? UiKit.WorldSprite(null, name, Vector3.Zero, Resources.Load<Sprite>("Char/" + name), "Chars");
         go.name = name;
         go.transform.SetParent(parent, false);
         go.transform.localPosition = at;
@@ -63,12 +63,12 @@ internal static class HelpStaging
     /// <summary>An icon with a bar "waku" growing to its right from a small start.</summary>
     public static GameObject Gauge(string name, Transform parent, Vector3 at, string icon, Color bar, float start)
     {
-        var go = Ui.WorldSprite(name, parent, at, Resources.Load<Sprite>(icon), "Front", 2);
+        var go = UiKit.WorldSprite(parent, name, at, Resources.Load<Sprite>(icon), "Front", 2);
         go.transform.localScale = new Vector3(0.9f, 0.9f, 1);
-        var track = Ui.WorldSprite("track", go.transform, new Vector3(0.5f, 0, 0), Bar, "Front", 0);
+        var track = UiKit.WorldSprite(go.transform, "track", new Vector3(0.5f, 0, 0), Bar, "Front", 0);
         track.transform.localScale = new Vector3(2.6f, 0.32f, 1f);
         track.GetComponent<SpriteRenderer>()!.color = new Color(0, 0, 0, 0.45f);
-        var waku = Ui.WorldSprite("waku", go.transform, new Vector3(0.5f, 0, 0), Bar, "Front", 1);
+        var waku = UiKit.WorldSprite(go.transform, "waku", new Vector3(0.5f, 0, 0), Bar, "Front", 1);
         waku.transform.localScale = new Vector3(start, 0.32f, 0f);
         waku.GetComponent<SpriteRenderer>()!.color = bar;
         return go;
@@ -76,5 +76,5 @@ internal static class HelpStaging
 
     /// <summary>A world label (horde size, a caption).</summary>
     public static void Caption(Transform parent, Vector3 at, string text, float size, Color color)
-        => Ui.WorldText("caption", parent, at, text, size, color);
+        => UiKit.WorldText(parent, "caption", at, text, size, color);
 }
