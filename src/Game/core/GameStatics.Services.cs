@@ -9,5 +9,10 @@ public static partial class GameStatics
         main.id = "";
         main.appid = "";
         PlayDataUpload.Last = null;
+        RewordControl.reworldList = new();
+        RewordControl.actionTime = DateTime.MinValue;
+        RewordControl.adUnitId = "dravonel-bonus";
+        OfferService.Create = OfferService.DefaultCreate;
+        AdmobControl.bannerView = null;
     }
 }

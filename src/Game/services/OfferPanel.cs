@@ -1,0 +1,57 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The bonus panel's script: a short countdown, then "Collect" pays (the earned event, then
+/// closed); "No thanks" closes it at any time without a reward. Each event is raised once.
+/// </summary>
+public class OfferPanel : Script
+{
+    /// <summary>How long the bonus panel runs before it can be collected, in seconds.</summary>
+    public const float Seconds = 3f;
+
+    public float left = Seconds;
+    public Action? earned, closed;
+    public Text? countText;
+    public GameObject? collectButton;
+    public Image? bar;
+    private bool done;
+
+    protected override void Start() => Show();
+
+    protected override void Update()
+    {
+        if (done || left <= 0f) return;
+        left = MathF.Max(0f, left - Time.unscaledDeltaTime);
+        Show();
+    }
+
+    private void Show()
+    {
+        if (countText != null) countText.text = left > 0f ? MathF.Ceiling(left).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        if (bar != null) bar.fillAmount = 1f - left / Seconds;
+        collectButton?.SetActive(left <= 0f);
+    }
+
+    /// <summary>The collect button: pays only once the timer has run out.</summary>
+    public void Collect()
+    {
+        if (done || left > 0f) return;
+        done = true;
+        earned?.Invoke();
+        Finish();
+    }
+
+    /// <summary>The skip button: closes without a reward.</summary>
+    public void Skip()
+    {
+        if (done) return;
+        done = true;
+        Finish();
+    }
+
+    private void Finish()
+    {
+        EngineObject.Destroy(gameObject);
+        closed?.Invoke();
+    }
+}
