@@ -94,5 +94,13 @@ public static class MessageRows
         ("EndItemGet", "Item Get!!", "アイテムゲット！！"),
         ("EndNext", "NEXT", "つぎへ"),
         ("BossTitle", "BOSS", "ボス"),
+        // The shop's and the trophy board's own labels.
+        ("ShopTitle", "INSECTS", "むしえらび"),
+        ("ShopSelected", "SELECTED", "えらび中"),
+        ("ShopLife", "LIFE", "体力"),
+        ("ShopSpeed", "SPD", "速さ"),
+        ("ShopBreak", "BREAKER", "こわす力"),
+        ("ShopGuard", "GUARD", "ガード"),
+        ("TrfTitle", "TROPHIES", "トロフィー"),
     ];
 }
