@@ -18,5 +18,7 @@ public static class GameContent
         Insects.Register();
         Help2Scene.Register();
         HelpScene.Register();
+        ShopScene.Register();
+        TrophyBoardScene.Register();
     }
 }

@@ -102,8 +102,6 @@ public partial class CharEdit
     /// <summary>The back button leads to the home scene that opened the shop.</summary>
     private void SetBackTarget()
     {
-        if (leftButton?.GetComponent<Button>() is not { } b) return;
-        b.RemoveAllListeners();
-        b.AddListener(() => SceneManager.LoadScene(HomeScene));
+        if (leftButton?.GetComponent<BackCntrl>() is { } back) back.backScene = HomeScene;
     }
 }

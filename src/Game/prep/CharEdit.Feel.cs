@@ -29,9 +29,7 @@ public partial class CharEdit
         if (bought is not { } b || Time.time - b.start > ShopFlash.Seconds) { bought = null; return; }
         var entry = btnList.Find(e => EntryParts.Part(e, "Button")?.GetComponent<BtnCtrl>()?.id == b.id);
         if (entry == null) return;
-        var flash = entry.AddComponent<ShopFlash>();
-        flash.start = b.start;
-        flash.from = b.from;
+        entry.AddComponent<ShopFlash>().Play(b.start, b.from);
     }
 
     /// <summary>The balances count towards the record's values instead of jumping.</summary>

@@ -5,14 +5,14 @@ public sealed class ShopFlash : Script
 {
     public const float Seconds = 0.5f;
 
-    /// <summary>When the purchase was made (the game clock).</summary>
-    public float start;
-    /// <summary>The bars' widths before the purchase, in <see cref="CharEdit.BarNames"/> order.</summary>
-    public float[] from = [];
-    private float[] to = [];
+    private float start;
+    private float[] from = [], to = [];
 
-    protected override void Start()
+    /// <summary>Starts (or carries on) the moment of a purchase made at <paramref name="at"/> on the game clock; <paramref name="before"/> holds the bars' widths before it.</summary>
+    public void Play(float at, float[] before)
     {
+        start = at;
+        from = before;
         to = new float[CharEdit.BarNames.Length];
         for (int i = 0; i < to.Length; i++)
             to[i] = EntryParts.Part(gameObject, CharEdit.BarNames[i])?.GetComponent<UIRect>() is { } r ? r.size.X : 0f;

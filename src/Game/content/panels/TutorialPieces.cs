@@ -1,0 +1,31 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>The shop tutorial's pieces: the comment box "Stage/AlertComment" and the back-button arrow "Stage/tutyajibs2".</summary>
+public static class TutorialPieces
+{
+    public static void Register()
+    {
+        Resources.RegisterTemplate("Stage/AlertComment", Comment);
+        Resources.RegisterTemplate("Stage/tutyajibs2", () =>
+        {
+            var arrow = new GameObject("tutyajibs2");
+            arrow.AddComponent<UIRect>().size = new Vector2(64, 86);
+            UiKit.Skin(arrow, "Stage/tutyajibs2").raycastTarget = false;
+            return arrow;
+        });
+    }
+
+    private static GameObject Comment()
+    {
+        var box = new GameObject("AlertComment");
+        var r = box.AddComponent<UIRect>();
+        r.anchor = UiKit.Bottom;
+        r.size = new Vector2(640, 150);
+        box.transform.localPosition = new Vector3(0, 96, 0);
+        UiKit.Skin(box, "Stage/AlertComment", 36).raycastTarget = false;
+        var text = UiKit.Label(box, "alertcomTxt", UiKit.Middle, Vector2.Zero, new(580, 110), "", 22, UiKit.Hex("#3A2E25"), bold: true);
+        text.wrap = true;
+        text.outline = false;
+        return box;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The shop scene "CharEdit": the backdrop "jimen", the entry list "ScrollView" with its row
+/// "Content", the back button "LeftButton", the balances "points" and "nejis", the corner group
+/// "picon" and the controller hints "pcoin_a", "pcoin_x" and "pcoin_b". The controller
+/// <see cref="CharEdit"/> sits on "Main Camera".
+/// </summary>
+public static class ShopScene
+{
+    public const string Name = CharEdit.SceneName;
+
+    /// <summary>Height of the top bar in canvas units.</summary>
+    public const float TopBar = 104;
+
+    private static readonly Color Ink = UiKit.Hex("#FFF8E1");
+
+    public static void Register()
+    {
+        ShopEntries.Register();
+        TutorialPieces.Register();
+        SceneManager.Register(Name, _ => Build());
+    }
+
+    private static void Build()
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = cam.AddComponent<Camera>();
+        camera.backgroundColor = UiKit.Hex("#23402A");
+        cam.AddComponent<AudioSource>();
+        cam.transform.position = new Vector3(0, 0, -10);
+        var ground = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), "Background", 0);
+        ground.GetComponent<SpriteRenderer>()!.color = UiKit.Hex("#7F9A78");
+
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        TopBarPieces(canvas);
+        List(canvas);
+        Hints(canvas);
+        cam.AddComponent<CharEdit>();
+    }
+
+    private static void TopBarPieces(GameObject canvas)
+    {
+        UiKit.Panel(canvas, "TopShade", UiKit.Top, new(0, -TopBar / 2), new(4000, TopBar), new Color(0.05f, 0.1f, 0.06f, 0.55f));
+        // the back button sits one world unit in from the left edge and one down from the top (72 canvas units)
+        var back = UiKit.Button(canvas, "LeftButton", UiKit.LeftTop, new(72, -52), new(84, 84), "UI/icon_back", 0);
+        back.gameObject.AddComponent<BackCntrl>();
+        UiKit.Label(canvas, "ShopTitle", UiKit.LeftTop, new(136, -52), new(320, 56), Com.Msg("ShopTitle", "INSECTS"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
+        Balance(canvas, "points", "UI/coin", "addPoint", new(-560, -52));
+        Balance(canvas, "nejis", "UI/neji", "addNeji", new(-330, -52));
+        var picon = UiKit.Node(canvas, "picon", UiKit.RightTop, new(-72, -52), new(84, 84));
+        UiKit.Button(picon, "helpButton", UiKit.Middle, Vector2.Zero, new(84, 84), "UI/icon_help", 0, onClick: OpenHelp);
+        var review = UiKit.Button(picon, "piReviewBtn", UiKit.Middle, new(-96, 0), new(84, 84), "UI/icon_review", 0);
+        review.gameObject.SetActive(false);
+    }
+
+    private static void OpenHelp()
+    {
+        if (SceneManager.Has("Help")) SceneManager.LoadScene("Help");
+    }
+
+    private static void Balance(GameObject canvas, string text, string icon, string add, Vector2 at)
+    {
+        var box = UiKit.Panel(canvas, text + "Box", UiKit.RightTop, at, new(200, 56), new Color(0, 0, 0, 0.45f), "UI/panel");
+        UiKit.Icon(box, text + "Icon", UiKit.Left, new(30, 0), 44, icon);
+        UiKit.Label(box, text, UiKit.Right, new(-16, 0), new(140, 44), "0", 30, Ink, bold: true, align: TextAnchor.MiddleRight, pivot: new(1, 0.5f));
+        UiKit.Button(box, add, UiKit.Right, new(18, 0), new(40, 40), "UI/button_green", 16, "+", 26);
+    }
+
+    private static void List(GameObject canvas)
+    {
+        var scroll = UiKit.ScrollView(canvas, "ScrollView", UiKit.Middle, new(0, -TopBar / 2 + 4), new(0, 0), spacing: 18, padding: 24);
+        var r = scroll.GetComponent<UIRect>()!;
+        r.stretch = true;
+        r.size = new Vector2(0, -TopBar - 24);
+        scroll.content!.GetComponent<UIRect>()!.size = new Vector2(0, ShopEntries.CardSize.Y);
+    }
+
+    private static void Hints(GameObject canvas)
+    {
+        UiKit.Icon(canvas, "pcoin_a", UiKit.LeftBottom, Vector2.Zero, 48, "Stage/psicon_a");
+        var x = UiKit.Icon(canvas, "pcoin_x", UiKit.LeftBottom, Vector2.Zero, 48, "Stage/psicon_x");
+        UiKit.Icon(x, "Image", UiKit.Middle, Vector2.Zero, 48, "Stage/psicon_x").GetComponent<Image>()!.enabled = false;
+        UiKit.Icon(canvas, "pcoin_b", UiKit.LeftTop, new(112, -84), 36, "Stage/psicon_b");
+        // all three stay active here: the shop finds them by name, then hides what the mode does not use
+    }
+}
