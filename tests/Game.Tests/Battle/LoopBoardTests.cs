@@ -45,7 +45,7 @@ public class LoopBoardTests
     [InlineData(8.9f, 0f, -20f, 0f, -4.5f)]     // below: held at the bottom edge
     [InlineData(8.9f, -30f, 20f, -8.3f, 1.95f)] // up and left: at the left edge just under the horde panel and trophy rows
     [InlineData(8.9f, 30f, 20f, 8.3f, 3.228f)]  // up and right: at the right edge just under the points and screws
-    [InlineData(8.9f, 0f, 20f, 0f, 3.644f)]     // straight up: just under the countdown
+    [InlineData(8.9f, 0f, 20f, 0f, 3.3667f)]    // straight up: just under the countdown and stage number
     [InlineData(8.9f, 4f, 20f, 4f, 4.5f)]       // up, between the panels: at the top edge
     [InlineData(8.9f, 30f, 3f, 8.3f, 3.228f)]   // right and high: held low enough to clear the purse
     [InlineData(8.9f, 30f, -20f, 6.15f, -4.5f)] // down and right: along the bottom edge, left of the skill button
@@ -81,7 +81,7 @@ public class LoopBoardTests
     [InlineData(2f, 1f, 2f, 2f)]         // on screen: above the boss
     [InlineData(30f, 0f, 8.2f, 1f)]      // far right: the whole title on screen
     [InlineData(-30f, 20f, -8.2f, 2.05f)] // up and left: under the horde panel and trophy rows
-    [InlineData(0f, 20f, 0f, 3.744f)]    // straight up: under the countdown
+    [InlineData(0f, 20f, 0f, 3.4667f)]   // straight up: under the countdown and stage number
     [InlineData(30f, -20f, 6.05f, -4.5f)] // down and right: left of the skill button
     public void Boss_title_stops_at_the_screen_edge_clear_of_the_hud(float x, float y, float titleX, float titleY)
     {

@@ -30,7 +30,9 @@ internal static class BattleHud
         var box = UiKit.Panel(canvas, "ScoreBox", UiKit.LeftTop, new Vector2(16, -14), new Vector2(250, 92), Shade, "UI/panel", pivot: new Vector2(0, 1));
         UiKit.Icon(box, "FaceRing", new Vector2(0, 0.5f), new Vector2(46, 0), 76, "UI/face_ring", UiKit.Hex("#FFD43B"), UiKit.Ring);
         UiKit.Icon(box, "Face", new Vector2(0, 0.5f), new Vector2(46, 0), 62, "Face/" + Stems.PlayerStem(), null, Resources.Load<Sprite>("Face/" + CharMain.FallbackImage));
-        UiKit.Label(box, "ScoreCaption", new Vector2(0, 1), new Vector2(94, -8), new Vector2(150, 22),
+        var badge = UiKit.Node(box, "HordeBadge", new Vector2(0, 1), new Vector2(100, -19), new Vector2(22, 22));
+        UiKit.Picture(badge, UiKit.Badge(0), HordeLook.ColorOf(0));
+        UiKit.Label(box, "ScoreCaption", new Vector2(0, 1), new Vector2(116, -8), new Vector2(128, 22),
             Com.Msg("HudHorde", "HORDE"), 16, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
         UiKit.Label(box, "score", new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
             "1", 38, Ink, bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
@@ -55,10 +57,16 @@ internal static class BattleHud
 
     private static void Countdown(GameObject canvas)
     {
-        var box = UiKit.Panel(canvas, "TimeBox", UiKit.Top, new Vector2(0, -12), new Vector2(200, 64), Shade, "UI/panel", pivot: new Vector2(0.5f, 1));
-        UiKit.Label(box, "CountDown", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 60),
-            "100.70", 40, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0.5f));
+        var box = UiKit.Panel(canvas, "TimeBox", UiKit.Top, new Vector2(0, -12), new Vector2(200, 84), Shade, "UI/panel", pivot: new Vector2(0.5f, 1));
+        UiKit.Label(box, "CountDown", new Vector2(0.5f, 1), new Vector2(0, -2), new Vector2(190, 56),
+            "100.70", 40, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 1));
+        UiKit.Label(box, "StageNumber", new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(190, 24),
+            StageText((int)MainControl.stage), 17, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0));
     }
+
+    /// <summary>"STAGE 7"; the extra area's stages 10001 to 10005 read "STAGE EX-1" to "EX-5".</summary>
+    internal static string StageText(int stage)
+        => stage > 10000 ? Com.MsgFormat("HudStageEx", "STAGE EX-{0}", stage - 10000) : Com.MsgFormat("HudStage", "STAGE {0}", stage);
 
     /// <summary>Trophy area under the scoreboard; the trophy markers are built into it with the ending panels.</summary>
     private static void Trophies(GameObject canvas)

@@ -1,20 +1,15 @@
 namespace Dravonel.Game.Content;
 
 /// <summary>
-/// World-space markers of the battle screen: the crown, the enemy scoreboard rows, the floating
-/// gains, the skill button with its gauge, and the corner anchors. They are placed in world units
+/// World-space markers of the battle screen: the crown, the enemy scoreboard rows (they wait at
+/// the screen edge while their leader is off screen), the hordes' badges under their leaders and
+/// the player's ground ring, the floating gains, the skill button with its gauge, and the corner anchors. They are placed in world units
 /// each step, so they live beside the insects rather than on the canvas.
 /// </summary>
 internal static class BattleMarkers
 {
     /// <summary>A layer that touches nothing, for tappable screen buttons in the world.</summary>
     public const int ButtonLayer = 31;
-
-    public static readonly Color[] RowColors =
-    [
-        UiKit.Hex("#FF6B6B"), UiKit.Hex("#FFA94D"), UiKit.Hex("#FFD43B"), UiKit.Hex("#69DB7C"),
-        UiKit.Hex("#4DABF7"), UiKit.Hex("#B197FC"), UiKit.Hex("#F783AC"),
-    ];
 
     public static void Build(GameObject cam)
     {
@@ -24,6 +19,8 @@ internal static class BattleMarkers
         var picture = UiKit.WorldSprite(crown.transform, "crownpic", new Vector3(0, 0.42f, 0), Resources.Load<Sprite>("Stage/oukan"), "Front", 20);
         picture.transform.localScale = new Vector3(0.55f, 0.55f, 1);
         for (int n = 1; n <= 7; n++) Row(n);
+        for (int n = 0; n < HordeLook.Count; n++) LeaderMark(n);
+        PlayerRing();
         new GameObject("picon"); // the top-right corner point; the coin drawn there is on the screen layer
         Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), UiKit.Hex("#FFE066"));
         Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), UiKit.Hex("#A5D8FF")).SetActive(false);
@@ -47,7 +44,7 @@ internal static class BattleMarkers
         return a;
     }
 
-    /// <summary>One enemy's scoreboard row: a dark tag with the horde size in the horde's colour and its attack bar.</summary>
+    /// <summary>One enemy's scoreboard row: a dark tag with the horde's badge, the horde size and its attack bar in the horde's colour.</summary>
     private static void Row(int n)
     {
         var row = new GameObject("score" + n);
@@ -55,14 +52,39 @@ internal static class BattleMarkers
         var back = UiKit.WorldSprite(row.transform, "rowback", Vector3.Zero, picture ?? UiKit.Pixel, "Front", 10);
         back.transform.localScale = picture != null ? new Vector3(0.3f, 0.6f, 1) : new Vector3(10.8f, 3.4f, 1);
         back.GetComponent<SpriteRenderer>()!.color = picture != null ? Color.white : new Color(0.05f, 0.08f, 0.05f, 0.6f);
-        var dot = UiKit.WorldSprite(row.transform, "dot", new Vector3(-0.455f, 0, 0), UiKit.Disc, "Front", 11);
-        dot.transform.localScale = new Vector3(0.19f, 0.19f, 1);
-        dot.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
+        var dot = UiKit.WorldSprite(row.transform, "dot", new Vector3(-0.43f, 0.02f, 0), UiKit.Badge(n), "Front", 11);
+        dot.transform.localScale = new Vector3(0.44f, 0.44f, 1);
+        dot.GetComponent<SpriteRenderer>()!.color = HordeLook.ColorOf(n);
         var t = UiKit.WorldText(row.transform, "scoret" + n, new Vector3(0.08f, 0.02f, 0), "1", 0.24f, Color.white);
         t.sortingOrder = 12;
         var bar = UiKit.WorldSprite(row.transform, "atackbar_e" + n, new Vector3(-0.4f, -0.21f, 0), UiKit.Bar, "Front", 11);
-        bar.GetComponent<SpriteRenderer>()!.color = RowColors[n - 1];
+        bar.GetComponent<SpriteRenderer>()!.color = HordeLook.ColorOf(n);
         bar.transform.localScale = new Vector3(1f, 0.5f, 1);
+    }
+
+    /// <summary>A horde's badge that follows its leader, a little below it.</summary>
+    private static void LeaderMark(int n)
+    {
+        var mark = new GameObject("badge" + n);
+        mark.transform.position = new Vector3(0, -1000, 0); // out of sight until it finds its leader
+        var pic = UiKit.WorldSprite(mark.transform, "badgepic", Vector3.Zero, UiKit.Badge(n), "Front", 3);
+        pic.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        pic.GetComponent<SpriteRenderer>()!.color = HordeLook.ColorOf(n);
+        mark.AddComponent<LeaderBadge>().leaderName = HordeLook.LeaderName(n);
+    }
+
+    /// <summary>A ring on the ground under the player's leader, so it is found at a glance.</summary>
+    private static void PlayerRing()
+    {
+        var mark = new GameObject("PlayerMark");
+        mark.transform.position = new Vector3(0, -1000, 0);
+        var ring = UiKit.WorldSprite(mark.transform, "ring", Vector3.Zero, UiKit.Ring, "Field", 50);
+        ring.transform.localScale = new Vector3(1.15f, 1.15f, 1);
+        var c = HordeLook.ColorOf(0);
+        ring.GetComponent<SpriteRenderer>()!.color = new Color(c.r, c.g, c.b, 0.7f);
+        var follow = mark.AddComponent<LeaderBadge>();
+        follow.leaderName = HordeLook.LeaderName(0);
+        follow.offset = Vector3.Zero;
     }
 
     private static GameObject Gain(string name, GameObject cam, Vector3 local, Color color)

@@ -13,7 +13,7 @@ public static class HudBounds
     public static readonly Vector2 LeftTop = new((16 + 250) / PerUnit, (114 + 84) / PerUnit);
 
     /// <summary>The countdown at the top centre: half its width, depth from the top.</summary>
-    public static readonly Vector2 Top = new(100 / PerUnit, (12 + 64) / PerUnit);
+    public static readonly Vector2 Top = new(100 / PerUnit, (12 + 84) / PerUnit);
 
     /// <summary>Points and screws at the right top: width from the right edge, depth from the top.</summary>
     public static readonly Vector2 RightTop = new((16 + 230) / PerUnit, (14 + 92) / PerUnit);
