@@ -9,7 +9,7 @@ var dataRoot = Path.Combine(Path.GetTempPath(), "dravonel-sim-" + Environment.Pr
 try
 {
     var host = HeadlessStart.Open(dataRoot);
-    if (options.Bench) return StressBench.Run(host, dataRoot);
+    if (options.Bench) return StressBench.Run(host, dataRoot, options.BenchSizes);
     if (options.Soak > 0) return Soak.Run(host, dataRoot, options);
     return PlayBattles(host, dataRoot, options);
 }

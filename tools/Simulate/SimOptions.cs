@@ -14,6 +14,7 @@ internal sealed class SimOptions
     public (int Break, int DMCut) Skills { get; private set; }
     public string? CsvPath { get; private set; }
     public bool Bench { get; private set; }
+    public int[]? BenchSizes { get; private set; }
     public int Soak { get; private set; }
     public bool Quiet { get; private set; }
 
@@ -29,6 +30,7 @@ internal sealed class SimOptions
           --skills B,D  levels of obstacle breaking and damage cut, default 0,0
           --csv FILE    also write one line per battle as CSV
           --bench       fresh stress battles at 1000 to 10000 insects; prints cold and warm step times
+          --sizes LIST  with --bench: the horde sizes, e.g. 3000,10000
           --soak N      N battles back to back across stages; prints exceptions and memory
         """;
 
@@ -52,6 +54,7 @@ internal sealed class SimOptions
                 case "--skills" when Skill(Next()) is { } k: o.Skills = k; break;
                 case "--csv" when Next() is { } f: o.CsvPath = f; break;
                 case "--bench": o.Bench = true; break;
+                case "--sizes" when Sizes(Next()) is { } sizes: o.BenchSizes = sizes; break;
                 case "--soak" when Int(out n) && n >= 1: o.Soak = n; break;
                 case "--quiet": o.Quiet = true; break;
                 default:
@@ -60,6 +63,16 @@ internal sealed class SimOptions
             }
         }
         return o;
+    }
+
+    private static int[]? Sizes(string? list)
+    {
+        if (list is null) return null;
+        var parts = list.Split(',');
+        var sizes = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out sizes[i]) || sizes[i] < 1 || sizes[i] > 50_000) return null;
+        return sizes;
     }
 
     private static (int, int)? Skill(string? text)

@@ -15,10 +15,11 @@ namespace Dravonel.Simulate;
 internal static class StressBench
 {
     private const int Stage = StressBattle.Stage, Obstacles = StressBattle.Obstacles, Cold = 600, Warmup = 300, Measured = 600, Profiled = 300;
-    private static readonly int[] Sizes = [1000, 2000, 3000, 5000, 10_000];
+    private static readonly int[] DefaultSizes = [1000, 2000, 3000, 5000, 10_000];
 
-    public static int Run(HeadlessHost host, string dataRoot)
+    public static int Run(HeadlessHost host, string dataRoot, int[]? sizes = null)
     {
+        sizes ??= DefaultSizes;
         var dir = Path.Combine(dataRoot, "bench");
         Console.WriteLine($"stress battles: stage {Stage} (fireballs) with {Obstacles} rocks and trees, hordes grown to each size,");
         Console.WriteLine($"the autopilot steering a mortal leader (a lost battle restarts fresh). Each size: a fresh battle,");
@@ -27,9 +28,9 @@ internal static class StressBench
         Console.WriteLine($"{Environment.ProcessorCount} cores; a step is one fixed step of rules and physics, timed alone.");
         Console.WriteLine();
 
-        var runs = Sizes.ToDictionary(n => n, _ => new SizeRun());
+        var runs = sizes.ToDictionary(n => n, _ => new SizeRun());
         double firstCold = -1;
-        foreach (int target in Sizes.Concat(Sizes.Reverse()))
+        foreach (int target in sizes.Concat(sizes.Reverse()))
         {
             var run = runs[target];
             var battle = new StressBattle(host, dir, target);
@@ -54,10 +55,10 @@ internal static class StressBench
             }
         }
 
-        Console.WriteLine(Inv($"first battle of the process ({Sizes[0]} insects): first {Cold} steps median {firstCold:0.000} ms"));
-        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  restarts  ms per 1000  growth from 1000");
+        Console.WriteLine(Inv($"first battle of the process ({sizes[0]} insects): first {Cold} steps median {firstCold:0.000} ms"));
+        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  restarts  ms per 1000  growth from first");
         double perThousand1 = 0;
-        foreach (int n in Sizes)
+        foreach (int n in sizes)
         {
             var r = runs[n];
             double warm = Median(r.Warm), insects = r.Insects.Average();
@@ -65,14 +66,14 @@ internal static class StressBench
             if (perThousand1 == 0) perThousand1 = per;
             Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
         }
-        Console.WriteLine("(growth = cost per insect against 1000 insects; 1.00x is linear)");
+        Console.WriteLine("(growth = cost per insect against the first row; 1.00x is linear)");
         Console.WriteLine("largest allocations per step, from a separate profiled stretch (timings above are unprofiled):");
-        foreach (int n in Sizes)
+        foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
                 ? string.Join(", ", top.Select(e => Inv($"{e.name} {e.bytes / (double)Profiled:0} B")))
                 : "none"));
         Console.WriteLine("most time per step, from the same profiled stretch (the profiling itself adds to callbacks):");
-        foreach (int n in Sizes)
+        foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / Profiled:0.000} ms"))));
         return 0;
     }

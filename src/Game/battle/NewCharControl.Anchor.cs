@@ -11,7 +11,9 @@ public partial class NewCharControl
         var list = parentCm.myCharList;
         int a = PlaceIn(list);
         if (a <= 0) return;
-        var (carrier, hip) = AnchorOf(a);
+        // the place changes rarely and its anchor takes a walk over the rows, so it is kept
+        if (a != anchorPlace) { anchorPlace = a; anchor = AnchorOf(a); }
+        var (carrier, hip) = anchor;
         GameObject? carrierGo = carrier == 0 ? parentObject : list[carrier];
         if (carrierGo == null) return;
         if (hitGo != null && ReferenceEquals(carrierGo, hitPrntGo) && hip == cachedHip) return;
@@ -21,7 +23,8 @@ public partial class NewCharControl
         else hitGo = carrierGo.GetComponent<NewCharControl>()?.Hip(hip);
     }
 
-    private int cachedHip;
+    private int cachedHip, anchorPlace;
+    private (int carrier, int hip) anchor;
 
     /// <summary>
     /// Position a in the horde list (leader at 0) to (carrier position, anchor number): row 1 is

@@ -77,7 +77,7 @@ public sealed partial class Scene
     internal void AddScript(Script s)
     {
         scripts.Add(s);
-        var mask = CallbackMasks.Of(s.GetType());
+        var mask = s.Callbacks;
         if ((mask & CallbackMask.Update) != 0) updates.Add(s);
         if ((mask & CallbackMask.FixedUpdate) != 0) fixedUpdates.Add(s);
         if ((mask & CallbackMask.LateUpdate) != 0) lateUpdates.Add(s);

@@ -83,7 +83,7 @@ public sealed partial class Scene
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Script s || !s.Live || !s.started) continue;
-            if ((CallbackMasks.Of(s.GetType()) & CallbackMask.Contact) == 0) continue;
+            if ((s.Callbacks & CallbackMask.Contact) == 0) continue;
             try
             {
                 switch (kind)

@@ -26,6 +26,11 @@ public abstract class Script : Component
 
     internal bool Live => enabledFlag && !destroyed && gameObject.activeInHierarchy;
 
+    private CallbackMask callbacks = (CallbackMask)(-1);
+
+    /// <summary>The engine callbacks this script's type overrides, looked up once per script.</summary>
+    internal CallbackMask Callbacks => callbacks != (CallbackMask)(-1) ? callbacks : callbacks = CallbackMasks.Of(GetType());
+
     /// <summary>Called once when the script is created (or its object first becomes active).</summary>
     protected internal virtual void Awake() { }
     /// <summary>Called once, before the script's first step or frame.</summary>
