@@ -13,6 +13,7 @@ public static class KeyNames
         >= Keys.F1 and <= Keys.F12 => "f" + (key - Keys.F1 + 1),
         Keys.Space => "space",
         Keys.Escape => "escape",
+        Keys.Home => "home",
         Keys.Enter => "return",
         Keys.Tab => "tab",
         Keys.Back => "backspace",

@@ -33,11 +33,15 @@ public static partial class GameStatics
         ["PlayDataUpload.inFlight"] = "an upload on its way outlives the scene that started it; one at a time per process",
         ["BannerList.Kept"] = "the fixed field names of a banner entry",
         ["help.texts"] = "the fixed message codes of the help steps",
+        ["ReplayRecorder.installed"] = "the recorder's scene and input hooks are installed once per process",
+        ["ReplayPlayer.installed"] = "the player's scene hook is installed once per process",
+        ["ReplayInput.Keys"] = "the fixed table of the keys a replay keeps",
     };
 
     /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>
     public static void Reset()
     {
+        ResetReplay();
         Com.sceneScript = null;
         Com.audioSource2 = null;
         Com._msgTbl = null;

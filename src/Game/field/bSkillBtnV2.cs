@@ -14,7 +14,11 @@ public class bSkillBtnV2 : Script
 
     protected override void Update()
     {
-        if (buttonA != null && buttonA.IsUp()) ak?.SkillStart();
+        bool released = buttonA != null && buttonA.IsUp();
+        // a replay plays the recorded button, whatever the viewer presses
+        if (ReplayPlayer.Active) released = ReplayPlayer.SkillButtonThisFrame;
+        else if (released) ReplayRecorder.SkillButtonReleased();
+        if (released) ak?.SkillStart();
         if (Input.GetKeyUp("space")) ak?.SkillStart();
     }
 }

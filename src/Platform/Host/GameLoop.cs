@@ -68,6 +68,11 @@ public sealed class GameLoop
         scene.RunTimers();
         scene.ProcessDestroys();
         Time.frameCount++;
-        SceneManager.ApplyPending();
+        if (SceneManager.PendingScene != null)
+        {
+            // a new scene starts on its own clock, from its build on, whatever ran before it
+            Reset();
+            SceneManager.ApplyPending();
+        }
     }
 }

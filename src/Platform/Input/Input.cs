@@ -44,12 +44,25 @@ public static class Input
     public static bool GetMouseButtonUp(int button) => button == 0 && !current.MouseHeld && previous.MouseHeld;
     public static float mouseScroll => current.Scroll;
 
+    /// <summary>
+    /// Called once a frame right after the gathered input moved in, before anything reads it:
+    /// a replay recorder reads the frame's input here, a replay player writes it.
+    /// </summary>
+    public static Action? FrameFilter { get; set; }
+
+    /// <summary>The input of the frame under way (what <see cref="GetAxis"/> and the key queries read); writable from <see cref="FrameFilter"/>.</summary>
+    public static InputFrame Current => current;
+
+    /// <summary>Makes a held state the one the next frame compares with (a replay starting where its recording started).</summary>
+    public static void Prime(InputFrame held) => current.CopyFrom(held);
+
     /// <summary>Moves the gathered input in (called once per frame by the loop).</summary>
     internal static void BeginFrame()
     {
         previous.CopyFrom(current);
         current.CopyFrom(Next);
         Next.Scroll = 0;
+        FrameFilter?.Invoke();
     }
 
     /// <summary>Forgets all input (scene loops in tests).</summary>

@@ -38,6 +38,9 @@ public static class SceneManager
     /// <summary>The name of a switch asked for and not yet carried out.</summary>
     public static string? PendingScene => pending;
 
+    /// <summary>Raised with the scene's name when a scene is about to be built (the old one is gone).</summary>
+    public static event Action<string>? SceneLoading;
+
     /// <summary>Loads a scene at once (used by hosts and tests outside a frame).</summary>
     public static Scene LoadNow(string name)
     {
@@ -45,6 +48,7 @@ public static class SceneManager
             throw new ArgumentException($"no scene named '{name}'", nameof(name));
         pending = null;
         ActiveScene?.Unload();
+        SceneLoading?.Invoke(name);
         var scene = new Scene(name);
         ActiveScene = scene;
         scene.Build(() => { build(scene); return 0; });

@@ -1,0 +1,106 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// Runs a replay's frames for a host: at 1x, 2x or 4x, paused, or seeking. Seeking forward plays
+/// on without drawing; seeking back starts the battle again and plays up to the frame, silently.
+/// Keys: Space or P pause, 1/2/4 speed, Left/Right ten seconds back/on, Home from the start,
+/// Esc leaves.
+/// </summary>
+public static class ReplayDriver
+{
+    private static readonly HashSet<string> held = new(StringComparer.Ordinal);
+    private const int TenSeconds = 300;
+
+    /// <summary>Frames played per host frame.</summary>
+    public static int Speed { get; private set; } = 1;
+    public static bool Paused { get; private set; }
+
+    /// <summary>Where the viewer goes when leaving the replay.</summary>
+    public static string ExitScene { get; set; } = "";
+
+    /// <summary>Frames played after the recording ends, so the result or defeat panel shows.</summary>
+    public const int TailFrames = 150;
+
+    /// <summary>Frames of the recording and its tail (the seek bar's length); playing stops there.</summary>
+    public static int Length => ReplayPlayer.Playing is { } r ? r.Frames.Count + TailFrames : 0;
+
+    /// <summary>Puts speed and pause back to their start (a new replay).</summary>
+    public static void Reset()
+    {
+        Speed = 1; Paused = false; held.Clear(); ExitScene = "";
+    }
+
+    /// <summary>Starts a replay's battle on a loop at once.</summary>
+    public static void Start(GameLoop loop, Replay replay)
+    {
+        Reset();
+        ReplayPlayer.Begin(replay);
+        Load(loop);
+    }
+
+    /// <summary>One host frame: the viewer's keys, then the frames the speed asks for.</summary>
+    public static void Tick(GameLoop loop, InputFrame viewer)
+    {
+        Control(loop, viewer);
+        if (!ReplayPlayer.Active || Paused) return;
+        for (int i = 0; i < Speed && ReplayPlayer.Active && ReplayPlayer.Frame < Length; i++) Step(loop);
+    }
+
+    public static void SetSpeed(int speed) => Speed = speed is 1 or 2 or 4 ? speed : 1;
+    public static void TogglePause() => Paused = !Paused;
+
+    /// <summary>Moves to a frame: on from here when it lies ahead, from the start when it lies behind.</summary>
+    public static void SeekTo(GameLoop loop, int target)
+    {
+        if (!ReplayPlayer.Active) return;
+        target = Math.Clamp(target, 0, Length);
+        var sound = Audio.Output;
+        Audio.Output = new SilentAudioOutput(); // a seek is not heard
+        try
+        {
+            if (target < ReplayPlayer.Frame)
+            {
+                ReplayPlayer.Rewind();
+                Load(loop);
+            }
+            while (ReplayPlayer.Active && ReplayPlayer.Frame < target) Step(loop);
+        }
+        finally { Audio.Output = sound; }
+    }
+
+    /// <summary>Stops the replay and goes back where the viewer came from.</summary>
+    public static void Leave()
+    {
+        ReplayPlayer.End();
+        string to = ExitScene != "" && SceneManager.Has(ExitScene) ? ExitScene : SceneManager.Has("Title") ? "Title" : "Main";
+        if (SceneManager.Has(to)) SceneManager.LoadScene(to);
+    }
+
+    private static void Step(GameLoop loop)
+    {
+        var (seconds, scale) = ReplayPlayer.NextFrameTime;
+        Time.timeScale = scale;
+        loop.Frame(seconds);
+    }
+
+    private static void Load(GameLoop loop)
+    {
+        loop.Reset();
+        SceneManager.LoadNow(ReplayRecorder.BattleSceneName);
+    }
+
+    private static void Control(GameLoop loop, InputFrame viewer)
+    {
+        bool Pressed(string key) => viewer.KeysHeld.Contains(key) && !held.Contains(key);
+        if (Pressed("space") || Pressed("p")) TogglePause();
+        if (Pressed("1")) SetSpeed(1);
+        if (Pressed("2")) SetSpeed(2);
+        if (Pressed("4")) SetSpeed(4);
+        if (Pressed("right")) SeekTo(loop, ReplayPlayer.Frame + TenSeconds);
+        if (Pressed("left")) SeekTo(loop, ReplayPlayer.Frame - TenSeconds);
+        if (Pressed("home")) SeekTo(loop, 0);
+        if (Pressed("escape")) Leave();
+        held.Clear();
+        held.UnionWith(viewer.KeysHeld);
+    }
+}

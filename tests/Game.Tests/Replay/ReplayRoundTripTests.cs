@@ -1,0 +1,113 @@
+using Dravonel.Game.Content;
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Replay;
+
+/// <summary>A battle recorded as a player plays it, then played back headless from its replay alone.</summary>
+public class ReplayRoundTripTests
+{
+    private const int MostFrames = 130 * 30;
+
+    /// <summary>Plays a battle with a steering pattern and a few skill presses until the recorder keeps it.</summary>
+    internal static Game.Replay Record(GameFixture fx, int stage)
+    {
+        ReplayPlayer.Install();
+        GameEntry.PrepareBattle(stage);
+        fx.Host.Load(BattleScene.Name);
+        var input = fx.Host.Input;
+        for (int f = 0; f < MostFrames && ReplayRecorder.Last is null; f++)
+        {
+            float a = f / 60 * 1.3f;
+            input.Axes["Horizontal"] = f % 400 < 30 ? 0f : MathF.Cos(a) * 0.83f;
+            input.Axes["Vertical"] = f % 400 < 30 ? 0f : 0.3f + MathF.Sin(a) * 0.61f; // away from the wave at the field's foot
+            if (f % 450 == 300) input.KeysHeld.Add("space"); else input.KeysHeld.Remove("space");
+            fx.Host.RunFrames(1);
+        }
+        return ReplayRecorder.Last ?? throw new Xunit.Sdk.XunitException($"stage {stage}: the battle did not end within {MostFrames} frames");
+    }
+
+    /// <summary>Plays a replay headless until its end has been checked.</summary>
+    internal static void Play(GameFixture fx, Game.Replay replay)
+    {
+        ReplayDriver.Start(fx.Host.Loop, replay);
+        var viewer = new InputFrame();
+        for (int f = 0; f < MostFrames + 200 && ReplayPlayer.Verdict == ReplayVerdict.Pending; f++)
+            ReplayDriver.Tick(fx.Host.Loop, viewer);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(26)]
+    [InlineData(10001)]
+    public void A_replay_plays_the_same_battle_second_by_second_to_the_same_end(int stage)
+    {
+        using var fx = new GameFixture(seed: stage);
+        var recorded = ReplayCodec.Read(ReplayCodec.Write(Record(fx, stage)), GameVersion.Build);
+        Assert.NotNull(recorded.Result);
+        Assert.True(recorded.Samples.Count >= 3, "the battle lasted under three seconds");
+        Assert.Contains(recorded.Frames, fr => fr.X != 0);
+
+        // whatever ran in between, the replay's battle starts where the recorded one did
+        GameEntry.PrepareBattle(3);
+        fx.Host.Load(BattleScene.Name);
+        fx.Host.RunFrames(45);
+
+        Play(fx, recorded);
+        Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
+    }
+
+    [Fact]
+    public void A_replay_whose_input_was_changed_is_reported_as_going_differently()
+    {
+        using var fx = new GameFixture(seed: 5);
+        var replay = Record(fx, 1);
+        for (int i = 300; i < replay.Frames.Count; i++)
+            replay.Frames[i] = replay.Frames[i] with { X = (sbyte)-replay.Frames[i].X, Y = (sbyte)-replay.Frames[i].Y };
+
+        Play(fx, replay);
+
+        Assert.Equal(ReplayVerdict.Differs, ReplayPlayer.Verdict);
+        Assert.Matches(@"^at \d+ s the hordes were", ReplayPlayer.Mismatch);
+    }
+
+    [Fact]
+    public void Playing_a_replay_pays_nothing_and_leaves_the_players_record_as_it_was()
+    {
+        using var fx = new GameFixture(seed: 9);
+        var replay = Record(fx, 1);
+        ReplayDriver.Leave();
+        fx.Host.RunFrames(1);
+        PCon.SetPoint(123);
+        var store = Path.Combine(fx.DataDir, "prefs.json");
+        var before = File.ReadAllBytes(store);
+
+        Play(fx, replay);
+        fx.Host.RunFrames(150); // the result panel pays two seconds after the whistle
+        ReplayDriver.Leave();
+        fx.Host.RunFrames(1);
+
+        Assert.False(ReplayPlayer.Active);
+        Assert.Equal(before, File.ReadAllBytes(store));
+        GameInfo._LoadGObj = null;
+        Assert.Equal(123, PCon.GetPoint());
+    }
+
+    [Fact]
+    public void Seeking_back_plays_the_battle_again_from_its_start_to_the_frame()
+    {
+        using var fx = new GameFixture(seed: 4);
+        var replay = Record(fx, 1);
+        ReplayDriver.Start(fx.Host.Loop, replay);
+        var viewer = new InputFrame();
+        for (int i = 0; i < 900; i++) ReplayDriver.Tick(fx.Host.Loop, viewer);
+        var at900 = BattleWatch.Sizes();
+
+        ReplayDriver.SeekTo(fx.Host.Loop, 300);
+        Assert.Equal(300, ReplayPlayer.Frame);
+        ReplayDriver.SeekTo(fx.Host.Loop, 900);
+
+        Assert.Equal(at900, BattleWatch.Sizes());
+        Assert.Equal(ReplayVerdict.Pending, ReplayPlayer.Verdict);
+    }
+}
