@@ -32,13 +32,16 @@ public static class GameEntry
     /// <summary>Writes the stage, the boss flag and the seven enemies the battle set-up reads.</summary>
     public static void PrepareBattle(int stage)
     {
-        if (stage is < 1 or > 40 and < 10001 or > 10005)
+        if (!IsStage(stage))
         {
             Debug.LogError($"there is no stage {stage}; fighting stage {DefaultStage}");
             stage = DefaultStage;
         }
         BattleStartBtn.BuildRoster(stage);
     }
+
+    /// <summary>Stages 1 to 40 and the extra stages 10001 to 10005.</summary>
+    public static bool IsStage(int stage) => stage is >= 1 and <= 40 or >= 10001 and <= 10005;
 
     private static string FirstScene(StartOptions options)
     {

@@ -20,10 +20,10 @@ public sealed class LeaveButton : Script
         StartBattle(NextStage());
     }
 
-    /// <summary>The highest open ordinary stage reached from this battle's stage: the next one after a clear.</summary>
+    /// <summary>The stage after this battle's once it is open; the last stage of a range (40, 10005) leads to itself.</summary>
     public static int NextStage()
     {
         int now = CountDownControl.NowStage;
-        return PCon.GetStage(now + 1) != 0 ? now + 1 : now;
+        return GameEntry.IsStage(now + 1) && PCon.GetStage(now + 1) != 0 ? now + 1 : now;
     }
 }

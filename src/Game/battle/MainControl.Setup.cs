@@ -73,7 +73,7 @@ public partial class MainControl
             if (m?.GetComponent<Image>() is { } img) img.color = black;
         _trfcnt = 200;
         SetChildText(bc, _trfcnt + Spaced(Com.Msg("HIKI", "Animals")));
-        _trPfcnt = (int)((1f + (stage - 1f) * 0.1f) * 8000f);
+        _trPfcnt = (int)(TrophyFactor(stage) * 8000f);
         SetChildText(pc, _trPfcnt + Spaced(Com.Msg("POINT", "point")));
         if (!main._trfFlg) GameObject.Find("TrfArea")?.SetActive(false);
     }

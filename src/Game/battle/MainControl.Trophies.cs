@@ -29,7 +29,7 @@ public partial class MainControl
         if (_trPfcnt < tpoint)
         {
             Flash("trfpcef");
-            float f = 1 + (stage - 1) * 0.1f;
+            float f = TrophyFactor(stage);
             switch (trfPGetLvl)
             {
                 case 0: MarkerColour("trfpc"); trfPGetLvl = 1; _trPfcnt = (int)(10000 * f); break;

@@ -133,4 +133,19 @@ public class ResultPanelTests
         MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
         Assert.Equal([4], started);
     }
+
+    [Theory]
+    [InlineData(3, true, 4)]
+    [InlineData(5, false, 5)]
+    [InlineData(39, true, 40)]
+    [InlineData(40, true, 40)]
+    [InlineData(10004, true, 10005)]
+    [InlineData(10005, true, 10005)]
+    public void The_next_stage_is_the_one_opened_after_this_one_and_the_last_of_a_range_leads_to_itself(int now, bool nextOpen, int next)
+    {
+        using var fx = new ResultFixture();
+        BattleStartBtn.nowStage = now;
+        if (nextOpen) PCon.SetStage(now + 1, 1);
+        Assert.Equal(next, LeaveButton.NextStage());
+    }
 }

@@ -39,10 +39,12 @@ public class TrophyTests
     [Theory]
     [InlineData(1, 8000, 10000, 12000)]
     [InlineData(11, 16000, 20000, 24000)]
+    [InlineData(10001, 88008, 110010, 132012)]
+    [InlineData(10005, 88040, 110050, 132060)]
     public void Point_targets_grow_with_the_stage(int stage, int bronze, int silver, int gold)
     {
         using var fx = new ResultFixture();
-        var mc = fx.Battle(stage);
+        var mc = fx.Battle(stage, boss: stage > 10000);
         Assert.Equal(bronze, mc._trPfcnt);
         MainControl.tpoint = bronze;
         mc.trfControl();
