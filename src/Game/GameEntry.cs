@@ -15,6 +15,7 @@ public static class GameEntry
     public static string Prepare(StartOptions options)
     {
         GameContent.RegisterAll();
+        GameInfo.PlayInMemoryIfDamaged();
         GameSettings.Current.Apply();
         if (options.Controller) main._switchFlg = true;
         string scene = FirstScene(options);

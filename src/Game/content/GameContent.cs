@@ -10,6 +10,7 @@ public static class GameContent
     {
         if (registered) return;
         registered = true;
+        SceneManager.Built += SaveNoticeStrip.AddTo;
         JoyControl2.Register();
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();

@@ -21,7 +21,7 @@ public class DataMng
     /// <summary>The stored record, or a fresh one when nothing is stored; a damaged text throws <see cref="SavedRecordException"/>.</summary>
     public static object Load(Type type)
     {
-        var text = Prefs.GetString(type.Name, "");
+        string? text = Prefs.GetString(type.Name, ""); // a store may hold null under the key
         if (text == "") return Activator.CreateInstance(type)!;
         return Read(type, text);
     }
@@ -37,8 +37,9 @@ public class DataMng
     }
 
     /// <summary>Reads a stored Base64 text into a new record of the type.</summary>
-    public static object Read(Type type, string base64)
+    public static object Read(Type type, string? base64)
     {
+        if (base64 is null) throw new SavedRecordException(type.Name, "the store holds null instead of a text", null);
         byte[] bytes;
         try { bytes = Convert.FromBase64String(base64); }
         catch (FormatException ex) { throw new SavedRecordException(type.Name, "the stored text is not Base64", ex); }

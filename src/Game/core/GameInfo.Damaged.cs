@@ -4,10 +4,32 @@ namespace Dravonel.Game;
 
 public partial class GameInfo
 {
+    /// <summary>True while the game plays a record kept in memory because the stored one is damaged; nothing is saved over it.</summary>
+    public static bool _inMemoryOnly;
+
+    /// <summary>
+    /// At the start, a damaged stored record does not stop the game: the damage is logged, the
+    /// stored text is left untouched and the game plays a fresh record it never saves. True when
+    /// that happened.
+    /// </summary>
+    public static bool PlayInMemoryIfDamaged()
+    {
+        string? text = Prefs.GetString(nameof(GameInfo), "");
+        if (text == "") return false;
+        try { Read(typeof(GameInfo), text); return false; }
+        catch (SavedRecordException ex)
+        {
+            Debug.LogError(ex.Message + " Playing a fresh record kept in memory; nothing will be saved over the stored one.");
+            _inMemoryOnly = true;
+            _LoadGObj = null;
+            return true;
+        }
+    }
+
     /// <summary>True when a record is stored and it cannot be read.</summary>
     public static bool StoredRecordIsDamaged()
     {
-        var text = Prefs.GetString(nameof(GameInfo), "");
+        string? text = Prefs.GetString(nameof(GameInfo), "");
         if (text == "") return false;
         try { Read(typeof(GameInfo), text); return false; }
         catch (SavedRecordException) { return true; }
@@ -20,8 +42,8 @@ public partial class GameInfo
     /// </summary>
     public static string? CopyStoredRecordAside()
     {
-        var text = Prefs.GetString(nameof(GameInfo), "");
-        if (text == "") return null;
+        string? text = Prefs.GetString(nameof(GameInfo), "");
+        if (string.IsNullOrEmpty(text)) return null;
         Directory.CreateDirectory(DataFolder.Path);
         var stamp = Clock.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var file = Path.Combine(DataFolder.Path, $"GameInfo-damaged-{stamp}.txt");
@@ -38,6 +60,7 @@ public partial class GameInfo
     public static string? StartFreshKeepingCopy()
     {
         var copy = CopyStoredRecordAside();
+        _inMemoryOnly = false;
         _LoadGObj = null;
         new GameInfo().MySave();
         Debug.LogWarning($"GameInfo: started a fresh record; the old text was kept in '{copy}'");

@@ -37,6 +37,7 @@ public partial class GameInfo : DataMng
     public GameInfo MyLoad()
     {
         if (_LoadGObj != null) return _LoadGObj;
+        if (_inMemoryOnly) return _LoadGObj = new GameInfo();
         Debug.Log("MyLoad*********************");
         var loaded = (GameInfo)Load(typeof(GameInfo));
         _LoadGObj = loaded;
@@ -47,6 +48,12 @@ public partial class GameInfo : DataMng
     public void MySave()
     {
         if (_ID == "") _ID = NewPlayerId();
+        if (_inMemoryOnly)
+        {
+            // the damaged stored text stays as it is; this run's progress lives in memory only
+            _LoadGObj = this;
+            return;
+        }
         Save(typeof(GameInfo), this);
         _LoadGObj = null;
     }

@@ -46,6 +46,9 @@ public static partial class GameStatics
         Com.audioSource2 = null;
         Com._msgTbl = null;
         GameInfo._LoadGObj = null;
+        GameInfo._inMemoryOnly = false;
+        SaveNotice.shown = null;
+        SaveNotice.left = 0;
         DeviceLanguage.Setting = null;
         GameSettings.Forget();
         main._switchFlg = false;

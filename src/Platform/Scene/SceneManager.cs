@@ -15,6 +15,9 @@ public static class SceneManager
     internal static Scene ActiveSceneOrThrow =>
         ActiveScene ?? throw new InvalidOperationException("no scene is loaded");
 
+    /// <summary>Raised after a registered scene was built, before its first frame (for pieces every scene carries).</summary>
+    public static event Action<Scene>? Built;
+
     /// <summary>Registers (or replaces) the builder of a scene.</summary>
     public static void Register(string name, Action<Scene> build) => builders[name] = build;
 
@@ -51,7 +54,7 @@ public static class SceneManager
         SceneLoading?.Invoke(name);
         var scene = new Scene(name);
         ActiveScene = scene;
-        scene.Build(() => { build(scene); return 0; });
+        scene.Build(() => { build(scene); Built?.Invoke(scene); return 0; });
         return scene;
     }
 

@@ -6,7 +6,7 @@ namespace Dravonel.Platform;
 /// Texts, integers and floats under text keys, kept in one file. Saving writes a temporary
 /// file, flushes it to disk and renames it over the old one, so a crash leaves either the old
 /// or the new store. A damaged file is moved aside under a new name and reported, never
-/// overwritten.
+/// overwritten; when it cannot be moved, it stays in place and this store never saves.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -18,10 +18,15 @@ public sealed class KeyValueStore
     }
 
     private Content content = new();
+    private readonly Action<string, string> moveFile;
 
-    public KeyValueStore(string file)
+    public KeyValueStore(string file) : this(file, (from, to) => File.Move(from, to)) { }
+
+    /// <summary>A store whose damaged file is moved aside by <paramref name="moveFile"/> (tests stand in a folder that refuses).</summary>
+    internal KeyValueStore(string file, Action<string, string> moveFile)
     {
         FilePath = file;
+        this.moveFile = moveFile;
         Load();
     }
 
@@ -30,6 +35,12 @@ public sealed class KeyValueStore
 
     /// <summary>Where a damaged file was moved, if that happened when this store opened.</summary>
     public string? DamagedCopy { get; private set; }
+
+    /// <summary>False when a damaged file could not be moved aside: saving would overwrite it, so <see cref="Save"/> writes nothing.</summary>
+    public bool CanSave { get; private set; } = true;
+
+    /// <summary>The first trouble with this store a player should hear of (it cannot save, or a save failed); null while all is well.</summary>
+    public string? Problem { get; set; }
 
     public bool HasKey(string key) => content.Texts.ContainsKey(key) || content.Ints.ContainsKey(key) || content.Floats.ContainsKey(key);
 
@@ -47,6 +58,7 @@ public sealed class KeyValueStore
     /// <summary>Writes the store to disk atomically.</summary>
     public void Save()
     {
+        if (!CanSave) return;
         var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
         Directory.CreateDirectory(dir);
         var temp = FilePath + ".tmp";
@@ -69,17 +81,37 @@ public sealed class KeyValueStore
         if (!File.Exists(FilePath)) return;
         try
         {
-            var bytes = File.ReadAllBytes(FilePath);
+            ReadOnlySpan<byte> bytes = File.ReadAllBytes(FilePath);
+            if (bytes.StartsWith(Utf8Mark)) bytes = bytes[Utf8Mark.Length..]; // an editor may have added the mark; the text is the same
             var loaded = JsonSerializer.Deserialize<Content>(bytes) ?? throw new InvalidDataException("empty store");
             loaded.Texts ??= new(); loaded.Ints ??= new(); loaded.Floats ??= new();
             content = loaded;
         }
         catch (Exception ex) when (ex is JsonException or InvalidDataException or NotSupportedException)
         {
-            var aside = $"{FilePath}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
-            File.Move(FilePath, aside);
+            MoveAside(ex.Message);
+        }
+    }
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    private void MoveAside(string why)
+    {
+        var stamp = $"{FilePath}.damaged-{Clock.LocalNow:yyyyMMdd-HHmmss-fff}";
+        var aside = stamp;
+        try
+        {
+            // two openings within a millisecond must not meet on one name
+            for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{stamp}-{n}";
+            moveFile(FilePath, aside);
             DamagedCopy = aside;
-            Debug.LogError($"Store: '{FilePath}' was damaged ({ex.Message}); kept it as '{aside}' and started empty");
+            Debug.LogError($"Store: '{FilePath}' was damaged ({why}); kept it as '{aside}' and started empty");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CanSave = false;
+            Problem = "The saved game is damaged and could not be set aside; this session will not be saved.";
+            Debug.LogError($"Store: '{FilePath}' was damaged ({why}) and could not be moved aside ({e.Message}); left it in place, started empty and will not save");
         }
     }
 }

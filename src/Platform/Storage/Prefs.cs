@@ -25,11 +25,16 @@ public static class Prefs
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes the store; a failure is logged and the values stay in memory.</summary>
+    /// <summary>Writes the store; a failure is logged, the first one becomes the store's <see cref="KeyValueStore.Problem"/>, and the values stay in memory.</summary>
     public static void Save()
     {
-        try { Store.Save(); }
-        catch (Exception ex) { Debug.LogError($"Store: saving failed: {ex.Message}"); }
+        var s = Store;
+        try { s.Save(); }
+        catch (Exception ex)
+        {
+            Debug.LogError($"Store: saving failed: {ex.Message}");
+            s.Problem ??= "Your progress could not be saved; see the log for why.";
+        }
     }
 
     /// <summary>Uses a store in another file (tests, tools).</summary>

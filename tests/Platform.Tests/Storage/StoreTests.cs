@@ -65,6 +65,69 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AStoreWrittenWithAByteOrderMarkReadsAsTheSameText()
+    {
+        var plain = new KeyValueStore(File1);
+        plain.SetString("GameInfo", "PD94bWw+");
+        plain.SetInt("stmn", 4);
+        plain.Save();
+        var marked = new byte[] { 0xEF, 0xBB, 0xBF }.Concat(File.ReadAllBytes(File1)).ToArray();
+        File.WriteAllBytes(File1, marked);
+
+        var s = new KeyValueStore(File1);
+        Assert.Null(s.DamagedCopy);
+        Assert.Equal(("PD94bWw+", 4), (s.GetString("GameInfo"), s.GetInt("stmn")));
+        Assert.Equal(marked, File.ReadAllBytes(File1));
+    }
+
+    [Fact]
+    public void TwoDamagedOpeningsInOneMillisecondKeepBothCopies()
+    {
+        Clock.Fix(new DateTimeOffset(2026, 5, 6, 7, 8, 9, TimeSpan.Zero));
+        try
+        {
+            File.WriteAllText(File1, "{ first");
+            var a = new KeyValueStore(File1).DamagedCopy!;
+            File.WriteAllText(File1, "{ second");
+            var b = new KeyValueStore(File1).DamagedCopy!;
+            Assert.NotEqual(a, b);
+            Assert.Equal(("{ first", "{ second"), (File.ReadAllText(a), File.ReadAllText(b)));
+        }
+        finally { Clock.Set(null); }
+    }
+
+    [Fact]
+    public void ADamagedStoreThatCannotBeMovedStaysInPlaceAndIsNeverSavedOver()
+    {
+        File.WriteAllText(File1, "{ damaged");
+        var s = new KeyValueStore(File1, (_, _) => throw new IOException("Read-only file system"));
+        Assert.False(s.CanSave);
+        Assert.Null(s.DamagedCopy);
+        Assert.NotNull(s.Problem);
+        Assert.Contains(log, l => l.StartsWith("ERROR") && l.Contains("could not be moved") && l.Contains("Read-only"));
+        s.SetInt("fresh", 1);
+        s.Save();
+        Assert.Equal("{ damaged", File.ReadAllText(File1));
+        Assert.Single(Directory.GetFiles(dir));
+    }
+
+    [Fact]
+    public void TheFirstFailedSaveBecomesTheStoresProblemAndTheValuesStay()
+    {
+        Directory.CreateDirectory(File1); // the store's file is a folder
+        var s = new KeyValueStore(File1);
+        Prefs.Store = s;
+        Prefs.SetInt("stmn", 3);
+        Prefs.Save();
+        Assert.NotNull(s.Problem);
+        var first = s.Problem;
+        Prefs.Save();
+        Assert.Same(first, s.Problem);
+        Assert.Equal(3, Prefs.GetInt("stmn"));
+        Assert.Equal(2, log.Count(l => l.StartsWith("ERROR") && l.Contains("saving failed")));
+    }
+
+    [Fact]
     public void AProcessKilledMidWriteLeavesALoadableStore()
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "Dravonel.StoreCrashWriter.dll");

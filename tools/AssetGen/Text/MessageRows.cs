@@ -81,6 +81,8 @@ public static class MessageRows
         // The battle screen's own labels; "{0}"/"{1}" are filled in by the game.
         ("HudHorde", "HORDE", "むれ"),
         ("HudAtk", "ATK", "攻撃"),
+        ("HudStage", "STAGE {0}", "ステージ {0}"),
+        ("HudStageEx", "STAGE EX-{0}", "ステージ EX-{0}"),
         ("DeadTitle", "Your leader fell!", "リーダーがやられた！"),
         ("DeadText", "Its horde went over to the enemy.", "むれは敵のものになった。"),
         ("DeadRetry", "TRY AGAIN", "もう一度"),
@@ -102,5 +104,13 @@ public static class MessageRows
         ("ShopBreak", "BREAKER", "こわす力"),
         ("ShopGuard", "GUARD", "ガード"),
         ("TrfTitle", "TROPHIES", "トロフィー"),
+        // One line at the top of any scene when this session's progress is not being saved.
+        ("SaveLocked", "Your saved game is damaged and could not be set aside: this session will not be saved.",
+            "セーブデータがこわれていて、よけておけませんでした。このプレイは保存されません。"),
+        ("SaveFailed", "Your progress could not be saved: this session will not be kept (the log says why).",
+            "進みぐあいを保存できませんでした。このプレイは残りません（わけはログにあります）。"),
+        ("SaveDamaged", "Your saved progress could not be read: playing a fresh game that will not be saved.",
+            "セーブデータが読めません。保存しない新しいゲームで遊びます。"),
+        ("DeadTextAlone", "It fell before it had a horde.", "むれを作る前にやられてしまった。"),
     ];
 }
