@@ -65,8 +65,10 @@ public class TrophyBoardTests
         {
             var node = Open(f)[stage - 1];
             string Com(int k) => EntryParts.TextOf(node.transform.Find(trfControl.Slots[k])!.gameObject, "com");
-            Assert.Equal(["500", "350", "200"], new[] { 0, 1, 2 }.Select(k => Com(k).Replace("Made the animals more of the hordes!", "")));
-            Assert.Equal([gold + "Point GET!", silver + "Point GET!", bronze + "Point GET!"], new[] { 3, 4, 5 }.Select(Com));
+            string horde = Dravonel.Game.Com.Msg("TRFCOM1", ""), points = Dravonel.Game.Com.Msg("TRFCOM2", "");
+            Assert.Equal(" or more in one horde!", horde);
+            Assert.Equal(["500" + horde, "350" + horde, "200" + horde], new[] { 0, 1, 2 }.Select(Com));
+            Assert.Equal([gold + points, silver + points, bronze + points], new[] { 3, 4, 5 }.Select(Com));
         }
         finally { System.Globalization.CultureInfo.CurrentCulture = culture; }
     }

@@ -67,8 +67,9 @@ public static class MessageRows
         ("Kb16", "Normal stag", "ふつうのクワガタ"),
         ("HachiRecv", "Out of stamina! Refill it for 20 screws or by watching a video.",
             "スタミナがなくなったよ！\\nネジ20個か動画を見て回復しよう。"),
-        ("TRFCOM1", "Made the animals more of the hordes!", "匹以上の群れを作った！"),
-        ("TRFCOM2", "Point GET!", "ポイントGET！"),
+        // the board writes these straight after a number: "500 or more in one horde!", "12,000 points in a battle!"
+        ("TRFCOM1", " or more in one horde!", "匹以上の群れを作った！"),
+        ("TRFCOM2", " points in a battle!", "ポイントGET！"),
         ("TRFCOM3", "Complete rate", "達成率"),
         ("_SNSR1", "Share your battle!", "バトルをシェアしよう！"),
         ("_SNSR2", "Post this picture and get 5 screws.", "この画像を投稿するとネジを5個もらえるよ。"),

@@ -7,7 +7,7 @@ namespace Dravonel.Game.Content;
 /// </summary>
 public static class TrophyRows
 {
-    public static readonly Vector2 NodeSize = new(220, 520);
+    public static readonly Vector2 NodeSize = new(220, 566);
 
     private static readonly string[] Medals = ["TRF/trf_gold", "TRF/trf_silv", "TRF/trf_brns"];
     private static readonly Color Ink = UiKit.Hex("#3A2E25");
@@ -26,13 +26,14 @@ public static class TrophyRows
             var slot = UiKit.Panel(node, "waku" + (k + 1), UiKit.Top, new(0, y), new(196, 60), k < 3 ? UiKit.Hex("#E9F6E4") : UiKit.Hex("#FFF1D6"), "UI/panel");
             var medal = UiKit.Icon(slot, "trf", UiKit.Left, new(28, 0), 50, Medals[k % 3]);
             medal.GetComponent<Image>()!.color = Color.black;
-            var com = UiKit.Label(slot, "com", UiKit.Right, new(-6, 0), new(140, 54), "", 14, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(1, 0.5f));
+            var com = UiKit.Label(slot, "com", UiKit.Right, new(-6, 0), new(140, 56), "", 16, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(1, 0.5f));
             com.wrap = true;
             com.outline = false;
         }
-        var stamp = UiKit.Label(node, "_complete", UiKit.Middle, new(0, 10), new(200, 60), "COMPLETE!", 34, UiKit.Hex("#FFD43B"), bold: true);
-        stamp.gameObject.transform.localRotation = 18f;
-        stamp.gameObject.SetActive(false);
+        // the stamp sits under the six slots, where it covers none of them
+        var stamp = UiKit.Panel(node, "_complete", UiKit.Bottom, new(0, 34), new(180, 44), UiKit.Hex("#F0A020"), "UI/panel");
+        UiKit.Label(stamp, "_completeText", UiKit.Middle, new(0, 1), new(170, 40), "COMPLETE!", 26, Color.white, bold: true);
+        stamp.SetActive(false);
         return node;
     }
 }
