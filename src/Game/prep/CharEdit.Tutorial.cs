@@ -40,6 +40,9 @@ public partial class CharEdit
         {
             backArrow = EngineObject.Instantiate(arrow, canvas.transform);
             PlaceAt(backArrow, leftButton);
+            // the button sits in the top corner: the arrow stands just under it, pointing up
+            var below = UILayout.RectOf(leftButton.transform).height / 2 + (backArrow.GetComponent<UIRect>()?.size.Y ?? 0) / 2;
+            backArrow.transform.localPosition -= new Vector3(0, below, 0);
         }
     }
 

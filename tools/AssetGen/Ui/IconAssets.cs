@@ -29,7 +29,7 @@ public static class IconAssets
         foreach (var (key, color) in new[] { ("a", 0x3CC85Au), ("b", 0xE84A4Au), ("x", 0x3A8AF0u), ("y", 0xF0C030u) })
             Surface.Make(output, "Stage/psicon_" + key, 64, 64, c => KeyMarker(c, key.ToUpperInvariant(), Palette.Hex(color)));
         Surface.Make(output, "Stage/tutyajibs", 96, 128, c => Arrow(c, 0));
-        Surface.Make(output, "Stage/tutyajibs2", 96, 128, c => Arrow(c, 0));
+        Surface.Make(output, "Stage/tutyajibs2", 96, 128, c => Arrow(c, 1)); // the shop's: points up at the back button in the corner
     }
 
     private static void ElementSheet(AssetOutput output)
@@ -127,11 +127,12 @@ public static class IconAssets
         Fonts.Outlined(c, key, 32, 43, 32, Palette.White, 5);
     }
 
-    private static void Arrow(SKCanvas c, int _)
+    private static void Arrow(SKCanvas c, int up)
     {
-        // Points down at the thing to tap.
-        using var arrow = Ink.Poly(30, 6, 66, 6, 66, 62, 88, 62, 48, 120, 8, 62, 30, 62);
+        // Points down (or, with up set, up) at the thing to tap.
+        float Y(float y) => up == 1 ? 128 - y : y;
+        using var arrow = Ink.Poly(30, Y(6), 66, Y(6), 66, Y(62), 88, Y(62), 48, Y(120), 8, Y(62), 30, Y(62));
         Ink.Shaded(c, arrow, Palette.Hex(0xFF5A7A), 4);
-        Ink.Gloss(c, 42, 24, 6, 12, 150);
+        Ink.Gloss(c, 42, up == 1 ? 86 : 24, 6, 12, 150);
     }
 }
