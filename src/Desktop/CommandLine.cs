@@ -6,14 +6,16 @@ namespace Dravonel.Desktop;
 public static class CommandLine
 {
     public const string Usage = """
-        usage: Dravonel [--scene NAME] [--stage N] [--controller] [--seed N] [--capture FILE.png [--frames N]]
+        usage: Dravonel [--scene NAME] [--stage N] [--controller] [--debug] [--seed N] [--capture FILE.png [--frames N]]
 
           --scene NAME       start in the scene NAME ("HostSample": the window's own sample
                              of sprites, texts, buttons, a scroll view and the stick)
           --stage N          start a battle of stage N
           --controller       controller mode: gamepad left stick and A/B/X/Y; the keyboard's
-                             a/b/x/y keys are the A/B/X/Y buttons, so the arrow keys steer
-                             (without it WASD and the arrow keys steer)
+                             a/b/x/y keys are the A/B/X/Y buttons, Enter and Space are A too,
+                             Esc and Backspace are B too, and the arrow keys steer and move
+                             the selection (without it WASD and the arrow keys steer)
+          --debug            show the controller's stick and keys at the top left
           --seed N           start the random numbers from N, so a captured run repeats
           --capture FILE.png run N frames, write the view as PNG and exit
           --frames N         frames to run before the capture (default 30)
@@ -45,6 +47,7 @@ public static class CommandLine
                     o = o with { Stage = stage };
                     break;
                 case "--controller": o = o with { Controller = true }; break;
+                case "--debug": o = o with { Debug = true }; break;
                 case "--seed":
                     if (!TryCount(Value(), 0, out int seed)) return Fail("--seed needs a number of 0 or more", out error);
                     o = o with { Seed = seed };

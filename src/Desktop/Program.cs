@@ -25,7 +25,7 @@ public static class Program
         if (options.Seed is int seed) Dravonel.Platform.Rng.Seed(seed);
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
-        string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller });
+        string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug });
         try
         {
             using var game = new DesktopGame(options, first);

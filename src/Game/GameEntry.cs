@@ -18,6 +18,7 @@ public static class GameEntry
         GameInfo.PlayInMemoryIfDamaged();
         GameSettings.Current.Apply();
         if (options.Controller) main._switchFlg = true;
+        JoyControl2.debugOverlay = options.Debug;
         string scene = FirstScene(options);
         if (scene == BattleScene.Name) PrepareBattle(options.Stage ?? DefaultStage);
         return scene;

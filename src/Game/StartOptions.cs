@@ -9,4 +9,6 @@ public sealed class StartOptions
     public int? Stage { get; init; }
     /// <summary>Controller mode ("--controller").</summary>
     public bool Controller { get; init; }
+    /// <summary>The controller's debug overlay ("--debug").</summary>
+    public bool Debug { get; init; }
 }

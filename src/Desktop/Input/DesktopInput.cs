@@ -39,6 +39,7 @@ public sealed class DesktopInput(bool controllerMode)
         foreach (var k in keys)
             if (KeyNames.Of(k) is { } name) raw.Add(name);
         if (pad is { IsConnected: true } p) PadButtons.AddHeld(p, raw);
+        next.PadConnected = pad is { IsConnected: true };
 
         next.RawKeys.Clear(); next.RawKeys.UnionWith(raw);
         next.KeysHeld.Clear();

@@ -36,6 +36,7 @@ public static partial class GameStatics
         ["ReplayRecorder.installed"] = "the recorder's scene and input hooks are installed once per process",
         ["ReplayPlayer.installed"] = "the player's scene hook is installed once per process",
         ["ReplayInput.Keys"] = "the fixed table of the keys a replay keeps",
+        ["JoyControl2.debugOverlay"] = "the --debug start option, set once when the game starts",
     };
 
     /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>

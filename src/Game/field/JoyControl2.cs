@@ -5,7 +5,7 @@ namespace Dravonel.Game;
 /// keys once a frame and calls the reactions the scene registered. A full push of the stick to
 /// the right or left fires at once, then again every 0.3 s while held.
 /// </summary>
-public sealed class JoyControl2 : Script
+public sealed partial class JoyControl2 : Script
 {
     public const string _RightButtonA = "a", _RightButtonX = "x", _RightButtonB = "b", _RightButtonY = "y";
 
@@ -23,11 +23,20 @@ public sealed class JoyControl2 : Script
         _stick[1] = Input.GetAxis("Vertical");
         LeftStickControl(_stick);
         // Only the first key in the order A, X, B, Y that went down counts this frame.
-        if (Input.GetKeyDown(_RightButtonA)) _RightJoycon_A?.Invoke();
-        else if (Input.GetKeyDown(_RightButtonX)) _RightJoycon_X?.Invoke();
-        else if (Input.GetKeyDown(_RightButtonB)) _RightJoycon_B?.Invoke();
-        else if (Input.GetKeyDown(_RightButtonY)) _RightJoycon_Y?.Invoke();
+        if (Down(_RightButtonA)) _RightJoycon_A?.Invoke();
+        else if (Down(_RightButtonX)) _RightJoycon_X?.Invoke();
+        else if (Down(_RightButtonB)) _RightJoycon_B?.Invoke();
+        else if (Down(_RightButtonY)) _RightJoycon_Y?.Invoke();
+        if (debugOverlay) DebugOverlay();
     }
+
+    /// <summary>A face key went down; on the keyboard Enter and Space are A as well, Esc and Backspace B.</summary>
+    private static bool Down(string key) => Input.GetKeyDown(key) || key switch
+    {
+        _RightButtonA => Input.GetKeyDown("return") || Input.GetKeyDown("space"),
+        _RightButtonB => Input.GetKeyDown("escape") || Input.GetKeyDown("backspace"),
+        _ => false,
+    };
 
     /// <summary>The stick rule on this frame's horizontal and vertical values.</summary>
     public void LeftStickControl(float[] stick)
@@ -49,13 +58,11 @@ public sealed class JoyControl2 : Script
         return pad.GetComponent<JoyControl2>() ?? pad.AddComponent<JoyControl2>();
     }
 
-    /// <summary>Leaves for another scene; in controller mode every controller object goes first, so no scene finds two.</summary>
-    public static void Leave(string scene)
+    /// <summary>Leaves for another scene; in controller mode the controller object goes first.</summary>
+    public static void Leave(string scene, string from)
     {
-        if (main._switchFlg && SceneManager.ActiveScene is { } active)
-            foreach (var go in active.Objects.ToArray())
-                if (go && go.name == "JoyConObj") { go.SetActive(false); EngineObject.Destroy(go); }
-        SceneManager.LoadScene(scene);
+        SceneExit.DropJoyCon();
+        SceneExit.Go(scene, from);
     }
 
     /// <summary>Registers the controller template.</summary>

@@ -76,7 +76,7 @@ public sealed class Help : Base
     public void CLose()
     {
         PCon.SetHelp();
-        JoyControl2.Leave("Main");
+        JoyControl2.Leave("Main", nameof(Help));
     }
 
     /// <summary>Page number on show, 1 to 4.</summary>

@@ -77,7 +77,7 @@ public sealed class help : Base
     {
         if (comment != null) comment.text = "";
         _comment = _step is >= 1 and <= LastStep ? Com.Msg(texts[_step - 1], "") : "";
-        if (_step > LastStep) { JoyControl2.Leave("Main"); return; }
+        if (_step > LastStep) { JoyControl2.Leave("Main", nameof(help)); return; }
         var stage = helps?.Find("help" + _step)?.gameObject;
         stage?.SetActive(true);
         var player = Video?.GetComponent<VideoPlayer>();

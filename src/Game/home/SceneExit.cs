@@ -26,7 +26,11 @@ public static class SceneExit
     public static void DropJoyCon()
     {
         if (!main._switchFlg) return;
-        var joy = GameObject.Find("JoyConObj");
-        if (joy) EngineObject.Destroy(joy);
+        // every copy, hidden at once, so nothing later in this frame finds one
+        while (GameObject.Find("JoyConObj") is { } joy)
+        {
+            joy.SetActive(false);
+            EngineObject.Destroy(joy);
+        }
     }
 }

@@ -56,6 +56,13 @@ public static class Input
     /// <summary>Makes a held state the one the next frame compares with (a replay starting where its recording started).</summary>
     public static void Prime(InputFrame held) => current.CopyFrom(held);
 
+    /// <summary>
+    /// The device the player plays with: a gamepad once one is plugged in or one of its buttons
+    /// goes down, the keyboard once a key goes down or the gamepad goes away. On-screen key
+    /// markers show that device's keys.
+    /// </summary>
+    public static InputDevice device { get; private set; }
+
     /// <summary>Moves the gathered input in (called once per frame by the loop).</summary>
     internal static void BeginFrame()
     {
@@ -63,11 +70,18 @@ public static class Input
         current.CopyFrom(Next);
         Next.Scroll = 0;
         FrameFilter?.Invoke();
+        if (current.PadConnected != previous.PadConnected) device = current.PadConnected ? InputDevice.Gamepad : InputDevice.Keyboard;
+        foreach (var k in current.RawKeys)
+            if (!previous.RawKeys.Contains(k)) device = KeyBindings.IsPad(k) ? InputDevice.Gamepad : InputDevice.Keyboard;
     }
 
     /// <summary>Forgets all input (scene loops in tests).</summary>
     internal static void Reset()
     {
         current.CopyFrom(new InputFrame()); previous.CopyFrom(new InputFrame()); Next.CopyFrom(new InputFrame());
+        device = InputDevice.Keyboard;
     }
 }
+
+/// <summary>The kinds of device a player plays with.</summary>
+public enum InputDevice { Keyboard, Gamepad }

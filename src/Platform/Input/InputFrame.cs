@@ -21,6 +21,8 @@ public sealed class InputFrame
     public Vector2 MousePosition { get; set; }
     /// <summary>Primary pointer button held.</summary>
     public bool MouseHeld { get; set; }
+    /// <summary>A gamepad is plugged in.</summary>
+    public bool PadConnected { get; set; }
     /// <summary>Wheel movement this frame (positive: away from the player).</summary>
     public float Scroll { get; set; }
 
@@ -29,6 +31,6 @@ public sealed class InputFrame
         KeysHeld.Clear(); KeysHeld.UnionWith(other.KeysHeld);
         RawKeys.Clear(); RawKeys.UnionWith(other.RawKeys);
         Axes.Clear(); foreach (var kv in other.Axes) Axes[kv.Key] = kv.Value;
-        MousePosition = other.MousePosition; MouseHeld = other.MouseHeld; Scroll = other.Scroll;
+        MousePosition = other.MousePosition; MouseHeld = other.MouseHeld; Scroll = other.Scroll; PadConnected = other.PadConnected;
     }
 }

@@ -55,4 +55,36 @@ public class JoyControlTests : IDisposable
         f.Host.RunFrames(1);
         Assert.Equal(["X"], fired);
     }
+
+    [Theory]
+    [InlineData("return", "A")]
+    [InlineData("space", "A")]
+    [InlineData("escape", "B")]
+    [InlineData("backspace", "B")]
+    [InlineData("y", "")]
+    public void OnTheKeyboardEnterAndSpaceAreAAndEscAndBackspaceAreB(string key, string button)
+    {
+        joy._RightJoycon_A = () => fired.Add("A");
+        f.Host.Input.KeysHeld.Add(key);
+        f.Host.RunFrames(3);
+        Assert.Equal(button == "" ? [] : new[] { button }, fired);
+    }
+
+    [Fact]
+    public void TheDebugOverlayShowsOnlyWhenAskedWithTheStickAndTheLastKey()
+    {
+        f.Host.RunFrames(1);
+        Assert.Null(joy.transform.Find("JoyDebug"));
+        JoyControl2.debugOverlay = true;
+        try
+        {
+            f.Host.Input.Axes["Horizontal"] = 0.5f;
+            f.Host.Input.RawKeys.Add("b");
+            f.Host.RunFrames(1);
+            var text = joy.transform.Find("JoyDebug/group/lines")!.GetComponent<Text>()!.text;
+            Assert.Equal("JoyConObj\nスティック：(0.5, 0)\nKey >- b\nスティック：(0.5, 0)", text);
+            Assert.Contains(f.Log, l => l.EndsWith(" b", StringComparison.Ordinal));
+        }
+        finally { JoyControl2.debugOverlay = false; }
+    }
 }

@@ -28,6 +28,7 @@ public static class IconAssets
         Surface.Make(output, "Part/hany", 24, 24, c => Icons.Stamina(c, 12, 12, 9));
         foreach (var (key, color) in new[] { ("a", 0x3CC85Au), ("b", 0xE84A4Au), ("x", 0x3A8AF0u), ("y", 0xF0C030u) })
             Surface.Make(output, "Stage/psicon_" + key, 64, 64, c => KeyMarker(c, key.ToUpperInvariant(), Palette.Hex(color)));
+        Surface.Make(output, "Stage/pskey", 64, 64, Keycap);
         Surface.Make(output, "Stage/tutyajibs", 96, 128, c => Arrow(c, 0));
         Surface.Make(output, "Stage/tutyajibs2", 96, 128, c => Arrow(c, 1)); // the shop's: points up at the back button in the corner
     }
@@ -125,6 +126,15 @@ public static class IconAssets
         using var disc = Ink.Circle(32, 32, 26);
         Ink.Shaded(c, disc, color);
         Fonts.Outlined(c, key, 32, 43, 32, Palette.White, 5);
+    }
+
+    /// <summary>A blank keyboard key; the game writes the key's name on it.</summary>
+    private static void Keycap(SKCanvas c)
+    {
+        using var side = Ink.RoundRect(5, 8, 54, 52, 10);
+        Ink.Flat(c, side, Palette.Hex(0x9A9AA6), 3);
+        using var top = Ink.RoundRect(8, 6, 48, 44, 8);
+        Ink.Flat(c, top, Palette.Hex(0xF4F4F8), 0);
     }
 
     private static void Arrow(SKCanvas c, int up)

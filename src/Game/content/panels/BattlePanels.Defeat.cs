@@ -26,6 +26,7 @@ public static partial class BattlePanels
         {
             var a = UiKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
             UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
+            KeyMarker.Attach(a, "a");
         }
         dead.SetActive(false);
         return dead;

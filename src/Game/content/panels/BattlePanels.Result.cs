@@ -60,5 +60,6 @@ public static partial class BattlePanels
         UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), Com.Msg("EndNext", "NEXT"), 44, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         var a = UiKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
+        KeyMarker.Attach(a, "a");
     }
 }
