@@ -113,5 +113,13 @@ public static class MessageRows
         ("SaveDamaged", "Your saved progress could not be read: playing a fresh game that will not be saved.",
             "セーブデータが読めません。保存しない新しいゲームで遊びます。"),
         ("DeadTextAlone", "It fell before it had a horde.", "むれを作る前にやられてしまった。"),
+        // Outside services: the bonus panel of a rewarded offer, the share panel's button, the review panel.
+        ("OFR1", "Bonus time!", "ボーナスタイム！"),
+        ("OFR2", "Wait for the timer, then collect your bonus.", "タイマーが終わったらボーナスを受け取ろう。"),
+        ("OFR3", "Collect", "受け取る"),
+        ("OFR4", "No thanks", "いらない"),
+        ("SNSOPEN", "Open folder", "フォルダを開く"),
+        ("RevYes", "Review", "レビューする"),
+        ("RevNo", "Later", "あとで"),
     ];
 }

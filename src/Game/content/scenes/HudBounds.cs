@@ -15,8 +15,8 @@ public static class HudBounds
     /// <summary>The countdown at the top centre: half its width, depth from the top.</summary>
     public static readonly Vector2 Top = new(100 / PerUnit, (12 + 84) / PerUnit);
 
-    /// <summary>Points and screws at the right top: width from the right edge, depth from the top.</summary>
-    public static readonly Vector2 RightTop = new((16 + 230) / PerUnit, (14 + 92) / PerUnit);
+    /// <summary>Points and screws at the right top with the share button under them: width from the right edge, depth from the top.</summary>
+    public static readonly Vector2 RightTop = new((16 + 230) / PerUnit, (112 + 72 + 8) / PerUnit);
 
     /// <summary>The skill button at the right bottom (its centre 1.3 units in, radius under 0.85): width from the right edge, height from the bottom.</summary>
     public static readonly Vector2 RightBottom = new(2.15f, 2.15f);

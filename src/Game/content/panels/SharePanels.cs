@@ -1,0 +1,34 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The battle's screenshot pieces: the share button under the purse, the "Social" controller and
+/// the share panel "stTwtPnl" (preview "stTwtImg", texts "_SNSR1" to "_SNSR3", the file's path).
+/// </summary>
+public static class SharePanels
+{
+    private static readonly Color Ink = UiKit.Hex("#15314F");
+
+    public static void Build(GameObject canvas, Func<MainControl?> control)
+    {
+        if (GameObject.Find("Social") == null) new GameObject("Social").AddComponent<ShareController>();
+        UiKit.Button(canvas, "twitBtn", UiKit.RightTop, new(-52, -148), new(72, 72), "UI/icon_share", 0, onClick: () => control()?.TwitButtonCli());
+
+        var panel = UiKit.Panel(canvas, "stTwtPnl", UiKit.Middle, new(0, -6), new(640, 560), Color.white, "UI/share_panel");
+        panel.GetComponent<Image>()!.raycastTarget = true; // the battle behind takes no taps while it is open
+        UiKit.Label(panel, "_SNSR1", UiKit.Top, new(0, -112), new(560, 44), "", 30, Ink, bold: true).outline = false;
+        var shot = UiKit.Node(panel, "stTwtImg", UiKit.Middle, new(0, 14), new(400, 225));
+        var img = UiKit.Picture(shot, null, Color.white);
+        img.preserveAspect = true;
+        var info = UiKit.Label(panel, "_SNSR2", UiKit.Middle, new(0, -116), new(560, 40), "", 24, Ink);
+        info.outline = false;
+        var where = UiKit.Label(panel, "stTwtPath", UiKit.Middle, new(0, -150), new(580, 28), "", 15, UiKit.Hex("#3A5A78"));
+        where.outline = false;
+        UiKit.Button(panel, "twitShare", UiKit.Bottom, new(-130, 70), new(240, 80), "UI/button_blue", 30,
+            Com.Msg("SNSOPEN", "Open folder"), 28, onClick: () => control()?.TwitStart());
+        var close = UiKit.Button(panel, "twitClose", UiKit.Bottom, new(130, 70), new(240, 80), "UI/button_green", 30, null, 28,
+            onClick: () => control()?.TwitPnlClose());
+        UiKit.Label(close.gameObject, "_SNSR3", UiKit.Middle, new(0, 4), new(180, 54), "", 28, Color.white, bold: true);
+        UiKit.Button(panel, "twitX", UiKit.RightTop, new(-30, -40), new(56, 56), "UI/icon_close", 0, onClick: () => control()?.TwitPnlClose2());
+        panel.SetActive(false);
+    }
+}
