@@ -44,10 +44,10 @@ public class LoopBoardTests
     [InlineData(8.9f, 30f, 0f, 8.3f, 1.5f)]     // far right: held at the right edge, the whole row on screen
     [InlineData(8.9f, 0f, -20f, 0f, -4.5f)]     // below: held at the bottom edge
     [InlineData(8.9f, -30f, 20f, -8.3f, 1.95f)] // up and left: at the left edge just under the horde panel and trophy rows
-    [InlineData(8.9f, 30f, 20f, 8.3f, 3.228f)]  // up and right: at the right edge just under the points and screws
+    [InlineData(8.9f, 30f, 20f, 8.3f, 2.0333f)]  // up and right: at the right edge just under the points, screws and share button
     [InlineData(8.9f, 0f, 20f, 0f, 3.3667f)]    // straight up: just under the countdown and stage number
     [InlineData(8.9f, 4f, 20f, 4f, 4.5f)]       // up, between the panels: at the top edge
-    [InlineData(8.9f, 30f, 3f, 8.3f, 3.228f)]   // right and high: held low enough to clear the purse
+    [InlineData(8.9f, 30f, 3f, 8.3f, 2.0333f)]   // right and high: held low enough to clear the purse and share button
     [InlineData(8.9f, 30f, -20f, 6.15f, -4.5f)] // down and right: along the bottom edge, left of the skill button
     [InlineData(8.9f, 30f, -4.3f, 8.3f, -2.55f)] // right and low: up the right edge, above the skill button
     [InlineData(12.5f, -8f, 20f, -8f, 4.5f)]    // a wider window: the horde panel stays in its corner, the top edge is free
