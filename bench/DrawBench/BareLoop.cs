@@ -1,6 +1,6 @@
+using Dravonel.Desktop.Rendering;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Dravonel.Desktop.Rendering;
 using P = Dravonel.Platform;
 
 namespace Dravonel.DrawBench;

@@ -1,5 +1,5 @@
-using Xunit;
 using System.Text.RegularExpressions;
+using Xunit;
 
 namespace Dravonel.Game.Tests.Assets;
 
@@ -18,21 +18,37 @@ public class InsectStemTests
     {
         Assert.True(Stems.Count >= 24, $"only {Stems.Count} stems");
         foreach (var kind in new[] { "btl", "kwg", "btf" })
-        for (var element = 0; element < 4; element++)
-        {
-            var count = Stems.Count(s => s.StartsWith(kind) && Element(s) == element);
-            Assert.True(count >= 2, $"{kind} with element {element} has {count} stems");
-        }
+            for (var element = 0; element < 4; element++)
+            {
+                var count = Stems.Count(s => s.StartsWith(kind) && Element(s) == element);
+                Assert.True(count >= 2, $"{kind} with element {element} has {count} stems");
+            }
     }
 
     [Theory]
     // The sixteen species, the bosses and the help scene's butterfly.
-    [InlineData("btl112")] [InlineData("btl19")] [InlineData("btl9")] [InlineData("btl52")]
-    [InlineData("btl61")] [InlineData("btl80")] [InlineData("btl68")] [InlineData("btl71")]
-    [InlineData("btl76")] [InlineData("btf39")] [InlineData("kwg15")] [InlineData("btf76")]
-    [InlineData("btf72")] [InlineData("kwg106")] [InlineData("kwg72")] [InlineData("kwg76")]
-    [InlineData("kwg39")] [InlineData("btl91")] [InlineData("btf73")] [InlineData("btf74")]
-    [InlineData("kwg21")] [InlineData("btf75")]
+    [InlineData("btl112")]
+    [InlineData("btl19")]
+    [InlineData("btl9")]
+    [InlineData("btl52")]
+    [InlineData("btl61")]
+    [InlineData("btl80")]
+    [InlineData("btl68")]
+    [InlineData("btl71")]
+    [InlineData("btl76")]
+    [InlineData("btf39")]
+    [InlineData("kwg15")]
+    [InlineData("btf76")]
+    [InlineData("btf72")]
+    [InlineData("kwg106")]
+    [InlineData("kwg72")]
+    [InlineData("kwg76")]
+    [InlineData("kwg39")]
+    [InlineData("btl91")]
+    [InlineData("btf73")]
+    [InlineData("btf74")]
+    [InlineData("kwg21")]
+    [InlineData("btf75")]
     public void Named_stems_have_both_walking_frames_and_a_face(string stem)
     {
         Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_001.png")));

@@ -1,5 +1,5 @@
-using Xunit;
 using StbImageSharp;
+using Xunit;
 
 namespace Dravonel.Game.Tests.Assets;
 

@@ -42,6 +42,9 @@ public class RequiredPathTests
     }
 
     [Theory]
-    [InlineData("bgm1")] [InlineData("bgm2")] [InlineData("bgm3")] [InlineData("bossgeki")]
+    [InlineData("bgm1")]
+    [InlineData("bgm2")]
+    [InlineData("bgm3")]
+    [InlineData("bossgeki")]
     public void Sound_exists(string name) => Assert.True(File.Exists(AssetFolder.PathOf($"Audio/{name}.wav")), name);
 }

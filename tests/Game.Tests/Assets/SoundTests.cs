@@ -17,10 +17,22 @@ public class SoundTests
     }
 
     [Theory]
-    [InlineData("syakin")] [InlineData("coin")] [InlineData("taberu")] [InlineData("bu")]
-    [InlineData("mokyu")] [InlineData("bakuha")] [InlineData("daibakuha")] [InlineData("bossgeki")]
-    [InlineData("nami")] [InlineData("fue")] [InlineData("fanfare")] [InlineData("deadend")]
-    [InlineData("kiri")] [InlineData("fire")] [InlineData("kaminari")] [InlineData("mizu")]
+    [InlineData("syakin")]
+    [InlineData("coin")]
+    [InlineData("taberu")]
+    [InlineData("bu")]
+    [InlineData("mokyu")]
+    [InlineData("bakuha")]
+    [InlineData("daibakuha")]
+    [InlineData("bossgeki")]
+    [InlineData("nami")]
+    [InlineData("fue")]
+    [InlineData("fanfare")]
+    [InlineData("deadend")]
+    [InlineData("kiri")]
+    [InlineData("fire")]
+    [InlineData("kaminari")]
+    [InlineData("mizu")]
     public void Sound_effects_are_short_and_start_and_end_quietly(string name)
     {
         var wav = Wav.Read(AssetFolder.PathOf($"Audio/{name}.wav"));

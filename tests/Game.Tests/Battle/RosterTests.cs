@@ -128,9 +128,21 @@ public class RosterTests
     }
 
     [Theory]
-    [InlineData(1, false)] [InlineData(4, false)] [InlineData(5, true)] [InlineData(10, true)] [InlineData(11, false)]
-    [InlineData(15, true)] [InlineData(16, false)] [InlineData(20, true)] [InlineData(25, true)] [InlineData(26, false)]
-    [InlineData(30, true)] [InlineData(35, true)] [InlineData(39, false)] [InlineData(40, true)] [InlineData(10001, true)]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    [InlineData(15, true)]
+    [InlineData(16, false)]
+    [InlineData(20, true)]
+    [InlineData(25, true)]
+    [InlineData(26, false)]
+    [InlineData(30, true)]
+    [InlineData(35, true)]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    [InlineData(10001, true)]
     [InlineData(10005, true)]
     public void Boss_flag_and_hand_over(int stage, bool boss)
     {

@@ -61,10 +61,18 @@ public class BeetlesTests
     }
 
     [Theory]
-    [InlineData(1, 2, true)] [InlineData(2, 3, true)] [InlineData(3, 1, true)]
-    [InlineData(2, 1, false)] [InlineData(3, 2, false)] [InlineData(1, 3, false)]
-    [InlineData(1, 1, false)] [InlineData(0, 2, false)] [InlineData(2, 0, false)]
-    [InlineData(4, 1, false)] [InlineData(3, 4, false)] [InlineData(-1, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 1, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(1, 3, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(0, 2, false)]
+    [InlineData(2, 0, false)]
+    [InlineData(4, 1, false)]
+    [InlineData(3, 4, false)]
+    [InlineData(-1, 1, false)]
     public void Advantage_cycles_are_one_way_and_neutral_elsewhere(int a, int b, bool beats)
     {
         Assert.Equal(beats, Beetles.ElementBeats(a, b));

@@ -69,10 +69,10 @@ public static class ContactSheet
         using var dark = Ink.FillPaint(new SKColor(0xB8, 0xB8, 0xB8));
         canvas.DrawRect(area, light);
         for (var yy = area.Top; yy < area.Bottom; yy += 10)
-        for (var xx = area.Left; xx < area.Right; xx += 10)
-        {
-            if (((int)((xx - area.Left) / 10) + (int)((yy - area.Top) / 10)) % 2 == 0) continue;
-            canvas.DrawRect(new SKRect(xx, yy, Math.Min(xx + 10, area.Right), Math.Min(yy + 10, area.Bottom)), dark);
-        }
+            for (var xx = area.Left; xx < area.Right; xx += 10)
+            {
+                if (((int)((xx - area.Left) / 10) + (int)((yy - area.Top) / 10)) % 2 == 0) continue;
+                canvas.DrawRect(new SKRect(xx, yy, Math.Min(xx + 10, area.Right), Math.Min(yy + 10, area.Bottom)), dark);
+            }
     }
 }

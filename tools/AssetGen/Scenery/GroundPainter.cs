@@ -13,16 +13,16 @@ public sealed class GroundPainter(SKCanvas canvas, int size, uint seed)
     public void Wrapped(float x, float y, float reach, Action<SKCanvas> draw)
     {
         for (var ox = -1; ox <= 1; ox++)
-        for (var oy = -1; oy <= 1; oy++)
-        {
-            var px = x + ox * Size;
-            var py = y + oy * Size;
-            if (px + reach < 0 || px - reach > Size || py + reach < 0 || py - reach > Size) continue;
-            Canvas.Save();
-            Canvas.Translate(px, py);
-            draw(Canvas);
-            Canvas.Restore();
-        }
+            for (var oy = -1; oy <= 1; oy++)
+            {
+                var px = x + ox * Size;
+                var py = y + oy * Size;
+                if (px + reach < 0 || px - reach > Size || py + reach < 0 || py - reach > Size) continue;
+                Canvas.Save();
+                Canvas.Translate(px, py);
+                draw(Canvas);
+                Canvas.Restore();
+            }
     }
 
     /// <summary>Large soft blotches that break up the flat base colour.</summary>
