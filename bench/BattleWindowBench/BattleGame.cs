@@ -44,6 +44,13 @@ public sealed class BattleGame : Microsoft.Xna.Framework.Game
         Next();
     }
 
+    protected override void UnloadContent()
+    {
+        view?.Dispose();
+        view = null;
+        base.UnloadContent();
+    }
+
     private void Next()
     {
         if (runs.Count == 0) { Exit(); return; }

@@ -53,6 +53,14 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         Next();
     }
 
+    protected override void UnloadContent()
+    {
+        ours?.Dispose();
+        ours = null;
+        batch?.Dispose();
+        base.UnloadContent();
+    }
+
     private void Next()
     {
         if (runs.Count == 0) { Exit(); return; }

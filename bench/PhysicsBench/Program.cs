@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Dravonel.PhysicsBench;
 
 // Steps the same horde workload through our layer and through Aether.Physics2D and prints
@@ -6,7 +7,7 @@ using Dravonel.PhysicsBench;
 // Usage: dotnet run -c Release --project bench/PhysicsBench [steps]
 const float Dt = 0.02f;
 const int WarmUp = 300;
-var steps = args.Length > 0 ? int.Parse(args[0]) : 2000;
+var steps = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 2000;
 Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps, one engine after the other on the same workload.");
 Console.WriteLine("'step' is the physics step alone; 'set + step' adds setting every body's position, which the game does");
 Console.WriteLine("through its transforms (Aether pays for it in SetTransformIgnoreContacts). Touching pairs per step are");

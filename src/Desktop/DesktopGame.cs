@@ -71,6 +71,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         catch (Exception ex) { P.Debug.LogException(ex, $"loading scene '{firstScene}'"); }
     }
 
+    protected override void UnloadContent()
+    {
+        view?.Dispose();
+        view = null;
+        base.UnloadContent();
+    }
+
     protected override void Update(GameTime gameTime)
     {
         if (P.Application.QuitRequested) { Exit(); return; }

@@ -28,8 +28,8 @@ public sealed class PlatformFixture : IDisposable
 /// <summary>Writes what happens to it into a shared journal.</summary>
 public class Recorder : Script
 {
-    public List<string> Journal = new();
-    public string Tag = "";
+    public List<string> Journal { get; set; } = new();
+    public string Tag { get; set; } = "";
 
     private void Note(string what) => Journal.Add(Tag + what);
 

@@ -55,7 +55,7 @@ public sealed class SimulatorTests : IDisposable
         var lines = first.Split('\n');
         Assert.StartsWith("battle   1 seed     5 stage     1", lines[0]);
         Assert.StartsWith("battle   2 seed     6", lines[1]);
-        Assert.Contains(lines, l => l.StartsWith("battles 2: first place"));
+        Assert.Contains(lines, l => l.StartsWith("battles 2: first place", StringComparison.Ordinal));
     }
 
     [Fact]

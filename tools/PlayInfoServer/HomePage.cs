@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 
@@ -12,7 +13,7 @@ public static class HomePage
         sb.Append("<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>Dravonel play info</title></head><body>");
         sb.Append("<h1>Latest uploads</h1><table><tr><th>time (UTC)</th><th>id</th><th>appid</th><th>record size</th></tr>");
         foreach (var u in uploads)
-            sb.Append("<tr><td>").Append(u.ReceivedUtc.ToString("yyyy-MM-dd HH:mm:ss")).Append("</td><td>")
+            sb.Append("<tr><td>").Append(u.ReceivedUtc.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)).Append("</td><td>")
               .Append(WebUtility.HtmlEncode(u.PlayerId)).Append("</td><td>")
               .Append(WebUtility.HtmlEncode(u.AppId)).Append("</td><td>")
               .Append(u.Record.Length).Append("</td></tr>");

@@ -49,7 +49,7 @@ public static class PlayInfoApp
         return Results.Text("OK");
     }
 
-    private static IReadOnlyList<string> BannerFiles(string folder) =>
+    private static List<string> BannerFiles(string folder) =>
         Directory.Exists(folder)
             ? Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToList()
             : [];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dravonel.Game;
 using Dravonel.RecordFuzz;
 
@@ -6,8 +7,8 @@ using Dravonel.RecordFuzz;
 int cases = 10_000, seed = 1;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
-    if (args[i] == "--cases") cases = int.Parse(args[i + 1]);
-    else if (args[i] == "--seed") seed = int.Parse(args[i + 1]);
+    if (args[i] == "--cases") cases = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+    else if (args[i] == "--seed") seed = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
 }
 
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-fuzz-" + Guid.NewGuid().ToString("N"));

@@ -37,10 +37,10 @@ public sealed class MonoGameAudio : P.IAudioOutput
     public void Play(P.AudioSource source)
     {
         if (source.clip is null || Effect(source.clip) is not { } fx) return;
-        Stop(source);
+        StopSource(source);
         if (source.isMusic)
         {
-            if (music != null && !ReferenceEquals(music, source)) Stop(music);
+            if (music != null && !ReferenceEquals(music, source)) StopSource(music);
             music = source;
         }
         var instance = fx.CreateInstance();
@@ -50,7 +50,7 @@ public sealed class MonoGameAudio : P.IAudioOutput
         playing[source] = instance;
     }
 
-    public void Stop(P.AudioSource source)
+    public void StopSource(P.AudioSource source)
     {
         if (ReferenceEquals(music, source)) music = null;
         if (!playing.Remove(source, out var instance)) return;
@@ -74,7 +74,7 @@ public sealed class MonoGameAudio : P.IAudioOutput
             if (instance.State == SoundState.Stopped) finished.Add(source);
             else instance.Volume = Math.Clamp(source.EffectiveVolume, 0f, 1f);
         }
-        foreach (var s in finished) Stop(s);
+        foreach (var s in finished) StopSource(s);
     }
 
     private static SoundEffect? Effect(P.AudioClip clip)

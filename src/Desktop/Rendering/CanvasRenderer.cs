@@ -8,7 +8,7 @@ namespace Dravonel.Desktop.Rendering;
 /// Draws the screen canvases above the world, lowest sorting order first; inside a canvas each
 /// control before its children. Scroll views clip their content to their rectangle.
 /// </summary>
-public sealed class CanvasRenderer(ImagePainter images, RadialFill radial, TextPainter texts)
+public sealed class CanvasRenderer(ImagePainter images, RadialFill radial, TextPainter texts) : IDisposable
 {
     private readonly List<P.Canvas> canvases = new();
     private readonly RasterizerState scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
@@ -72,4 +72,7 @@ public sealed class CanvasRenderer(ImagePainter images, RadialFill radial, TextP
                 return !b.interactable ? b.disabledColor : b.pressed ? b.pressedColor : P.Color.white;
         return P.Color.white;
     }
+
+    /// <summary>Frees its clip state; the painters it was given stay their owner's.</summary>
+    public void Dispose() => scissor.Dispose();
 }

@@ -17,4 +17,9 @@ public readonly record struct DrawItem(int layerRank, int order, float y, int se
         if (c != 0) return c;
         return sequence.CompareTo(o.sequence);
     }
+
+    public static bool operator <(DrawItem a, DrawItem b) => a.CompareTo(b) < 0;
+    public static bool operator <=(DrawItem a, DrawItem b) => a.CompareTo(b) <= 0;
+    public static bool operator >(DrawItem a, DrawItem b) => a.CompareTo(b) > 0;
+    public static bool operator >=(DrawItem a, DrawItem b) => a.CompareTo(b) >= 0;
 }

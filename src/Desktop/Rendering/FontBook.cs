@@ -7,7 +7,7 @@ namespace Dravonel.Desktop.Rendering;
 /// the first lacks come from the second. Missing fonts are logged once; with no font at
 /// all texts are skipped rather than crash the game.
 /// </summary>
-public sealed class FontBook
+public sealed class FontBook : IDisposable
 {
     private readonly FontSystem? system;
     private readonly Dictionary<int, DynamicSpriteFont> sizes = new();
@@ -28,7 +28,7 @@ public sealed class FontBook
             if (file is null) continue;
             try
             {
-                var data = FontCollection.FirstFont(File.ReadAllBytes(file));
+                var data = FontCollectionFile.FirstFont(File.ReadAllBytes(file));
                 if (data is null) { Dravonel.Platform.Debug.LogError($"fonts: cannot read the font collection '{file}'"); continue; }
                 system.AddFont(data);
                 Files.Add(file);
@@ -55,4 +55,7 @@ public sealed class FontBook
         if (!sizes.TryGetValue(size, out var f)) sizes[size] = f = system.GetFont(size);
         return f;
     }
+
+    /// <summary>Frees the glyph atlases of every size.</summary>
+    public void Dispose() => system?.Dispose();
 }

@@ -5,7 +5,7 @@ using P = Dravonel.Platform;
 namespace Dravonel.Desktop.Rendering;
 
 /// <summary>Draws an image cut as a pie: from the top, clockwise, <c>fillAmount</c> of a full turn.</summary>
-public sealed class RadialFill(GraphicsDevice device, TextureStore textures)
+public sealed class RadialFill(GraphicsDevice device, TextureStore textures) : IDisposable
 {
     private const int Segments = 64;
     private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
@@ -51,5 +51,12 @@ public sealed class RadialFill(GraphicsDevice device, TextureStore textures)
             pass.Apply();
             device.DrawUserPrimitives(PrimitiveType.TriangleList, fan, 0, n);
         }
+    }
+
+    /// <summary>Frees the effect and the rasteriser state it drew with.</summary>
+    public void Dispose()
+    {
+        effect.Dispose();
+        raster.Dispose();
     }
 }

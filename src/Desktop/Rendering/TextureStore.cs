@@ -10,13 +10,14 @@ namespace Dravonel.Desktop.Rendering;
 /// atlas pages, so a field of different insects is drawn with few texture switches; their
 /// edge pixels are repeated into the padding so filtering stays clean.
 /// </summary>
-public sealed class TextureStore(GraphicsDevice device)
+public sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
     /// <summary>Pictures up to this size in both directions go onto atlas pages.</summary>
     public const int AtlasMax = 256;
     private const int PageSize = 2048;
     private readonly AtlasPacker packer = new(PageSize);
     private readonly List<XnaTexture> pages = new();
+    private readonly List<XnaTexture> own = new();
     private GpuPicture? white;
 
     /// <summary>A 1×1 white picture for filled rectangles.</summary>
@@ -41,12 +42,22 @@ public sealed class TextureStore(GraphicsDevice device)
         }
         else
         {
-            var own = new XnaTexture(device, picture.width, picture.height, false, SurfaceFormat.Color);
-            own.SetData(pixels);
-            gpu = new GpuPicture(own, 0, 0);
+            var alone = new XnaTexture(device, picture.width, picture.height, false, SurfaceFormat.Color);
+            alone.SetData(pixels);
+            own.Add(alone);
+            gpu = new GpuPicture(alone, 0, 0);
         }
         picture.BackendHandle = gpu;
         return gpu;
+    }
+
+    /// <summary>Frees every GPU copy it made (pictures upload again if drawn later).</summary>
+    public void Dispose()
+    {
+        foreach (var t in pages) t.Dispose();
+        foreach (var t in own) t.Dispose();
+        pages.Clear();
+        own.Clear();
     }
 
     /// <summary>Straight RGBA to premultiplied RGBA (what the blend state expects).</summary>

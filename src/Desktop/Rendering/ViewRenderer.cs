@@ -5,23 +5,30 @@ using P = Dravonel.Platform;
 
 namespace Dravonel.Desktop.Rendering;
 
-/// <summary>Draws one frame of the active scene: background, world, canvases, then the stick.</summary>
-public sealed class ViewRenderer
+/// <summary>
+/// Draws one frame of the active scene: background, world, canvases, then the stick. It owns
+/// its GPU resources and the fonts it is given, and frees them when disposed.
+/// </summary>
+public sealed class ViewRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvases;
     private readonly JoystickPainter stick;
+    private readonly RadialFill radial;
+    private readonly FontBook fonts;
 
     public ViewRenderer(GraphicsDevice device, FontBook fonts)
     {
         this.device = device;
+        this.fonts = fonts;
         batch = new SpriteBatch(device);
         Textures = new TextureStore(device);
         var text = new TextPainter(fonts);
         world = new WorldRenderer(Textures, text);
-        canvases = new CanvasRenderer(new ImagePainter(Textures), new RadialFill(device, Textures), text);
+        radial = new RadialFill(device, Textures);
+        canvases = new CanvasRenderer(new ImagePainter(Textures), radial, text);
         stick = new JoystickPainter(Textures);
     }
 
@@ -51,6 +58,15 @@ public sealed class ViewRenderer
     }
 
     private readonly HashSet<string> reported = new();
+
+    public void Dispose()
+    {
+        canvases.Dispose();
+        radial.Dispose();
+        batch.Dispose();
+        Textures.Dispose();
+        fonts.Dispose();
+    }
 
     private void DrawView(P.Scene? scene, int width, int height)
     {

@@ -6,7 +6,7 @@ namespace Dravonel.Desktop.Sample;
 /// <summary>Moves its body along the input axes and turns its head toward the motion.</summary>
 public sealed class SampleSteer : P.Script
 {
-    public float speed = 4f;
+    public float speed { get; set; } = 4f;
 
     protected internal override void FixedUpdate()
     {
@@ -21,7 +21,7 @@ public sealed class SampleSteer : P.Script
 /// <summary>Turns steadily (the parent of the rotated and mirrored children).</summary>
 public sealed class SampleSpin : P.Script
 {
-    public float degreesPerSecond = 30f;
+    public float degreesPerSecond { get; set; } = 30f;
     protected internal override void Update() => transform.localRotation += degreesPerSecond * P.Time.deltaTime;
 }
 
@@ -54,7 +54,8 @@ public sealed class SampleTap : P.Script
 /// <summary>Swings the sample gauges between empty and full.</summary>
 public sealed class SampleGauges : P.Script
 {
-    public P.Image? bar, pie;
+    public P.Image? bar { get; set; }
+    public P.Image? pie { get; set; }
     protected internal override void Update()
     {
         float f = 0.5f + 0.5f * MathF.Sin(P.Time.time * 1.3f);

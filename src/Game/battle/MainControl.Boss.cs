@@ -56,7 +56,7 @@ public partial class MainControl
     }
 
     /// <summary>Every insect picture stem, as the stage buttons list them.</summary>
-    private static IReadOnlyList<string> BossNames() => BattleStartBtn.names ?? (IReadOnlyList<string>)[];
+    private static List<string> BossNames() => BattleStartBtn.names ?? [];
 
     private static int DigitsOf(string name)
     {

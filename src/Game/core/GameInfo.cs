@@ -39,7 +39,7 @@ public partial class GameInfo : DataMng
         if (_LoadGObj != null) return _LoadGObj;
         if (_inMemoryOnly) return _LoadGObj = new GameInfo();
         Debug.Log("MyLoad*********************");
-        var loaded = (GameInfo)Load(typeof(GameInfo));
+        var loaded = Load<GameInfo>();
         _LoadGObj = loaded;
         return loaded;
     }

@@ -18,7 +18,7 @@ internal static class StoredTime
         _ => null,
     };
 
-    private static object? FromText(string text)
+    private static DateTime? FromText(string text)
     {
         try { return XmlConvert.ToDateTime(text.Trim(), XmlDateTimeSerializationMode.Local); }
         catch (FormatException) { return null; }

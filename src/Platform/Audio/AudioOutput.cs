@@ -7,7 +7,7 @@ public interface IAudioOutput
     void PlayOneShot(AudioClip clip, float volume);
     /// <summary>Starts a source's clip (music replaces the music that plays).</summary>
     void Play(AudioSource source);
-    void Stop(AudioSource source);
+    void StopSource(AudioSource source);
     bool IsPlaying(AudioSource source);
     /// <summary>Tells the output that a source's volume or mute changed.</summary>
     void VolumeChanged(AudioSource source);
@@ -46,7 +46,7 @@ public sealed class SilentAudioOutput : IAudioOutput
         endsAt[source] = source.loop ? float.PositiveInfinity : Time.unscaledTime + source.clip.length;
     }
 
-    public void Stop(AudioSource source) => endsAt.Remove(source);
+    public void StopSource(AudioSource source) => endsAt.Remove(source);
 
     public bool IsPlaying(AudioSource source) => endsAt.TryGetValue(source, out var t) && t > Time.unscaledTime;
 

@@ -30,7 +30,7 @@ public sealed class AudioSource : Component
 
     public void Play() { if (clip != null && !destroyed) Audio.Output.Play(this); }
 
-    public void Stop() => Audio.Output.Stop(this);
+    public void Stop() => Audio.Output.StopSource(this);
 
     /// <summary>Plays a clip once over whatever plays; <paramref name="volumeScale"/> multiplies the source's volume.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
@@ -41,5 +41,5 @@ public sealed class AudioSource : Component
 
     internal override void OnActiveChanged(bool active) { if (!active) Stop(); }
 
-    internal override void OnRemoved() => Audio.Output.Stop(this);
+    internal override void OnRemoved() => Audio.Output.StopSource(this);
 }

@@ -35,7 +35,7 @@ public sealed partial class Scene
     {
         if (physicsWorld is null) return;
         long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        if (bodiesDirty) { bodies.RemoveAll(static b => b.destroyed || b.body is null); bodiesDirty = false; }
+        if (bodiesDirty) { bodies.RemoveAll(static b => b.destroyed || b.live is null); bodiesDirty = false; }
         if (collidersDirty) { colliders.RemoveAll(static c => c.destroyed); collidersDirty = false; }
         for (int i = 0; i < colliders.Count; i++) colliders[i].SyncScale();
         long b0 = GC.GetAllocatedBytesForCurrentThread();

@@ -10,6 +10,8 @@ namespace Dravonel.Platform;
 /// </summary>
 public sealed class KeyValueStore
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     private sealed class Content
     {
         public Dictionary<string, string> Texts { get; set; } = new();
@@ -62,7 +64,7 @@ public sealed class KeyValueStore
         var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
         Directory.CreateDirectory(dir);
         var temp = FilePath + ".tmp";
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(content, new JsonSerializerOptions { WriteIndented = true });
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(content, Indented);
         using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             fs.Write(bytes);

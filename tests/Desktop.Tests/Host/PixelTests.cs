@@ -41,16 +41,16 @@ public class PixelTests
         BinaryPrimitives.WriteUInt16BigEndian(ttc.AsSpan(20), 2);
         BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16 + 12 + 8), 60);
         BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16 + 28 + 8), 64);
-        var font = FontCollection.FirstFont(ttc)!;
+        var font = FontCollectionFile.FirstFont(ttc)!;
         Assert.Equal(0x00010000u, BinaryPrimitives.ReadUInt32BigEndian(font));
         Assert.Equal(2, BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4)));
         Assert.Equal(60u, BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(12 + 8)));
         Assert.Equal(ttc.Length, font.Length);
 
         byte[] single = [0, 1, 0, 0, 0, 0];
-        Assert.Same(single, FontCollection.FirstFont(single));
+        Assert.Same(single, FontCollectionFile.FirstFont(single));
         BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(16 + 12 + 8), 8); // a table inside the directory's room
-        Assert.Null(FontCollection.FirstFont(ttc));
+        Assert.Null(FontCollectionFile.FirstFont(ttc));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Xunit;
 
@@ -8,10 +9,10 @@ public class InsectStemTests
     // Stems as the game derives them: the picture name up to the first "_", kinds btl, kwg, btf.
     private static readonly List<string> Stems = Directory.EnumerateFiles(AssetFolder.PathOf("Image"), "*.png")
         .Select(f => Path.GetFileNameWithoutExtension(f).Split('_')[0])
-        .Where(s => s.StartsWith("btl") || s.StartsWith("kwg") || s.StartsWith("btf"))
+        .Where(s => s.StartsWith("btl", StringComparison.Ordinal) || s.StartsWith("kwg", StringComparison.Ordinal) || s.StartsWith("btf", StringComparison.Ordinal))
         .Distinct().ToList();
 
-    private static int Element(string stem) => int.Parse(Regex.Replace(stem, "[^0-9]", "")) % 4;
+    private static int Element(string stem) => int.Parse(Regex.Replace(stem, "[^0-9]", ""), CultureInfo.InvariantCulture) % 4;
 
     [Fact]
     public void Every_type_and_element_pair_has_at_least_two_stems_and_there_are_24_in_all()
@@ -20,7 +21,7 @@ public class InsectStemTests
         foreach (var kind in new[] { "btl", "kwg", "btf" })
             for (var element = 0; element < 4; element++)
             {
-                var count = Stems.Count(s => s.StartsWith(kind) && Element(s) == element);
+                var count = Stems.Count(s => s.StartsWith(kind, StringComparison.Ordinal) && Element(s) == element);
                 Assert.True(count >= 2, $"{kind} with element {element} has {count} stems");
             }
     }

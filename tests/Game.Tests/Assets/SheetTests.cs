@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xunit;
 namespace Dravonel.Game.Tests.Assets;
 
@@ -73,7 +74,7 @@ public class SheetTests
         {
             var cells = line.Split('\t');
             Assert.Equal(5, cells.Length);
-            return (cells[0], int.Parse(cells[1]), int.Parse(cells[2]), int.Parse(cells[3]), int.Parse(cells[4]));
+            return (cells[0], int.Parse(cells[1], CultureInfo.InvariantCulture), int.Parse(cells[2], CultureInfo.InvariantCulture), int.Parse(cells[3], CultureInfo.InvariantCulture), int.Parse(cells[4], CultureInfo.InvariantCulture));
         }).ToList();
     }
 }

@@ -31,7 +31,7 @@ public class BattleTextLanguageTests
         var label = canvas.transform.Find(path)?.gameObject.GetComponent<Text>();
         Assert.NotNull(label);
         Assert.Equal(expected, label.text);
-        Assert.DoesNotContain(fx.Game.Log, l => l.StartsWith("ERROR"));
+        Assert.DoesNotContain(fx.Game.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -51,6 +51,6 @@ public class BattleTextLanguageTests
         using var fx = new CoreFixture("Japanese");
         fx.WriteAsset("Data/MSG_MASTER.tsv", "ID\tDefault\tJapanese\tEnglish\nEndScore\t{0} Get!\t{0 ゲット\t{0} Get!\n");
         Assert.Equal("7 Get!", Com.MsgFormat("EndScore", "{0} Get!", 7));
-        Assert.Contains(fx.Game.Log, l => l.StartsWith("ERROR"));
+        Assert.Contains(fx.Game.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
     }
 }

@@ -16,7 +16,7 @@ public class BattlesInARowTests
         ResultFixture.Leader("player").lifeVal = 1e9f;
         fx.RunUntil(() => { Steer(fx.Host.Input); return CountDownControl.CountDownTime < 0.2f; }, 101);
         fx.Host.Input.Axes["Horizontal"] = 0; fx.Host.Input.Axes["Vertical"] = 0;
-        if (MainControl.enemyList.Count(l => l && l.name.StartsWith("enemy", StringComparison.Ordinal)) > 0) ResultFixture.MakeLargest("player");
+        if (MainControl.enemyList.Any(l => l && l.name.StartsWith("enemy", StringComparison.Ordinal))) ResultFixture.MakeLargest("player");
         fx.RunUntil(() => !MainControl.Process, 2);
         fx.RunUntil(() => GameObject.Find("end") != null, 2.2f);
         int Count(string path) => Com.effShown.TryGetValue(path, out var n) ? n : 0;

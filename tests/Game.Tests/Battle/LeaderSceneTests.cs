@@ -28,7 +28,7 @@ public class LeaderSceneTests
         var errors = g.Log.Where(l => l.StartsWith("ERROR", StringComparison.Ordinal)).ToList();
         Assert.True(errors.Count == 0, string.Join("\n", errors.Take(5)));
         Assert.True(player.transform.position.X > start.X + 5f);
-        Assert.Contains(MainControl.enemyList, e => e.name.StartsWith("enemy") && e.GetComponent<CharMain>()!.myCharList.Count > 5);
+        Assert.Contains(MainControl.enemyList, e => e.name.StartsWith("enemy", StringComparison.Ordinal) && e.GetComponent<CharMain>()!.myCharList.Count > 5);
         foreach (var leader in MainControl.enemyList)
         {
             var cm = leader.GetComponent<CharMain>()!;

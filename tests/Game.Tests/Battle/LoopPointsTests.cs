@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dravonel.Game.Tests.Support;
 
 namespace Dravonel.Game.Tests.Battle;
@@ -63,7 +64,7 @@ public class LoopPointsTests
         fx.Host.RunSteps(30);
         Assert.Null(GameObject.Find("addPoint"));
         Assert.InRange(MainControl.wpoint, 6, 9);
-        Assert.Equal((55 - MainControl.wpoint).ToString(), GameObject.Find("points")!.GetComponent<Text>()!.text);
+        Assert.Equal((55 - MainControl.wpoint).ToString(CultureInfo.InvariantCulture), GameObject.Find("points")!.GetComponent<Text>()!.text);
         Assert.Contains(fx.Host.Sound.Played, p => p.Contains("coin"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Dravonel.Game.Tests.Battle;
 
 public class ResultBattleTests
@@ -13,7 +14,7 @@ public class ResultBattleTests
         ResultFixture.MakeLargest(winner);
         fx.RunUntil(() => !MainControl.Process, 2);
         fx.RunUntil(() => GameObject.Find("end") != null, 2.2f);
-        return (int.Parse(MainControl.points!.text), int.Parse(MainControl.nejis!.text), mc);
+        return (int.Parse(MainControl.points!.text, CultureInfo.InvariantCulture), int.Parse(MainControl.nejis!.text, CultureInfo.InvariantCulture), mc);
     }
 
     [Theory]

@@ -112,7 +112,7 @@ public class ResultPanelTests
     public void A_page_set_by_another_script_is_loaded_and_the_panel_goes()
     {
         using var fx = new ResultFixture();
-        SceneManager.Register("EndingTestNext", _ => new GameObject("arrived"));
+        SceneManager.Register("EndingTestNext", scene => { _ = new GameObject("arrived"); });
         Panel(fx, 0, 10, 0);
         EndControl.nextPage = "EndingTestNext";
         fx.Host.RunFrames(1);

@@ -197,7 +197,7 @@ public class RosterTests
             BattleStartBtn.bugTbl = null;
             BattleStartBtn.BuildRoster(stage);
             Assert.All(BattleStartBtn.enemyTbl.Values, t => Assert.Equal("btl112", t["IMG"]));
-            Assert.Contains(fx.Log, l => l.StartsWith("WARN") && l.Contains("Image"));
+            Assert.Contains(fx.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("Image"));
         }
         finally
         {

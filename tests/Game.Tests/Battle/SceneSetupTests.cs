@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dravonel.Game.Content;
 using Dravonel.Game.Tests.Support;
 
@@ -114,7 +115,7 @@ public class SceneSetupTests
         fx.Host.Load(BattleScene.Name);
         fx.Host.RunSteps(2);
         Assert.Equal("btl112_001", GameObject.Find("player")!.GetComponent<CharMain>()!.sp1!.name);
-        Assert.Contains(fx.Log, l => l.StartsWith("WARN") && l.Contains("99"));
+        Assert.Contains(fx.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("99"));
         Assert.True(MainControl.Process);
     }
 
@@ -128,7 +129,7 @@ public class SceneSetupTests
         var mc = GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
         Assert.Equal(200, mc._trfcnt);
         Assert.Equal(points, mc._trPfcnt);
-        Assert.StartsWith(points.ToString(), GameObject.Find("trfpc")!.transform.Find("Text")!.gameObject.GetComponent<Text>()!.text);
+        Assert.StartsWith(points.ToString(CultureInfo.InvariantCulture), GameObject.Find("trfpc")!.transform.Find("Text")!.gameObject.GetComponent<Text>()!.text);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class SceneStartTests
         Assert.Equal(fought, MainControl.stage);
         Assert.Equal(fought, BattleStartBtn.nowStage);
         Assert.Equal(7, BattleStartBtn.enemyTbl.Count);
-        Assert.Equal(fought != stage && stage != null, fx.Log.Any(l => l.StartsWith("ERROR") && l.Contains("stage")));
+        Assert.Equal(fought != stage && stage != null, fx.Log.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("stage")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Dravonel.Game.Tests.Core;
 
 public class BeetlesTests
@@ -28,7 +29,7 @@ public class BeetlesTests
     [Fact]
     public void Ids_one_to_sixteen_resolve_and_nothing_else_does()
     {
-        Assert.Equal(Enumerable.Range(1, 16).Select(i => i.ToString()), Beetles.mData.Keys);
+        Assert.Equal(Enumerable.Range(1, 16).Select(i => i.ToString(CultureInfo.InvariantCulture)), Beetles.mData.Keys);
         Assert.All(Beetles.mData.Values, r => Assert.All(new[] { "IMG", "NAME", "NAMEJ", "ATK", "LIFE", "SP", "RARE", "ATKTYPE", "BUGTYPE" }, k => Assert.IsType<string>(r[k])));
         foreach (var bad in new[] { "0", "17", "01", "", null }) Assert.Null(Beetles.Get(bad));
         Assert.Equal(15, Beetles.lastIdx);

@@ -29,7 +29,7 @@ public class MessageAssetTests
         Assert.NotEqual("(missing)", jp);
         Assert.NotEqual(english, jp);
         Assert.Contains(jp, c => c > '\u3000');
-        Assert.DoesNotContain(ja.Game.Log, l => l.StartsWith("ERROR"));
+        Assert.DoesNotContain(ja.Game.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
     }
 
     [Fact]

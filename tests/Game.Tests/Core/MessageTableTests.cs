@@ -41,7 +41,7 @@ public class MessageTableTests
     {
         using var f = With(Table, "English");
         Assert.Equal("Animals", Com.Msg("HIKI", "Animals"));
-        Assert.DoesNotContain(f.Game.Log, l => l.StartsWith("ERROR"));
+        Assert.DoesNotContain(f.Game.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class MessageTableTests
         Assert.Equal("point", Com.Msg("POINT", "point"));
         f.WriteAsset("Data/MSG_MASTER.tsv", Table); // appears too late: the table is not read again
         Assert.Equal("def", Com.Msg("POINT", "def"));
-        Assert.Single(f.Game.Log, l => l.StartsWith("ERROR Msg:"));
+        Assert.Single(f.Game.Log, l => l.StartsWith("ERROR Msg:", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class MessageTableTests
         Assert.Equal("-", Com.Msg("A", "-")); // the call that hits the bad row gives its default
         Assert.Equal("first", Com.Msg("A", "-"));
         Assert.Equal("-", Com.Msg("B", "-"));
-        Assert.Single(f.Game.Log, l => l.StartsWith("ERROR Msg:") && l.Contains("line 3"));
+        Assert.Single(f.Game.Log, l => l.StartsWith("ERROR Msg:", StringComparison.Ordinal) && l.Contains("line 3"));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class MessageTableTests
     {
         using var f = With("CODE\tDefault\nA\ta\n", "English");
         Assert.Equal("-", Com.Msg("A", "-"));
-        Assert.Contains(f.Game.Log, l => l.StartsWith("ERROR Msg:"));
+        Assert.Contains(f.Game.Log, l => l.StartsWith("ERROR Msg:", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public class MessageTableTests
     {
         using var f = With("ID\tEnglish\tDefault\nA\n", "French");
         Assert.Equal("-", Com.Msg("A", "-"));
-        Assert.Contains(f.Game.Log, l => l.StartsWith("ERROR Msg:") && l.Contains("Default"));
+        Assert.Contains(f.Game.Log, l => l.StartsWith("ERROR Msg:", StringComparison.Ordinal) && l.Contains("Default"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Dravonel.Game.Tests.Core;
@@ -10,7 +11,7 @@ public class StoredFormTests
     private static string LocalOffset(DateTime local)
     {
         var o = TimeZoneInfo.Local.GetUtcOffset(local);
-        return (o < TimeSpan.Zero ? "-" : "+") + o.ToString(@"hh\:mm");
+        return (o < TimeSpan.Zero ? "-" : "+") + o.ToString(@"hh\:mm", CultureInfo.InvariantCulture);
     }
 
     /// <summary>A record as the game writes it, laid out by hand.</summary>

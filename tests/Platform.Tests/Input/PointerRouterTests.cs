@@ -18,7 +18,7 @@ public class PointerRouterTests : IDisposable
         router.Dispatch();
     }
 
-    private (Button button, List<string> clicks) AButton()
+    private static (Button button, List<string> clicks) AButton()
     {
         var go = ImageControl("button", Canvas(), new Vector2(100, 100));
         var b = go.AddComponent<Button>();

@@ -28,12 +28,12 @@ public class ContactEventTests
         Assert.Equal(
             new[]
             {
-                new string[0],
+                Array.Empty<string>(),
                 new[] { Line(ContactKind.Begin, wall, mover) },
                 new[] { Line(ContactKind.Stay, wall, mover) },
                 new[] { Line(ContactKind.Stay, wall, mover) },
                 new[] { Line(ContactKind.End, wall, mover) },
-                new string[0],
+                Array.Empty<string>(),
             },
             log.Select(l => l.ToArray()).ToArray());
     }

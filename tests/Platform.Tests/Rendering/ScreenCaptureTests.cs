@@ -10,7 +10,7 @@ public class ScreenCaptureTests : IDisposable
     {
         ScreenCapture.Service = null;
         Assert.False(ScreenCapture.CaptureToFile("shot.png"));
-        Assert.Contains(f.Log, l => l.StartsWith("WARN") && l.Contains("shot.png"));
+        Assert.Contains(f.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("shot.png"));
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public class ScreenCaptureTests : IDisposable
         Assert.Equal(["a.png"], fake.Asked);
         fake.Fail = true;
         Assert.False(ScreenCapture.CaptureToFile("b.png"));
-        Assert.Contains(f.Log, l => l.StartsWith("ERROR") && l.Contains("disk full"));
+        Assert.Contains(f.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("disk full"));
     }
 
     private sealed class FakeCapture : IScreenCapture

@@ -72,7 +72,7 @@ public class ResourceTests : IDisposable
     {
         Assert.Null(Resources.Load<Sprite>(path));
         Assert.Null(Resources.Load<Sprite>(path));
-        Assert.Single(f.Log, l => l.StartsWith("WARN") && l.Contains("missing"));
+        Assert.Single(f.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("missing"));
         Assert.Null(Resources.LoadSprite("Stage/zokusei", "zokusei_9"));
         Assert.Null(Resources.Load<Prefab>("Char/none"));
         Assert.Null(EngineObject.Instantiate("Char/none"));
@@ -85,6 +85,6 @@ public class ResourceTests : IDisposable
         File.WriteAllText(Path.Combine(root, "Audio", "bad.wav"), "RIFF....WAVEjunk");
         Assert.Null(Resources.Load<Sprite>("Image/bad_001"));
         Assert.Null(Resources.Load<AudioClip>("Audio/bad"));
-        Assert.Equal(2, f.Log.Count(l => l.StartsWith("ERROR") && l.Contains("cannot read")));
+        Assert.Equal(2, f.Log.Count(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("cannot read")));
     }
 }

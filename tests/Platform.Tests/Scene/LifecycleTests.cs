@@ -42,7 +42,7 @@ public class LifecycleTests : IDisposable
         var good = new GameObject("good").AddComponent<Recorder>();
         f.Host.RunSteps(2);
         Assert.Equal(2, good.Journal.Count(j => j == "Update"));
-        Assert.Equal(2, f.Log.Count(l => l.StartsWith("ERROR") && l.Contains("boom") && l.Contains("Thrower.Update")));
+        Assert.Equal(2, f.Log.Count(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("boom") && l.Contains("Thrower.Update")));
     }
 
     [Fact]
@@ -117,6 +117,6 @@ public class LifecycleTests : IDisposable
         SceneManager.LoadScene("Nowhere");
         f.Host.RunSteps(1);
         Assert.Same(f.Scene, SceneManager.ActiveScene);
-        Assert.Contains(f.Log, l => l.StartsWith("ERROR") && l.Contains("Nowhere"));
+        Assert.Contains(f.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("Nowhere"));
     }
 }

@@ -81,7 +81,7 @@ public class SceneContactTests : IDisposable
         Assert.Null(GameObject.Find("prey"));
         Assert.True(spawned >= 1);
         Assert.Contains("prey", hunter.Others);
-        Assert.DoesNotContain(f.Log, l => l.StartsWith("ERROR"));
+        Assert.DoesNotContain(f.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -13,12 +13,12 @@ public class TimerTests : IDisposable
         var r = new GameObject("r").AddComponent<Recorder>();
         r.Invoke(nameof(Recorder.Mark), 0.1f);
         f.Host.RunSteps(4);
-        Assert.DoesNotContain(r.Journal, j => j.StartsWith("Mark"));
+        Assert.DoesNotContain(r.Journal, j => j.StartsWith("Mark", StringComparison.Ordinal));
         Assert.True(r.IsInvoking(nameof(Recorder.Mark)));
         f.Host.RunSteps(1);
-        Assert.Equal(["Mark@0.10"], r.Journal.Where(j => j.StartsWith("Mark")));
+        Assert.Equal(["Mark@0.10"], r.Journal.Where(j => j.StartsWith("Mark", StringComparison.Ordinal)));
         f.Host.RunSteps(10);
-        Assert.Single(r.Journal, j => j.StartsWith("Mark"));
+        Assert.Single(r.Journal, j => j.StartsWith("Mark", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -27,10 +27,10 @@ public class TimerTests : IDisposable
         var r = new GameObject("r").AddComponent<Recorder>();
         r.InvokeRepeating(nameof(Recorder.Mark), 0.04f, 0.04f);
         f.Host.RunSteps(12);
-        Assert.Equal(["Mark@0.04", "Mark@0.08", "Mark@0.12", "Mark@0.16", "Mark@0.20", "Mark@0.24"], r.Journal.Where(j => j.StartsWith("Mark")));
+        Assert.Equal(["Mark@0.04", "Mark@0.08", "Mark@0.12", "Mark@0.16", "Mark@0.20", "Mark@0.24"], r.Journal.Where(j => j.StartsWith("Mark", StringComparison.Ordinal)));
         r.CancelInvoke(nameof(Recorder.Mark));
         f.Host.RunSteps(10);
-        Assert.Equal(6, r.Journal.Count(j => j.StartsWith("Mark")));
+        Assert.Equal(6, r.Journal.Count(j => j.StartsWith("Mark", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class TimerTests : IDisposable
         r.Invoke(nameof(Recorder.Mark), 0.1f);
         EngineObject.Destroy(r.gameObject);
         f.Host.RunSteps(20);
-        Assert.DoesNotContain(r.Journal, j => j.StartsWith("Mark"));
+        Assert.DoesNotContain(r.Journal, j => j.StartsWith("Mark", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class TimerTests : IDisposable
     {
         var r = new GameObject("r").AddComponent<Recorder>();
         r.Invoke("NoSuchMethod", 0f);
-        Assert.Contains(f.Log, l => l.StartsWith("ERROR") && l.Contains("NoSuchMethod"));
+        Assert.Contains(f.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("NoSuchMethod"));
     }
 
     private sealed class Sequencer : Script

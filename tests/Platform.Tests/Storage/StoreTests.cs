@@ -58,7 +58,7 @@ public class StoreTests : IDisposable
         Assert.NotNull(s.DamagedCopy);
         Assert.Equal(damaged, File.ReadAllText(s.DamagedCopy!));
         Assert.False(File.Exists(File1));
-        Assert.Contains(log, l => l.StartsWith("ERROR") && l.Contains("damaged"));
+        Assert.Contains(log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("damaged"));
         s.SetInt("fresh", 1);
         s.Save();
         Assert.Equal(damaged, File.ReadAllText(s.DamagedCopy!)); // the damaged copy is never overwritten

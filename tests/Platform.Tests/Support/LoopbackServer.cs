@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -89,7 +90,7 @@ internal sealed class LoopbackServer : IDisposable
         var first = lines[0].Split(' ');
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var l in lines.Skip(1)) { int i = l.IndexOf(':'); headers[l[..i].Trim()] = l[(i + 1)..].Trim(); }
-        var body = new byte[headers.TryGetValue("Content-Length", out var len) ? int.Parse(len) : 0];
+        var body = new byte[headers.TryGetValue("Content-Length", out var len) ? int.Parse(len, CultureInfo.InvariantCulture) : 0];
         int got = 0;
         while (got < body.Length) { int n = await s.ReadAsync(body.AsMemory(got), stop.Token); if (n == 0) break; got += n; }
         return new Received(first[0], first[1], headers, body);

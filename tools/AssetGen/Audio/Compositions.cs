@@ -83,7 +83,7 @@ public static class Compositions
                 if (at + len > 4) len = 4 - at;
                 if (at % 1 == 0) degree = NearestChordTone(scale, degree, chordOf(p));
                 if (rng.Next() > 0.12f) notes.Add((degree, at, len * 0.9f));
-                degree = Math.Clamp(degree + rng.Int(-2, 3), 0, 9);
+                degree = Math.Clamp(degree + rng.Whole(-2, 3), 0, 9);
                 at += len;
             }
             phrases[p] = notes.ToArray();

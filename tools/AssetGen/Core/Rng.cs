@@ -18,5 +18,6 @@ public sealed class Rng(uint seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
-    public int Int(int minInclusive, int maxExclusive) => minInclusive + (int)(Next() * (maxExclusive - minInclusive));
+    /// <summary>Uniform whole number in [minInclusive, maxExclusive).</summary>
+    public int Whole(int minInclusive, int maxExclusive) => minInclusive + (int)(Next() * (maxExclusive - minInclusive));
 }

@@ -43,7 +43,7 @@ public static class BeetleDrawer
                 if (look.Element != 0) InsectAccent.Tip(canvas, 53, 4, 60, 12, look.Element);
                 if (look.Element != 0) InsectAccent.Tip(canvas, 75, 4, 68, 12, look.Element);
                 break;
-            case HornStyle.Single:
+            case HornStyle.One:
                 Horn(canvas, 64, 33, 64, 4, 13, 4, tool, look.Element);
                 break;
             case HornStyle.Stub:

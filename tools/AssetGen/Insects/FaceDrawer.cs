@@ -90,7 +90,7 @@ public static class FaceDrawer
         // Pincers rise from the cheeks, bow outwards and point their tips at each other above the head.
         var (tipY, bow) = look.Jaw switch
         {
-            JawStyle.Short => (84f, 214f),
+            JawStyle.Small => (84f, 214f),
             JawStyle.Giraffe => (38f, 226f),
             JawStyle.Slender => (54f, 222f),
             _ => (54f, 244f),

@@ -1,12 +1,13 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Dravonel.AssetGen.Insects;
 
 public enum InsectKind { Beetle, Stag, Butterfly }
 
-public enum HornStyle { Forked, Single, Triple, Five, Hercules, Stub }
+public enum HornStyle { Forked, One, Triple, Five, Hercules, Stub }
 
-public enum JawStyle { Saw, Slender, Curved, Giraffe, Short }
+public enum JawStyle { Saw, Slender, Curved, Giraffe, Small }
 
 /// <summary>How one insect stem looks: kind, colours and shape options.</summary>
 public sealed record InsectLook(string Stem, string Label, SKColor Body, SKColor Front, SKColor Limb)
@@ -19,9 +20,9 @@ public sealed record InsectLook(string Stem, string Label, SKColor Body, SKColor
     };
 
     /// <summary>Element as the game derives it: the stem's digits mod 4.</summary>
-    public int Element => int.Parse(new string(Stem.Where(char.IsDigit).ToArray())) % 4;
+    public int Element => int.Parse(new string(Stem.Where(char.IsDigit).ToArray()), CultureInfo.InvariantCulture) % 4;
 
-    public HornStyle Horn { get; init; } = HornStyle.Single;
+    public HornStyle Horn { get; init; } = HornStyle.One;
     public JawStyle Jaw { get; init; } = JawStyle.Saw;
 
     /// <summary>Horn or mandible colour.</summary>

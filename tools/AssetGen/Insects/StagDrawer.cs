@@ -40,7 +40,7 @@ public static class StagDrawer
             JawStyle.Slender => (92f, 16f, 71f, 3f, 82f, 20f),
             JawStyle.Curved => (108f, 24f, 68f, 5f, 88f, 28f),
             JawStyle.Giraffe => (90f, 8f, 70f, 1f, 80f, 14f),
-            JawStyle.Short => (90f, 30f, 70f, 18f, 80f, 30f),
+            JawStyle.Small => (90f, 30f, 70f, 18f, 80f, 30f),
             _ => (102f, 20f, 71f, 3f, 86f, 24f),
         };
         foreach (var side in new[] { 1, -1 })

@@ -6,6 +6,8 @@ namespace Dravonel.AssetGen.Ui;
 /// <summary>Screen pictures under "UI/": panels, buttons, icons, bars and the battle controls.</summary>
 public static class UiAssets
 {
+    private static readonly float[] QuarterTurns = [0f, 90f, 180f, 270f];
+
     private static readonly SKColor Green = Palette.Hex(0x4CC04A);
     private static readonly SKColor Blue = Palette.Hex(0x3A9AF0);
     private static readonly SKColor Red = Palette.Hex(0xEE5050);
@@ -95,7 +97,7 @@ public static class UiAssets
             using var dark = Ink.StrokePaint(new SKColor(0x24, 0x1C, 0x2A, 120), 3);
             c.DrawCircle(128, 128, 120, dark);
             using var tick = Ink.FillPaint(new SKColor(255, 255, 255, 200));
-            foreach (var a in new[] { 0f, 90f, 180f, 270f })
+            foreach (var a in QuarterTurns)
             {
                 c.Save();
                 c.RotateDegrees(a, 128, 128);

@@ -21,7 +21,7 @@ internal static class BattleMarkers
         for (int n = 1; n <= 7; n++) Row(n);
         for (int n = 0; n < HordeLook.Count; n++) LeaderMark(n);
         PlayerRing();
-        new GameObject("picon"); // the top-right corner point; the coin drawn there is on the screen layer
+        _ = new GameObject("picon"); // the top-right corner point; the coin drawn there is on the screen layer
         Gain("addPoint", cam, new Vector3(6.2f, 3.4f, 10), UiKit.Hex("#FFE066"));
         Gain("addNeji", cam, new Vector3(6.2f, 2.9f, 10), UiKit.Hex("#A5D8FF")).SetActive(false);
         Anchor(cam.transform.Find("ActionSkill")!.gameObject, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));

@@ -7,7 +7,7 @@ namespace Dravonel.Desktop.Rendering;
 /// rasteriser can open: the first font's table directory is copied to the start of the data.
 /// Table offsets in a collection count from the file's start, so the tables stay valid.
 /// </summary>
-public static class FontCollection
+public static class FontCollectionFile
 {
     /// <summary>The data unchanged when it is a single font; the first font of a collection; null when it cannot be done.</summary>
     public static byte[]? FirstFont(byte[] data)
