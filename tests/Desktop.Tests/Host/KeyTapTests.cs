@@ -30,7 +30,7 @@ public sealed class KeyTapTests : IDisposable
         for (int i = 0; i < 17; i++) gauge.AddCounter();
     }
 
-    private CharMain Player => P.GameObject.Find("player")!.GetComponent<CharMain>()!;
+    private static CharMain Player => P.GameObject.Find("player")!.GetComponent<CharMain>()!;
 
     /// <summary>One frame: the devices are read (nothing held when polled), then the loop runs.</summary>
     private void Frame()

@@ -60,7 +60,7 @@ public class SheetTests
     {
         var lines = File.ReadAllText(AssetFolder.PathOf("Clip/" + name + ".sheet.tsv")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var rate = lines.Single(l => l.StartsWith("fps\t", StringComparison.Ordinal)).Split('\t')[1];
-        Assert.InRange(int.Parse(rate), 4, 30);
+        Assert.InRange(int.Parse(rate, CultureInfo.InvariantCulture), 4, 30);
         var names = ReadSheet("Clip/" + name).Select(r => r.Name).ToList();
         Assert.InRange(names.Count, 8, 32);
         Assert.Equal(Enumerable.Range(0, names.Count).Select(i => $"{name}_{i}"), names);

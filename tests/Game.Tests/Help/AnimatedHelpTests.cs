@@ -13,14 +13,14 @@ public class AnimatedHelpTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    private Text Comment => GameObject.Find("comment")!.GetComponent<Text>()!;
+    private static Text Comment => GameObject.Find("comment")!.GetComponent<Text>()!;
     private static GameObject? Video => GameObject.Find("Canvas")!.transform.Find("video")!.gameObject;
     private static GameObject? Shown(int step) => GameObject.Find("help" + step);
 
     /// <summary>The next control as the player taps it.</summary>
-    private void Next() => GameObject.Find("NextBtn")!.GetComponent<Button>()!.Click();
+    private static void Next() => GameObject.Find("NextBtn")!.GetComponent<Button>()!.Click();
 
-    private void GoTo(int step)
+    private static void GoTo(int step)
     {
         while (help._step < step) { Next(); Next(); }
     }

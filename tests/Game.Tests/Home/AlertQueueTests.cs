@@ -64,7 +64,7 @@ public class AlertQueueTests
         AlertControl.AlertOpen();
         Assert.Equal(["AlertTest/two"], AlertControl.alertList);
         Assert.Single(Shown());
-        Assert.Contains(fx.Game.Log, l => l.StartsWith("ERROR") && l.Contains("AlertTest/missing"));
+        Assert.Contains(fx.Game.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("AlertTest/missing"));
     }
 
     [Fact]

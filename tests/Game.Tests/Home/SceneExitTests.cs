@@ -14,7 +14,7 @@ public class SceneExitTests
     {
         using var fx = new CoreFixture();
         Assert.Equal(expected, SceneExit.Resolve(target, "exit"));
-        Assert.Equal(logged, fx.Game.Log.Any(l => l.StartsWith("WARN") && l.Contains("\"Main\"")));
+        Assert.Equal(logged, fx.Game.Log.Any(l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("\"Main\"")));
     }
 
     [Fact]

@@ -45,6 +45,6 @@ public sealed class AdSlotTests : IDisposable
         game.Host.RunFrames(1);
         InterstitialControl.OpenTo(next);
         Assert.Equal(next, SceneManager.PendingScene);
-        Assert.Contains(game.Log, l => l.EndsWith("(AdmobI)次のシーン >- " + next));
+        Assert.Contains(game.Log, l => l.EndsWith("(AdmobI)次のシーン >- " + next, StringComparison.Ordinal));
     }
 }

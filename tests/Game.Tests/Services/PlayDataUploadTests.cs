@@ -75,7 +75,7 @@ public sealed class PlayDataUploadTests : IDisposable
         Assert.Null(PlayDataUpload.Start("x", "AD1", "a")); // the first is still on its way
         release.SetResult();
         await first;
-        Assert.Contains(game.Log, l => l.StartsWith("WARN play data upload") && l.Contains("HTTP 500"));
+        Assert.Contains(game.Log, l => l.StartsWith("WARN play data upload", StringComparison.Ordinal) && l.Contains("HTTP 500"));
 
         var again = PlayDataUpload.Start("x", "AD1", "a");
         Assert.NotNull(again);

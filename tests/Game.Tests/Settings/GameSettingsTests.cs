@@ -22,7 +22,7 @@ public class GameSettingsTests
         Assert.Equal((0.25f, 0f, 0.5f, true, 1920, 1080, "Japanese", false, "k"),
             (back.MasterVolume, back.MusicVolume, back.EffectsVolume, back.Fullscreen, back.WindowWidth, back.WindowHeight, back.Language, back.ScreenShake, back.Keys.KeyOf("skill")));
         Assert.Equal(42, new GameInfo().MyLoad().point);
-        Assert.DoesNotContain(f.Log, l => l.StartsWith("WARN"));
+        Assert.DoesNotContain(f.Log, l => l.StartsWith("WARN", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public class GameSettingsTests
         damage();
         var s = GameSettings.Load();
         Assert.Equal(expected, read(s));
-        Assert.Single(f.Log, l => l.StartsWith("WARN") && l.Contains("settings." + key));
+        Assert.Single(f.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("settings." + key));
         if (key != "masterVolume") Assert.Equal(0.4f, s.MasterVolume); // the others still load
     }
 }

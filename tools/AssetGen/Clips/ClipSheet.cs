@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dravonel.AssetGen.Core;
 using SkiaSharp;
 
@@ -25,7 +26,7 @@ public static class ClipSheet
             surface.Canvas.Translate(x, y);
             draw(surface.Canvas, i / (float)frames);
             surface.Canvas.Restore();
-            lines.Append($"{name}_{i}\t{x}\t{y}\t{w}\t{h}\n");
+            lines.Append(CultureInfo.InvariantCulture, $"{name}_{i}\t{x}\t{y}\t{w}\t{h}\n");
         }
         surface.Canvas.Flush();
         output.WritePicture("Clip/" + name, surface.Bitmap);
