@@ -70,7 +70,7 @@ public sealed class ReplayShelf(string folder)
         }
     }
 
-    private static IReadOnlyList<string> List(string folder)
+    private static string[] List(string folder)
     {
         if (!Directory.Exists(folder)) return [];
         // names start with the UTC time, so the ordinal order is the time order

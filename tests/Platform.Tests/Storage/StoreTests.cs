@@ -104,7 +104,7 @@ public class StoreTests : IDisposable
         Assert.False(s.CanSave);
         Assert.Null(s.DamagedCopy);
         Assert.NotNull(s.Problem);
-        Assert.Contains(log, l => l.StartsWith("ERROR") && l.Contains("could not be moved") && l.Contains("Read-only"));
+        Assert.Contains(log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("could not be moved") && l.Contains("Read-only"));
         s.SetInt("fresh", 1);
         s.Save();
         Assert.Equal("{ damaged", File.ReadAllText(File1));
@@ -124,7 +124,7 @@ public class StoreTests : IDisposable
         Prefs.Save();
         Assert.Same(first, s.Problem);
         Assert.Equal(3, Prefs.GetInt("stmn"));
-        Assert.Equal(2, log.Count(l => l.StartsWith("ERROR") && l.Contains("saving failed")));
+        Assert.Equal(2, log.Count(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("saving failed")));
     }
 
     [Fact]
