@@ -51,8 +51,7 @@ public static class ShopScene
         Balance(canvas, "nejis", "UI/neji", "addNeji", new(-330, -52));
         var picon = UiKit.Node(canvas, "picon", UiKit.RightTop, new(-72, -52), new(84, 84));
         UiKit.Button(picon, "helpButton", UiKit.Middle, Vector2.Zero, new(84, 84), "UI/icon_help", 0, onClick: OpenHelp);
-        var review = UiKit.Button(picon, "piReviewBtn", UiKit.Middle, new(-96, 0), new(84, 84), "UI/icon_review", 0);
-        review.gameObject.SetActive(false);
+        // "piReviewBtn" (the review prompt's button) joins this group once the game has a review prompt
     }
 
     private static void OpenHelp()
