@@ -27,5 +27,9 @@ public class toTrf : Script
     }
 
     /// <summary>Back to the home scene that opened the board; "Main" when none did.</summary>
-    public static void BackScene() => SceneExit.Go(NowScene, "trophy board");
+    public static void BackScene()
+    {
+        SceneExit.DropJoyCon();
+        SceneExit.Go(NowScene, "trophy board");
+    }
 }

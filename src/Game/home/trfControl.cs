@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Dravonel.Game;
 
 /// <summary>The trophy board: every stage's six trophies, the earned ones lit, and the completion rate.</summary>
-public sealed class trfControl : Base
+public sealed partial class trfControl : Base
 {
     public const string SceneName = "TrfBoard";
 
@@ -17,6 +17,7 @@ public sealed class trfControl : Base
         Com.sceneScript = this;
         open();
         if (GameObject.Find("ScrollView")?.GetComponent<ScrollRect>() is { } view) view.horizontalNormalizedPosition = 0f;
+        if (main._switchFlg) ControllerPad();
     }
 
     /// <summary>Builds one row per stage from the saved record and writes the completion rate.</summary>

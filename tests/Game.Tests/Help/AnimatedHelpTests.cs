@@ -1,8 +1,10 @@
+using Dravonel.Game.Tests.Support;
+
 namespace Dravonel.Game.Tests.Help;
 
 public class AnimatedHelpTests : IDisposable
 {
-    private readonly HelpFixture f = new();
+    private readonly PlayFixture f = new();
     private readonly help h;
 
     public AnimatedHelpTests()

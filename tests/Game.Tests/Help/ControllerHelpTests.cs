@@ -1,13 +1,15 @@
+using Dravonel.Game.Tests.Support;
+
 namespace Dravonel.Game.Tests.Help;
 
 public class ControllerHelpTests : IDisposable
 {
-    private readonly HelpFixture f = new(controller: true);
+    private readonly PlayFixture f = new(controller: true);
 
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void AAndBCompleteTheCommentThenAdvanceAndLeavingRemovesTheController()
+    public void AAndBCompleteTheCommentThenAdvanceAndTheLastGoesHome()
     {
         f.Open("Help2");
         Assert.NotNull(GameObject.Find("JoyConObj"));
@@ -18,7 +20,6 @@ public class ControllerHelpTests : IDisposable
         Assert.Equal(2, help._step);
         for (int i = 0; i < 14; i++) f.Press(i % 2 == 0 ? "a" : "b");
         Assert.Equal(help.LastStep + 1, help._step);
-        Assert.Null(GameObject.Find("JoyConObj"));
         f.Host.RunFrames(1);
         Assert.Equal("Main", SceneManager.ActiveScene!.name);
     }

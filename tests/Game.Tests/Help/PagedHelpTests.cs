@@ -1,8 +1,10 @@
+using Dravonel.Game.Tests.Support;
+
 namespace Dravonel.Game.Tests.Help;
 
 public class PagedHelpTests : IDisposable
 {
-    private readonly HelpFixture f = new();
+    private readonly PlayFixture f = new();
 
     public void Dispose() => f.Dispose();
 

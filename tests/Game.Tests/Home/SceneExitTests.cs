@@ -43,4 +43,19 @@ public class SceneExitTests
         fx.Game.Host.RunFrames(1);
         Assert.Null(GameObject.Find(ComingSoon.PanelName));
     }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void In_controller_mode_every_controller_object_goes_at_once(bool controller, int left)
+    {
+        using var fx = new CoreFixture();
+        main._switchFlg = controller;
+        JoyControl2.Create();
+        JoyControl2.Create();
+        SceneExit.DropJoyCon();
+        Assert.Equal(controller, GameObject.Find("JoyConObj") == null); // gone for the rest of this frame
+        fx.Game.Host.RunFrames(1);
+        Assert.Equal(left, SceneManager.ActiveScene!.Objects.Count(o => o && o.name == "JoyConObj"));
+    }
 }

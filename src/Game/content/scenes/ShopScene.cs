@@ -78,10 +78,11 @@ public static class ShopScene
 
     private static void Hints(GameObject canvas)
     {
-        UiKit.Icon(canvas, "pcoin_a", UiKit.LeftBottom, Vector2.Zero, 48, "Stage/psicon_a");
+        KeyMarker.Attach(UiKit.Icon(canvas, "pcoin_a", UiKit.LeftBottom, Vector2.Zero, 48, "Stage/psicon_a"), "a");
         var x = UiKit.Icon(canvas, "pcoin_x", UiKit.LeftBottom, Vector2.Zero, 48, "Stage/psicon_x");
+        KeyMarker.Attach(x, "x");
         UiKit.Icon(x, "Image", UiKit.Middle, Vector2.Zero, 48, "Stage/psicon_x").GetComponent<Image>()!.enabled = false;
-        UiKit.Icon(canvas, "pcoin_b", UiKit.LeftTop, new(112, -84), 36, "Stage/psicon_b");
+        KeyMarker.Attach(UiKit.Icon(canvas, "pcoin_b", UiKit.LeftTop, new(112, -84), 36, "Stage/psicon_b"), "b");
         // all three stay active here: the shop finds them by name, then hides what the mode does not use
     }
 }

@@ -1,11 +1,9 @@
-using Dravonel.Game.Tests.Support;
-
-namespace Dravonel.Game.Tests.Help;
+namespace Dravonel.Game.Tests.Support;
 
 /// <summary>A fresh game with a scene "Main" to go home to (an empty stand-in when no home scene is registered).</summary>
-public sealed class HelpFixture : IDisposable
+public sealed class PlayFixture : IDisposable
 {
-    public HelpFixture(bool controller = false)
+    public PlayFixture(bool controller = false)
     {
         if (!SceneManager.Has("Main")) SceneManager.Register("Main", _ => { });
         main._switchFlg = controller;

@@ -1,0 +1,31 @@
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Home;
+
+public class TrophyBoardControllerTests : IDisposable
+{
+    private readonly PlayFixture f = new(controller: true);
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void TheStickSlidesTheColumnsAndBGoesBack()
+    {
+        toTrf.NowScene = "Main";
+        f.Open("TrfBoard");
+        var view = GameObject.Find("ScrollView")!.GetComponent<ScrollRect>()!;
+        Assert.Equal(0f, view.horizontalNormalizedPosition);
+        f.Host.Input.Axes["Horizontal"] = 1;
+        f.Host.RunFrames(1);
+        f.Host.Input.Axes["Horizontal"] = 0;
+        f.Host.RunFrames(1);
+        Assert.Equal(trfControl.ScrollStep, view.horizontalNormalizedPosition, 4);
+        f.Host.Input.Axes["Horizontal"] = -1;
+        f.Host.RunFrames(20); // held: fires at once and once more after 0.3 s, then stops at the start
+        Assert.Equal(0f, view.horizontalNormalizedPosition);
+        f.Host.Input.Axes["Horizontal"] = 0;
+        f.Press("b");
+        f.Host.RunFrames(1);
+        Assert.Equal("Main", SceneManager.ActiveScene!.name);
+    }
+}
