@@ -22,6 +22,14 @@ public static class CommandLine
           --window WxH       open the window at this size (e.g. 1920x1080)
           --help             this text
 
+        outside services (saved for later starts too; "" clears an address):
+          --banner-server URL      base address of the banner list ("…/QorvBanner/")
+          --banner-fallback URL    second banner source, asked when the first fails
+          --play-info-server URL   base address of the play-info server
+          --review-page URL        https page the review button opens
+          --upload-consent yes|no  send play data to the play-info server
+          --offers on|off          the rewarded bonus offers
+
         keys: mouse press on the field = joystick, click = tap, wheel scrolls lists,
               Space = skill, F11 = fullscreen
         """;
@@ -66,6 +74,10 @@ public static class CommandLine
                     o = o with { WindowSize = size };
                     break;
                 case "--help" or "-h": o = o with { Help = true }; break;
+                case var svc when Dravonel.Game.ServiceOptions.IsOption(svc):
+                    if (Value() is not { } setting) return Fail($"{svc} needs a value", out error);
+                    o = o with { ServiceSettings = [.. o.ServiceSettings, (svc, setting)] };
+                    break;
                 default: return Fail($"unknown option '{a}'", out error);
             }
         }

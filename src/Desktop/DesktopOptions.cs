@@ -16,4 +16,6 @@ public sealed record DesktopOptions
     public bool Help { get; init; }
     /// <summary>Window size asked for on the command line ("--window 1920x1080"), over the settings.</summary>
     public (int width, int height)? WindowSize { get; init; }
+    /// <summary>Outside-service settings to save before the start ("--play-info-server URL" and the like), in order.</summary>
+    public IReadOnlyList<(string option, string value)> ServiceSettings { get; init; } = [];
 }

@@ -23,6 +23,12 @@ public static class Program
             return 0;
         }
         if (options.Seed is int seed) Dravonel.Platform.Rng.Seed(seed);
+        foreach (var (option, value) in options.ServiceSettings)
+        {
+            if (ServiceOptions.Apply(option, value, out var bad)) continue;
+            Console.Error.WriteLine($"Dravonel: {bad}");
+            return BadUsage;
+        }
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
         string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug });

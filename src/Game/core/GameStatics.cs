@@ -32,6 +32,7 @@ public static partial class GameStatics
         ["trfControl.Slots"] = "fixed part names",
         ["PlayDataUpload.inFlight"] = "an upload on its way outlives the scene that started it; one at a time per process",
         ["BannerList.Kept"] = "the fixed field names of a banner entry",
+        ["ServiceOptions.Help"] = "the fixed table of the outside-service start options",
         ["MainControl.SharePanelTexts"] = "the fixed names of the share panel's texts",
         ["help.texts"] = "the fixed message codes of the help steps",
         ["ReplayRecorder.installed"] = "the recorder's scene and input hooks are installed once per process",

@@ -50,7 +50,7 @@ public class QorvBannerControl : Script
         {
             picture = null;
             var sprite = Sprite.FromTexture(p);
-            if (video.GetComponent<Image>() is { } img) { img.sprite = sprite; img.preserveAspect = true; }
+            if (video.GetComponent<Image>() is { } img) { img.sprite = sprite; img.preserveAspect = true; img.enabled = true; }
             else if (video.GetComponent<SpriteRenderer>() is { } sr) sr.sprite = sprite;
         }
     }

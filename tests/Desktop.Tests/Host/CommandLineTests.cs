@@ -28,9 +28,19 @@ public class CommandLineTests
     [InlineData("--seed needs a number of 0 or more", "--seed", "-1")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "1920")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "10x10")]
+    [InlineData("--play-info-server needs a value", "--play-info-server")]
     public void MistakesAreNamed(string message, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
         Assert.Equal(message, error);
+    }
+
+    [Fact]
+    public void ServiceSettingsAreKeptInOrder()
+    {
+        var o = CommandLine.Parse(["--play-info-server", "http://127.0.0.1:5080", "--stage", "2", "--upload-consent", "yes", "--banner-server", ""], out var error)!;
+        Assert.Null(error);
+        Assert.Equal([("--play-info-server", "http://127.0.0.1:5080"), ("--upload-consent", "yes"), ("--banner-server", "")], o.ServiceSettings);
+        Assert.Equal(2, o.Stage);
     }
 }

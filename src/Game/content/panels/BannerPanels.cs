@@ -1,0 +1,31 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The house banner "QORVBanner" for a home screen: a strip with the banner's picture "_qorvimg" and
+/// caption "_qorvtitle"; a click opens the entry's link. Its parts stay hidden until an entry shows.
+/// </summary>
+public static class BannerPanels
+{
+    public const string Name = "QORVBanner";
+
+    /// <summary>The banner at the bottom centre of a screen canvas.</summary>
+    public static GameObject Build(GameObject canvas, Vector2? anchor = null, Vector2? offset = null)
+    {
+        var root = UiKit.Node(canvas, Name, anchor ?? UiKit.Bottom, offset ?? new(0, 56), new(500, 96));
+        var control = root.AddComponent<QorvBannerControl>();
+        var hit = root.AddComponent<Image>(); // the whole strip takes the click
+        hit.sprite = UiKit.Pixel;
+        hit.color = new Color(0, 0, 0, 0);
+        root.AddComponent<Button>().AddListener(control.OnClick);
+        var back = UiKit.Panel(root, "_qorvback", UiKit.Middle, Vector2.Zero, new(500, 96), new Color(0.05f, 0.07f, 0.12f, 0.8f), "UI/panel");
+        back.GetComponent<Image>()!.raycastTarget = false;
+        var img = UiKit.Node(root, "_qorvimg", UiKit.Left, new(96, 0), new(176, 88));
+        var picture = UiKit.Picture(img, null, Color.white);
+        picture.raycastTarget = false;
+        picture.preserveAspect = true;
+        picture.enabled = false; // until the picture has come
+        var title = UiKit.Label(root, "_qorvtitle", UiKit.Left, new(196, 0), new(290, 80), "", 22, Color.white, bold: true, TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
+        title.wrap = true;
+        return root;
+    }
+}
