@@ -6,11 +6,13 @@ namespace Dravonel.Desktop;
 public static class CommandLine
 {
     public const string Usage = """
-        usage: Dravonel [--scene NAME] [--stage N] [--controller] [--debug] [--seed N] [--capture FILE.png [--frames N]]
+        usage: Dravonel [--scene NAME] [--stage N] [--replay FILE] [--controller] [--debug] [--seed N] [--capture FILE.png [--frames N]]
 
           --scene NAME       start in the scene NAME ("HostSample": the window's own sample
                              of sprites, texts, buttons, a scroll view and the stick)
           --stage N          start a battle of stage N
+          --replay FILE      watch a recorded battle (Space pause, 1/2/4 speed, Left/Right
+                             ten seconds back/on, Home from the start, Esc leave)
           --controller       controller mode: gamepad left stick and A/B/X/Y; the keyboard's
                              a/b/x/y keys are the A/B/X/Y buttons, Enter and Space are A too,
                              Esc and Backspace are B too, and the arrow keys steer and move
@@ -53,6 +55,10 @@ public static class CommandLine
                 case "--stage":
                     if (!TryCount(Value(), 1, out int stage)) return Fail("--stage needs a stage number of 1 or more", out error);
                     o = o with { Stage = stage };
+                    break;
+                case "--replay":
+                    if (Value() is not { Length: > 0 } replay) return Fail("--replay needs a replay file", out error);
+                    o = o with { Replay = replay };
                     break;
                 case "--controller": o = o with { Controller = true }; break;
                 case "--debug": o = o with { Debug = true }; break;

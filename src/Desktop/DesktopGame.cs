@@ -1,4 +1,5 @@
 using Dravonel.Desktop.Audio;
+using Dravonel.Game;
 using Dravonel.Desktop.Capture;
 using Dravonel.Desktop.Input;
 using Dravonel.Desktop.Rendering;
@@ -90,7 +91,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (f11 && !f11Held) ToggleFullScreen();
         f11Held = f11;
         float dt = capturing ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
-        try { loop.Frame(dt); }
+        try
+        {
+            // a replay runs its own recorded frames, at the speed the viewer picked
+            if (ReplayPlayer.Active) ReplayDriver.Tick(loop, P.Input.Next);
+            else loop.Frame(dt);
+        }
         catch (Exception ex) { P.Debug.LogException(ex, "frame"); }
         (audio as MonoGameAudio)?.Tick();
         base.Update(gameTime);

@@ -32,6 +32,18 @@ public static class Program
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
         string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug });
+        ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
+        ReplayPlayer.Install();
+        if (options.Replay is { } file)
+        {
+            if (ReplayLauncher.Open(file, out var why) is not { } replay)
+            {
+                Console.Error.WriteLine($"Dravonel: cannot play the replay '{file}': {why}");
+                return 1;
+            }
+            ReplayPlayer.Begin(replay);
+            first = "SampleScene";
+        }
         try
         {
             using var game = new DesktopGame(options, first);

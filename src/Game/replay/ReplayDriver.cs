@@ -24,11 +24,17 @@ public static class ReplayDriver
     /// <summary>Frames of the recording and its tail (the seek bar's length); playing stops there.</summary>
     public static int Length => ReplayPlayer.Playing is { } r ? r.Frames.Count + TailFrames : 0;
 
+    /// <summary>A seek asked for from inside a frame (the seek bar), carried out before the next one.</summary>
+    public static int? PendingSeek { get; private set; }
+
     /// <summary>Puts speed and pause back to their start (a new replay).</summary>
     public static void Reset()
     {
-        Speed = 1; Paused = false; held.Clear(); ExitScene = "";
+        Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null;
     }
+
+    /// <summary>Asks for a seek from inside a frame; the next <see cref="Tick"/> carries it out.</summary>
+    public static void RequestSeek(int frame) => PendingSeek = frame;
 
     /// <summary>Starts a replay's battle on a loop at once.</summary>
     public static void Start(GameLoop loop, Replay replay)
@@ -42,6 +48,7 @@ public static class ReplayDriver
     public static void Tick(GameLoop loop, InputFrame viewer)
     {
         Control(loop, viewer);
+        if (PendingSeek is { } to) { PendingSeek = null; SeekTo(loop, to); }
         if (!ReplayPlayer.Active || Paused) return;
         for (int i = 0; i < Speed && ReplayPlayer.Active && ReplayPlayer.Frame < Length; i++) Step(loop);
     }

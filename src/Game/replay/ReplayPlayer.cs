@@ -107,6 +107,7 @@ public static class ReplayPlayer
     internal static void OnFrame()
     {
         if (replay is not { } r || watch is null) return;
+        if (frame == 0) Content.ReplayOverlayPanel.Build();
         watch.Observe(frame);
         Check(r);
         var f = frame < r.Frames.Count ? r.Frames[frame] : new ReplayFrame(1f / 30f, 1f, 0, 0, ReplayKeys.None);

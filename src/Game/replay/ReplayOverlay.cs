@@ -1,0 +1,51 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The strip over a replay's battle: "REPLAY" with the speed or "PAUSED", the seek bar with the
+/// time, the keys, and once the battle has ended whether it went as recorded. A click on the bar
+/// seeks there.
+/// </summary>
+public class ReplayOverlay : Script
+{
+    public Text? badge, clock, verdict;
+    public UIRect? fill, bar;
+    private int shownSecond = -1, shownSpeed = -1;
+    private bool shownPaused;
+    private ReplayVerdict shownVerdict;
+
+    protected override void Update()
+    {
+        int length = Math.Max(1, ReplayDriver.Length);
+        if (fill != null && bar != null) fill.size = fill.size with { X = bar.size.X * Math.Clamp(ReplayPlayer.Frame / (float)length, 0f, 1f) };
+        int second = ReplayPlayer.Frame / 30;
+        if (clock != null && second != shownSecond)
+        {
+            shownSecond = second;
+            clock.text = $"{BattleStory.Clock(second)} / {BattleStory.Clock(length / 30f)}";
+        }
+        if (badge != null && (shownSpeed != ReplayDriver.Speed || shownPaused != ReplayDriver.Paused))
+        {
+            (shownSpeed, shownPaused) = (ReplayDriver.Speed, ReplayDriver.Paused);
+            badge.text = ReplayDriver.Paused ? Com.Msg("ReplayPaused", "REPLAY  ·  PAUSED") : Com.MsgFormat("ReplaySpeed", "REPLAY  ·  {0}×", ReplayDriver.Speed);
+        }
+        if (verdict != null && shownVerdict != ReplayPlayer.Verdict)
+        {
+            shownVerdict = ReplayPlayer.Verdict;
+            verdict.gameObject.SetActive(shownVerdict != ReplayVerdict.Pending);
+            bool same = shownVerdict == ReplayVerdict.Matches;
+            verdict.text = same ? Com.Msg("ReplaySame", "The battle went exactly as recorded.")
+                : Com.Msg("ReplayDiffers", "This battle went differently from the recording: ") + ReplayPlayer.Mismatch;
+            verdict.color = same ? new Color(0.55f, 1f, 0.55f) : new Color(1f, 0.55f, 0.45f);
+        }
+    }
+
+    /// <summary>The bar's click: seek to where the pointer is along it.</summary>
+    public void SeekAtPointer()
+    {
+        if (bar == null || UILayout.CanvasOf(bar.gameObject) is not { } canvas) return;
+        var r = UILayout.RectOf(bar.transform);
+        float x = UILayout.ScreenToCanvas(canvas, Input.mousePosition).X;
+        float at = Math.Clamp((x - r.x) / Math.Max(1f, r.width), 0f, 1f);
+        ReplayDriver.RequestSeek((int)(at * ReplayDriver.Length));
+    }
+}
