@@ -11,6 +11,12 @@ try
     var host = HeadlessStart.Open(dataRoot);
     if (options.Bench) return StressBench.Run(host, dataRoot, options.BenchSizes);
     if (options.Soak > 0) return Soak.Run(host, dataRoot, options);
+    if (options.VerifyDir is { } verify) return ReplayCheck.Run(host, verify);
+    if (options.RecordDir is { } record)
+    {
+        ReplayRecorder.Shelf = new ReplayShelf(Path.GetFullPath(record), keeps: int.MaxValue);
+        ReplayPlayer.Install();
+    }
     return PlayBattles(host, dataRoot, options);
 }
 finally

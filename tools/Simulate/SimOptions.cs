@@ -17,11 +17,16 @@ internal sealed class SimOptions
     public int[]? BenchSizes { get; private set; }
     public int Soak { get; private set; }
     public bool Quiet { get; private set; }
+    /// <summary>Folder the battles' replays are written to ("--record DIR").</summary>
+    public string? RecordDir { get; private set; }
+    /// <summary>Folder whose replays are played back and checked ("--verify-replays DIR").</summary>
+    public string? VerifyDir { get; private set; }
 
     public const string Usage = """
         usage: Simulate [--stage N] [--battles N] [--seed S] [--species ID] [--level L] [--skills B,D] [--csv FILE] [--quiet]
                Simulate --bench
                Simulate --soak N [--seed S]
+               Simulate --verify-replays DIR
           --stage N     stage to play (1..40, 10001..10005), default 1
           --battles N   battles to play, default 1; battle i uses seed S + i
           --seed S      first seed, default 1
@@ -29,6 +34,8 @@ internal sealed class SimOptions
           --level L     the species' level, default 1
           --skills B,D  levels of obstacle breaking and damage cut, default 0,0
           --csv FILE    also write one line per battle as CSV
+          --record DIR  keep every battle's replay in DIR (watch one with the game's --replay FILE)
+          --verify-replays DIR  play back every replay in DIR headless and check each ends as recorded
           --bench       fresh stress battles at 1000 to 10000 insects; prints cold and warm step times
           --sizes LIST  with --bench: the horde sizes, e.g. 3000,10000
           --soak N      N battles back to back across stages; prints exceptions and memory
@@ -57,6 +64,8 @@ internal sealed class SimOptions
                 case "--sizes" when Sizes(Next()) is { } sizes: o.BenchSizes = sizes; break;
                 case "--soak" when Int(out n) && n >= 1: o.Soak = n; break;
                 case "--quiet": o.Quiet = true; break;
+                case "--record" when Next() is { Length: > 0 } d: o.RecordDir = d; break;
+                case "--verify-replays" when Next() is { Length: > 0 } d: o.VerifyDir = d; break;
                 default:
                     Console.Error.WriteLine($"Simulate: bad or incomplete option '{a}'");
                     return null;

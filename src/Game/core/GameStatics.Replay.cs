@@ -6,7 +6,6 @@ public static partial class GameStatics
     {
         ReplayPlayer.Reset();
         ReplayRecorder.Reset();
-        ReplayRecorder.Shelf = null;
         ReplayDriver.Reset();
     }
 }

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Dravonel.Game;
 
-/// <summary>The game's version: the release number and the build of the game's code.</summary>
+/// <summary>The game's version: the release number and the code the battle runs on.</summary>
 public static class GameVersion
 {
     /// <summary>The release number players see ("0.3.0").</summary>
@@ -10,9 +10,16 @@ public static class GameVersion
         typeof(GameVersion).Assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{v.Build}" : "0.0.0";
 
     /// <summary>
-    /// Release and build ("0.3.0+1a2b3c4d"): the build part changes whenever the game's code
-    /// does (builds are deterministic), so a replay knows the code that recorded it.
+    /// Release and code ("0.3.0+1a2b3c4d"): the second part is a hash of the game's and the
+    /// platform's source taken at build time, the same for debug and release builds of the same
+    /// code, so a replay knows the code that recorded it.
     /// </summary>
-    public static string Build { get; } =
-        Release + "+" + typeof(GameVersion).Assembly.ManifestModule.ModuleVersionId.ToString("N")[..8];
+    public static string Build { get; } = Release + "+" + RulesSource()[..Math.Min(8, RulesSource().Length)];
+
+    private static string RulesSource()
+    {
+        foreach (var a in typeof(GameVersion).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>())
+            if (a.Key == "RulesSource" && !string.IsNullOrEmpty(a.Value)) return a.Value.ToLowerInvariant();
+        return "unknown";
+    }
 }

@@ -29,7 +29,7 @@ public sealed class BattleWatch
             return;
         }
         bool lost = GameObject.Find("player") is null || (control?.DeadEndUI?.activeInHierarchy ?? false);
-        int rank = lost ? 0 : GameObject.Find("CountDown")?.GetComponent<CountDownControl>()?.rank ?? 0;
+        int rank = lost ? 0 : GameObject.Find("CountDownControl")?.GetComponent<CountDownControl>()?.rank ?? 0;
         Result = new ReplayResult(rank, lost, Sizes(), Com.ic(MainControl.points?.text), Com.ic(MainControl.nejis?.text), frame);
     }
 

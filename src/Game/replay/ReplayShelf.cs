@@ -7,9 +7,9 @@ namespace Dravonel.Game;
 /// of them (the oldest go first); a replay the player saves is copied to "saved/" and kept for
 /// good. Files are written whole through a temporary name, so a crash never leaves half a file.
 /// </summary>
-public sealed class ReplayShelf(string folder)
+public sealed class ReplayShelf(string folder, int keeps = ReplayShelf.Keeps)
 {
-    /// <summary>How many recent battles are kept.</summary>
+    /// <summary>How many recent battles are kept by default.</summary>
     public const int Keeps = 20;
     public const string Extension = ".dvr";
 
@@ -63,7 +63,7 @@ public sealed class ReplayShelf(string folder)
     private void Trim()
     {
         var files = Recent();
-        for (int i = Keeps; i < files.Count; i++)
+        for (int i = keeps; i < files.Count; i++)
         {
             try { File.Delete(files[i]); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { Debug.LogWarning($"replay: could not remove '{files[i]}': {ex.Message}"); }
