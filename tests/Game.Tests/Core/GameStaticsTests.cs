@@ -90,6 +90,7 @@ public class GameStaticsTests
         if (t == typeof(string)) return fresh + "-left-over";
         if (t == typeof(DateTime)) return ((DateTime)fresh!).AddDays(7);
         if (t == typeof(Vector3)) return (Vector3)fresh! + new Vector3(7f, 7f, 7f);
+        if (Nullable.GetUnderlyingType(t) is { } inner) return fresh is null ? Dirty(inner, Activator.CreateInstance(inner)) : null;
         if (t.IsEnum) return Enum.GetValues(t).Cast<object>().First(v => !v.Equals(fresh));
         if (t.IsValueType) throw new NotSupportedException($"the test cannot make a left-over value of {t.Name}; teach GameStaticsTests.Dirty");
         if (fresh is not null) return null;
