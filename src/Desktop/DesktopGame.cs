@@ -1,8 +1,8 @@
 using Dravonel.Desktop.Audio;
-using Dravonel.Game;
 using Dravonel.Desktop.Capture;
 using Dravonel.Desktop.Input;
 using Dravonel.Desktop.Rendering;
+using Dravonel.Game;
 using Microsoft.Xna.Framework;
 using P = Dravonel.Platform;
 
