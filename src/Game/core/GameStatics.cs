@@ -27,6 +27,7 @@ public static partial class GameStatics
         ["CharEdit.DimTint"] = "a fixed colour",
         ["CharEdit.Comments"] = "the fixed built-in comments of the species",
         ["CharEdit.BarNames"] = "fixed part names",
+        ["CharEdit.EarnedAfter"] = "the fixed stages that bring the species earned by clearing stages",
         ["TrophyTargets.Horde"] = "the fixed horde targets",
         ["TrophyTargets.PointBase"] = "the fixed point bases",
         ["trfControl.Slots"] = "fixed part names",

@@ -39,6 +39,7 @@ public partial class CharEdit
         else
         {
             Tint(face, new Platform.Color(0f, 0f, 0f, 1f));
+            Show(entry, "faceq", true);
             select?.SetActive(false);
             Show(entry, "goimg", false);
             bugTbl[entry] = "0";
@@ -54,16 +55,30 @@ public partial class CharEdit
         if (button == null || b == null) return;
         if (owned)
         {
-            if (ShopPrice.Capped(level, PCon.GetStage)) { button.SetActive(false); return; }
+            if (ShopPrice.CapStage(level, PCon.GetStage) is > 0 and int cap) { button.SetActive(false); LockText(entry, cap); return; }
             Show(entry, "LOCK", false);
             Price(button, b, ShopPrice.LevelUp(rare, level), points, screws);
         }
-        else if (Beetles.IsStageReward(rec)) button.SetActive(false);
+        else if (Beetles.IsStageReward(rec))
+        {
+            button.SetActive(false);
+            LockText(entry, EarnedAfter.TryGetValue(id, out int stage) ? stage : 0);
+        }
         else
         {
             Show(entry, "LOCK", false);
             Price(button, b, ShopPrice.Purchase(rare), points, screws);
         }
+    }
+
+    /// <summary>The stage whose first win brings each species earned by clearing stages.</summary>
+    public static readonly IReadOnlyDictionary<int, int> EarnedAfter = new Dictionary<int, int> { [16] = 1, [10] = 2, [11] = 10 };
+
+    /// <summary>Under the lock: which stage to clear to open it.</summary>
+    private static void LockText(GameObject entry, int stage)
+    {
+        if (stage > 0) SetText(entry, "lockTxt", Com.MsgFormat("ShopClear", "Clear stage {0}", stage));
+        else Show(entry, "lockTxt", false);
     }
 
     /// <summary>The three value bars and their level extensions, all starting at the track's left end.</summary>

@@ -30,9 +30,13 @@ public readonly record struct ShopPrice(int point, int neji, int tp)
     /// stage 26 and 45 for stage 41 (opened by winning stage 40). <paramref name="stageState"/>
     /// gives a stage's state, 0 while locked.
     /// </summary>
-    public static bool Capped(int level, Func<int, int> stageState)
-        => level >= 15 && stageState(6) == 0
-        || level >= 25 && stageState(16) == 0
-        || level >= 35 && stageState(26) == 0
-        || level >= 45 && stageState(41) == 0;
+    public static bool Capped(int level, Func<int, int> stageState) => CapStage(level, stageState) != 0;
+
+    /// <summary>The stage whose win lifts the cap on level L (5, 15, 25 or 40), 0 when L may rise.</summary>
+    public static int CapStage(int level, Func<int, int> stageState)
+        => level >= 15 && stageState(6) == 0 ? 5
+        : level >= 25 && stageState(16) == 0 ? 15
+        : level >= 35 && stageState(26) == 0 ? 25
+        : level >= 45 && stageState(41) == 0 ? 40
+        : 0;
 }

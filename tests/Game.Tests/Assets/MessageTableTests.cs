@@ -53,7 +53,7 @@ public class MessageTableTests
         "BtlCom1", "BtlCom2", "BtlCom3", "HIKI", "POINT",
         "HudHorde", "HudAtk", "HudStage", "HudStageEx", "DeadTitle", "DeadText", "DeadRetry", "EndPointCaption", "EndFirst", "EndPlace",
         "EndInfo", "EndScore", "EndAdPoints", "EndTrophyUp", "EndItemGet", "EndNext", "BossTitle",
-        "ShopTitle", "ShopSelected", "ShopLife", "ShopSpeed", "ShopBreak", "ShopGuard", "TrfTitle",
+        "ShopTitle", "ShopSelected", "ShopLife", "ShopSpeed", "ShopBreak", "ShopGuard", "ShopClear", "TrfTitle",
     ];
 
     [Theory]

@@ -35,16 +35,17 @@ public class ShopBuyTests
     }
 
     [Theory]
-    [InlineData(15, false, false)]
-    [InlineData(15, true, true)]
-    [InlineData(25, true, false)]
-    public void At_a_level_cap_the_lock_shows_instead_of_the_buy_button(int level, bool stage6, bool buyable)
+    [InlineData(15, false, false, "Clear stage 5")]
+    [InlineData(15, true, true, "")]
+    [InlineData(25, true, false, "Clear stage 15")]
+    public void At_a_level_cap_the_lock_shows_instead_of_the_buy_button(int level, bool stage6, bool buyable, string caption)
     {
         using var f = new ShopFixture();
         Owned(f, "8", level, stage6);
         f.Open();
         var entry = f.Entry("8");
         Assert.Equal((buyable, !buyable), (EntryParts.Shown(entry, "Button"), EntryParts.Shown(entry, "LOCK")));
+        if (!buyable) Assert.Equal(caption, EntryParts.TextOf(entry, "lockTxt"));
     }
 
     [Theory]
@@ -60,26 +61,29 @@ public class ShopBuyTests
         f.Open();
         var entry = f.Entry(id);
         Assert.Equal(Color.black, EntryParts.Part(entry, "face")!.GetComponent<Image>()!.color);
+        Assert.True(EntryParts.Shown(entry, "faceq"));
         Assert.False(EntryParts.Shown(entry, "selectBtn"));
         Assert.Equal(CharEdit.ScrewTint, EntryParts.Part(entry, "Button")!.GetComponent<Image>()!.color);
         Assert.Equal((points, screws, tp), (f.Buy(id).point, f.Buy(id).neji, f.Buy(id).tp));
         f.Click(f.Buy(id).gameObject);
         Assert.Equal((Plenty - points, Plenty - screws, 1), (PCon.GetPoint(), PCon.GetNeji(), PCon.GetChar(id)));
         Assert.True(EntryParts.Shown(f.Entry(id), "selectBtn"));
+        Assert.Equal((Color.white, false), (EntryParts.Part(f.Entry(id), "face")!.GetComponent<Image>()!.color, EntryParts.Shown(f.Entry(id), "faceq")));
         Assert.Equal("1", f.Shop.bugTbl[f.Entry(id)]);
     }
 
     [Theory]
-    [InlineData("10")]
-    [InlineData("11")]
-    [InlineData("16")]
-    public void Species_earned_by_clearing_stages_have_no_buy_button(string id)
+    [InlineData("10", "Clear stage 2")]
+    [InlineData("11", "Clear stage 10")]
+    [InlineData("16", "Clear stage 1")]
+    public void Species_earned_by_clearing_stages_have_no_buy_button(string id, string caption)
     {
         using var f = new ShopFixture();
         f.Record(g => { g.point = Plenty; g.neji = Plenty; });
         f.Open();
         Assert.False(EntryParts.Shown(f.Entry(id), "Button"));
         Assert.True(EntryParts.Shown(f.Entry(id), "LOCK"));
+        Assert.Equal(caption, EntryParts.TextOf(f.Entry(id), "lockTxt"));
     }
 
     [Fact]

@@ -20,6 +20,18 @@ public class ShopPriceTests
         => Assert.Equal(capped, ShopPrice.Capped(level, s => open.Contains(s) ? 2 : 0));
 
     [Theory]
+    [InlineData(14, 0)]
+    [InlineData(15, 5)]
+    [InlineData(30, 5)]   // the lowest cap still shut is the one named
+    [InlineData(45, 5)]
+    public void A_cap_names_the_stage_to_clear_when_nothing_is_open(int level, int stage)
+        => Assert.Equal(stage, ShopPrice.CapStage(level, _ => 0));
+
+    [Fact]
+    public void With_the_lower_stages_open_the_next_cap_names_its_stage()
+        => Assert.Equal((15, 25, 40), (ShopPrice.CapStage(25, s => s == 6 ? 2 : 0), ShopPrice.CapStage(35, s => s is 6 or 16 ? 1 : 0), ShopPrice.CapStage(50, s => s < 41 ? 2 : 0)));
+
+    [Theory]
     [InlineData(4000, 0, 3, 3999, 1_000_000, false)]
     [InlineData(4000, 0, 3, 4000, 0, true)]
     [InlineData(0, 1000, 2, 1_000_000, 999, false)]

@@ -104,6 +104,7 @@ public static class MessageRows
         ("ShopSpeed", "SPD", "速さ"),
         ("ShopBreak", "BREAKER", "こわす力"),
         ("ShopGuard", "GUARD", "ガード"),
+        ("ShopClear", "Clear stage {0}", "ステージ{0}クリアで"),
         ("TrfTitle", "TROPHIES", "トロフィー"),
         // One line at the top of any scene when this session's progress is not being saved.
         ("SaveLocked", "Your saved game is damaged and could not be set aside: this session will not be saved.",

@@ -35,6 +35,8 @@ public static class ShopEntries
         UiKit.Label(card, "namej", UiKit.Top, new(0, -58), new(270, 22), "", 16, Soft).outline = false;
         var face = UiKit.Icon(card, "face", UiKit.Top, new(0, -150), 128, "Face/btl112");
         face.GetComponent<Image>()!.enabled = true;
+        // over the black silhouette of a species not owned yet
+        UiKit.Label(face, "faceq", UiKit.Middle, new(0, 4), new(100, 100), "?", 72, UiKit.Hex("#FFF8E1"), bold: true).gameObject.SetActive(false);
         UiKit.Label(card, "lvl", UiKit.Top, new(-100, -96), new(96, 30), "LV.1", 24, Light, bold: true);
         string[] icons = ["iceel_fir", "iceel_thn", "iceel_wt"];
         string[] pictures = ["zokusei_3", "zokusei_2", "zokusei_4"];
@@ -100,7 +102,11 @@ public static class ShopEntries
         UiKit.Icon(buy.gameObject, "coin", UiKit.Left, new(24, 2), 30, "UI/coin");
         UiKit.Icon(buy.gameObject, "neji", UiKit.Left, new(24, 2), 30, "UI/neji");
         UiKit.Label(buy.gameObject, "buytxt", UiKit.Middle, new(16, 2), new(84, 36), "", 22, Color.white, bold: true);
-        if (choose) UiKit.Icon(card, "LOCK", UiKit.Bottom, buyAt, 56, "UI/icon_lock");
+        if (choose)
+        {
+            var lockIcon = UiKit.Icon(card, "LOCK", UiKit.Bottom, buyAt + new Vector2(0, 16), 48, "UI/icon_lock");
+            UiKit.Label(lockIcon, "lockTxt", UiKit.Bottom, new(0, -12), new(130, 24), "", 16, UiKit.Hex("#6B5D50"), bold: true).outline = false;
+        }
         UiKit.Node(card, "posi_x", UiKit.Bottom, buyAt + new Vector2(0, 48), new(40, 40));
         var flash = UiKit.Panel(card, "flash", UiKit.Middle, Vector2.Zero, CardSize - new Vector2(12, 12), new Color(1, 1, 0.85f, 0), "UI/panel");
         flash.SetActive(false);
