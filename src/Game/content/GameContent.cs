@@ -18,6 +18,7 @@ public static class GameContent
         EndingTemplates.Register();
         Insects.Register();
         Help2Scene.Register();
+        KeyMarkerTemplates.Register();
         HelpScene.Register();
         ShopScene.Register();
         TrophyBoardScene.Register();

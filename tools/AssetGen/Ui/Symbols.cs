@@ -27,6 +27,15 @@ public static class Symbols
         }
     }
 
+    /// <summary>A page of rules: a sheet with lines of text.</summary>
+    public static void Rules(SKCanvas c)
+    {
+        using var page = Ink.RoundRect(-15, -20, 30, 40, 4);
+        Ink.Flat(c, page, Palette.White, 4);
+        using var ink = Ink.StrokePaint(Palette.Ink, 3.5f);
+        for (int i = 0; i < 4; i++) c.DrawLine(-9, -11 + i * 7.5f, i == 3 ? 3 : 9, -11 + i * 7.5f, ink);
+    }
+
     public static void Help(SKCanvas c) => Fonts.Outlined(c, "?", 0, 16, 48, Palette.White, 7);
 
     public static void Trophy(SKCanvas c)

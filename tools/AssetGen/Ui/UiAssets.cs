@@ -46,6 +46,7 @@ public static class UiAssets
         Round(output, "UI/icon_next", Blue, Symbols.Next);
         Round(output, "UI/icon_close", Red, Symbols.Close);
         Round(output, "UI/icon_help", Green, Symbols.Help);
+        Round(output, "UI/icon_rules", Palette.PanelEdge, Symbols.Rules);
         Round(output, "UI/icon_trophy", Purple, Symbols.Trophy);
         Round(output, "UI/icon_share", Blue, Symbols.Camera);
         Round(output, "UI/icon_review", Yellow, Symbols.ReviewStar);

@@ -1,0 +1,26 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The world markers of the controller keys "Stage/psicon_a", "_b", "_x", "_y": a key picture
+/// that floats just above the point it is put on, showing the key of the device in use.
+/// </summary>
+public static class KeyMarkerTemplates
+{
+    /// <summary>How far above its point the marker's picture floats (world units).</summary>
+    public const float Lift = 0.8f;
+
+    public static void Register()
+    {
+        foreach (var key in new[] { "a", "b", "x", "y" })
+            Resources.RegisterTemplate($"Stage/psicon_{key}", () => Build(key));
+    }
+
+    private static GameObject Build(string key)
+    {
+        var root = new GameObject("psicon_" + key);
+        var picture = UiKit.WorldSprite(root.transform, "key", new Vector3(0, Lift, 0), Resources.Load<Sprite>($"Stage/psicon_{key}"), "Front", 30);
+        picture.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
+        KeyMarker.Attach(picture, key);
+        return root;
+    }
+}
