@@ -76,7 +76,7 @@ public sealed partial class EndControl : Script
         PopIn();
         CountUp();
         PlaceScrewPoint();
-        if (main._switchFlg && Input.GetKeyDown("a")) NextButton()?.GetComponent<Button>()?.Click();
+        if (main._switchFlg && JoyControl2.Down(JoyControl2._RightButtonA)) NextButton()?.GetComponent<Button>()?.Click();
     }
 
     private void PopIn()

@@ -31,7 +31,7 @@ public sealed partial class JoyControl2 : Script
     }
 
     /// <summary>A face key went down; on the keyboard Enter and Space are A as well, Esc and Backspace B.</summary>
-    private static bool Down(string key) => Input.GetKeyDown(key) || key switch
+    public static bool Down(string key) => Input.GetKeyDown(key) || key switch
     {
         _RightButtonA => Input.GetKeyDown("return") || Input.GetKeyDown("space"),
         _RightButtonB => Input.GetKeyDown("escape") || Input.GetKeyDown("backspace"),
