@@ -21,7 +21,8 @@ public partial class MainControl
         }
         for (int i = 0; i < babyCount; i++) AddSlime();
         EngineObject.Instantiate("Layout/DummyObject");
-        if (Player != null) for (int i = PCon.GetAddChar(); i > 0; i--) AddFollower(Player);
+        // a damaged record's count must not create followers until memory runs out
+        if (Player != null) for (int i = Math.Clamp(PCon.GetAddChar(), 0, GameInfo.MaxAddChar); i > 0; i--) AddFollower(Player);
         if (stage is < 10001 or > 10005) Border();
         Obstacles();
         Volcanoes();
@@ -40,12 +41,12 @@ public partial class MainControl
             id = "1";
         }
         cm.CharSet(Beetles.Text(rec, "IMG") is { Length: > 0 } img ? img : CharMain.FallbackImage);
-        float level = Math.Max(1, PCon.GetLevel(id));
+        float level = Math.Max(1, GameInfo.Bounded(PCon.GetLevel(id)));
         cm.atack = (level / 10f + 1f) * Beetles.Float(rec, "ATK");
         cm.life = Beetles.Float(rec, "LIFE") * level;
         cm.lifeVal = cm.life * 10f;
-        cm.obreak = PCon.GetBreak();
-        cm.dmcut = PCon.GetSkill(2);
+        cm.obreak = GameInfo.Bounded(PCon.GetBreak());
+        cm.dmcut = GameInfo.Bounded(PCon.GetSkill(2));
         float m = (level / 100f + 1f) * Beetles.Float(rec, "SP");
         if (m > 1f) cm.speed *= m;
         cm.atkType = Beetles.Int(rec, "ATKTYPE");

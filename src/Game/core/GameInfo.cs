@@ -80,5 +80,27 @@ public partial class GameInfo : DataMng
         loginDate ??= "";
         trfList ??= new(); skilTbl ??= new(); stageTbl ??= new(); getCharTbl ??= new(); lvlUpTbl ??= new();
         dtline = StoredTime.Normalize(dtline);
+        DropEmptyEntries();
+    }
+
+    /// <summary>The most extra followers the milestones give.</summary>
+    public const int MaxAddChar = 8;
+    /// <summary>Far above any level or skill a player can reach; the battle bounds stored values to it.</summary>
+    public const int MaxCount = 9999;
+
+    /// <summary>A stored level or skill value as the battle uses it: 0 to <see cref="MaxCount"/>, 0 for a value that is no number.</summary>
+    public static float Bounded(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, MaxCount) : 0f;
+
+    // entries written as nil load as nulls and would break every lookup and the next save
+    private void DropEmptyEntries()
+    {
+        trfList.RemoveAll(e => e is null);
+        skilTbl.RemoveAll(e => e is null);
+        stageTbl.RemoveAll(e => e is null);
+        getCharTbl.RemoveAll(e => e is null);
+        lvlUpTbl.RemoveAll(e => e is null);
+        foreach (var e in skilTbl) e.key ??= "";
+        foreach (var l in new[] { stageTbl, getCharTbl, lvlUpTbl })
+            foreach (var e in l) e.key ??= "";
     }
 }
