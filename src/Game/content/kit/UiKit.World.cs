@@ -2,6 +2,19 @@ namespace Dravonel.Game.Content;
 
 public static partial class UiKit
 {
+    /// <summary>The scene's "Main Camera": a 10-unit-high view on a background colour (the forest green unless given), with a sound player, at z -10.</summary>
+    public static GameObject Camera(string background = "#2E4A2A")
+    {
+        var cam = new GameObject("Main Camera");
+        cam.tag = "MainCamera";
+        var c = cam.AddComponent<Camera>();
+        c.orthographicSize = 5f;
+        c.backgroundColor = Hex(background);
+        cam.AddComponent<AudioSource>();
+        cam.transform.position = new Vector3(0, 0, -10);
+        return cam;
+    }
+
     /// <summary>An empty world object under parent at a local position and uniform scale.</summary>
     public static GameObject Child(GameObject parent, string name, Vector3 local, float scale = 1f)
     {

@@ -8,13 +8,7 @@ internal static class BattleWorld
 
     public static GameObject Camera()
     {
-        var cam = new GameObject("Main Camera");
-        cam.tag = "MainCamera";
-        var c = cam.AddComponent<Camera>();
-        c.orthographicSize = 5f;
-        c.backgroundColor = UiKit.Hex("#2E4A2A");
-        cam.AddComponent<AudioSource>();
-        cam.transform.position = new Vector3(0, 0, -10);
+        var cam = UiKit.Camera();
         cam.AddComponent<CameraControl>();
 
         // The skill gauge rides with the camera; the set-up moves it onto the skill button.

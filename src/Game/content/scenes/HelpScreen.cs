@@ -3,17 +3,7 @@ namespace Dravonel.Game.Content;
 /// <summary>What both help scenes stand on: the camera and the forest ground "jimen".</summary>
 internal static class HelpScreen
 {
-    public static GameObject Camera()
-    {
-        var cam = new GameObject("Main Camera");
-        cam.tag = "MainCamera";
-        var c = cam.AddComponent<Camera>();
-        c.orthographicSize = 5f;
-        c.backgroundColor = UiKit.Hex("#2E4A2A");
-        cam.AddComponent<AudioSource>();
-        cam.transform.position = new Vector3(0, 0, -10);
-        return cam;
-    }
+    public static GameObject Camera() => UiKit.Camera();
 
     /// <summary>The forest ground, large enough for the widest window.</summary>
     public static GameObject Ground()

@@ -24,11 +24,7 @@ public static class ShopScene
 
     private static void Build()
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        var camera = cam.AddComponent<Camera>();
-        camera.backgroundColor = UiKit.Hex("#23402A");
-        cam.AddComponent<AudioSource>();
-        cam.transform.position = new Vector3(0, 0, -10);
+        var cam = UiKit.Camera("#23402A");
         var ground = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), "Background", 0);
         ground.GetComponent<SpriteRenderer>()!.color = UiKit.Hex("#7F9A78");
 

@@ -20,10 +20,7 @@ public static class TrophyBoardScene
 
     private static void Build()
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.AddComponent<Camera>().backgroundColor = UiKit.Hex("#2A2240");
-        cam.AddComponent<AudioSource>();
-        cam.transform.position = new Vector3(0, 0, -10);
+        var cam = UiKit.Camera("#2A2240");
         var ground = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>("Stage/stage1"), "Background", 0);
         ground.GetComponent<SpriteRenderer>()!.color = UiKit.Hex("#8E86A8");
 
