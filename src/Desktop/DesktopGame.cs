@@ -111,7 +111,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        P.Application.isQuitting = true;
+        P.Application.MarkQuitting();
         base.OnExiting(sender, args);
     }
 

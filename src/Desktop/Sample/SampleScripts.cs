@@ -8,7 +8,7 @@ public sealed class SampleSteer : P.Script
 {
     public float speed { get; set; } = 4f;
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         var body = GetComponent<P.Rigidbody2D>();
         var move = new Vector2(P.Input.GetAxis("Horizontal"), P.Input.GetAxis("Vertical"));
@@ -22,15 +22,15 @@ public sealed class SampleSteer : P.Script
 public sealed class SampleSpin : P.Script
 {
     public float degreesPerSecond { get; set; } = 30f;
-    protected internal override void Update() => transform.localRotation += degreesPerSecond * P.Time.deltaTime;
+    protected override void Update() => transform.localRotation += degreesPerSecond * P.Time.deltaTime;
 }
 
 /// <summary>Flashes red while something touches it and counts the contacts in its label.</summary>
 public sealed class SampleContact : P.Script
 {
     private int touches;
-    protected internal override void OnContactBegin(P.Contact2D contact) { touches++; Paint(); }
-    protected internal override void OnContactEnd(P.Contact2D contact) { touches = Math.Max(0, touches - 1); Paint(); }
+    protected override void OnContactBegin(P.Contact2D contact) { touches++; Paint(); }
+    protected override void OnContactEnd(P.Contact2D contact) { touches = Math.Max(0, touches - 1); Paint(); }
 
     private void Paint()
     {
@@ -43,12 +43,12 @@ public sealed class SampleContact : P.Script
 public sealed class SampleTap : P.Script
 {
     private int taps;
-    protected internal override void OnTapDown()
+    protected override void OnTapDown()
     {
         taps++;
         if (GetComponent<P.SpriteRenderer>() is { } sr) sr.color = taps % 2 == 1 ? new P.Color(0.4f, 0.8f, 1f) : P.Color.white;
     }
-    protected internal override void OnTapUp() { if (GetComponent<P.SpriteRenderer>() is { } sr) sr.flipY = !sr.flipY; }
+    protected override void OnTapUp() { if (GetComponent<P.SpriteRenderer>() is { } sr) sr.flipY = !sr.flipY; }
 }
 
 /// <summary>Swings the sample gauges between empty and full.</summary>
@@ -56,7 +56,7 @@ public sealed class SampleGauges : P.Script
 {
     public P.Image? bar { get; set; }
     public P.Image? pie { get; set; }
-    protected internal override void Update()
+    protected override void Update()
     {
         float f = 0.5f + 0.5f * MathF.Sin(P.Time.time * 1.3f);
         if (bar != null) bar.fillAmount = 0.15f + 0.85f * f;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dravonel.Game;
 
 /// <summary>
@@ -19,13 +17,12 @@ public static class DeviceLanguage
         get
         {
             if (!string.IsNullOrWhiteSpace(Setting)) return Name(Setting);
-            var env = Environment.GetEnvironmentVariable("DRAVONEL_LANG");
-            if (!string.IsNullOrWhiteSpace(env)) return Name(env);
+            if (SystemLocale.GameLanguage is { } asked) return Name(asked);
             return system ??= FromSystem();
         }
     }
 
-    /// <summary>Forgets the system language read earlier (tests that change the environment).</summary>
+    /// <summary>Forgets the system language read earlier (tests that give another environment).</summary>
     public static void Refresh() => system = null;
 
     /// <summary>
@@ -43,15 +40,5 @@ public static class DeviceLanguage
         return LanguageNames.ByCode.TryGetValue(primary, out var name) ? name : "Unknown";
     }
 
-    private static string FromSystem()
-    {
-        // POSIX order: LC_ALL, then LC_MESSAGES, then LANG
-        foreach (var v in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
-        {
-            var value = Environment.GetEnvironmentVariable(v);
-            if (!string.IsNullOrWhiteSpace(value)) return Name(value);
-        }
-        var ui = CultureInfo.CurrentUICulture;
-        return ui.Name == "" ? "English" : Name(ui.Name);
-    }
+    private static string FromSystem() => SystemLocale.UserLocale is { Length: > 0 } locale ? Name(locale) : "English";
 }

@@ -44,13 +44,8 @@ public partial class GameInfo
     {
         string? text = Prefs.GetString(nameof(GameInfo), "");
         if (string.IsNullOrEmpty(text)) return null;
-        Directory.CreateDirectory(DataFolder.Path);
         var stamp = Clock.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var file = Path.Combine(DataFolder.Path, $"GameInfo-damaged-{stamp}.txt");
-        for (int n = 2; File.Exists(file); n++)
-            file = Path.Combine(DataFolder.Path, $"GameInfo-damaged-{stamp}-{n}.txt");
-        File.WriteAllText(file, text);
-        return file;
+        return DataFolder.WriteNewText($"GameInfo-damaged-{stamp}", text);
     }
 
     /// <summary>

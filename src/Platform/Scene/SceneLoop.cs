@@ -102,7 +102,7 @@ public sealed partial class Scene
                     if (s.enabled && go.activeInHierarchy) Safe(s, "OnDisable", static x => x.OnDisable());
                     Safe(s, "OnDestroy", static x => x.OnDestroy());
                 }
-        root.transform.parent?.Children.Remove(root.transform);
+        root.transform.parent?.ChildList.Remove(root.transform);
         foreach (var go in doomed)
         {
             var comps = go.Components;

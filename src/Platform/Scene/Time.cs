@@ -45,11 +45,15 @@ public static class Application
     /// <summary>Folder of the player's data (store, screenshots, log).</summary>
     public static string persistentDataPath => DataFolder.Path;
 
-    /// <summary>Set by the host when the window or process is closing.</summary>
+    /// <summary>True once the host said the window or process is closing.</summary>
     public static bool isQuitting { get; internal set; }
 
     /// <summary>Asks the host to end the game.</summary>
     public static void Quit() => QuitRequested = true;
 
-    internal static bool QuitRequested { get; set; }
+    /// <summary>True once the game asked to end; the host reads it every frame and closes.</summary>
+    public static bool QuitRequested { get; internal set; }
+
+    /// <summary>The host tells the game that the window or process is closing.</summary>
+    public static void MarkQuitting() => isQuitting = true;
 }

@@ -42,7 +42,9 @@ public sealed class Transform : Component
     public Transform? parent { get => parentT; set => SetParent(value, true); }
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
-    internal List<Transform> Children => children;
+    /// <summary>The children in order, read-only.</summary>
+    public TransformChildren Children => new(children);
+    internal List<Transform> ChildList => children;
 
     public Vector3 localPosition
     {

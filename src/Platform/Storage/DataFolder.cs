@@ -22,6 +22,21 @@ public static class DataFolder
         }
     }
 
+    /// <summary>
+    /// Writes text to a new file "stem.txt" in the data folder (made when missing), or "stem-2.txt"
+    /// and on when that name is taken, so nothing already there is written over; returns its path.
+    /// </summary>
+    public static string WriteNewText(string stem, string text)
+    {
+        var folder = Path;
+        Directory.CreateDirectory(folder);
+        var file = System.IO.Path.Combine(folder, $"{stem}.txt");
+        for (int n = 2; File.Exists(file); n++)
+            file = System.IO.Path.Combine(folder, $"{stem}-{n}.txt");
+        File.WriteAllText(file, text);
+        return file;
+    }
+
     /// <summary>Points the data folder somewhere else (tests, tools); null restores the default.</summary>
     public static void Override(string? path) => overridden = path;
 }

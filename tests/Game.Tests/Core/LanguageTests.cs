@@ -18,21 +18,24 @@ public class LanguageTests
     public void Locales_are_named_as_the_language_list_spells_them(string locale, string expected)
         => Assert.Equal(expected, DeviceLanguage.Name(locale));
 
-    [Fact]
-    public void A_setting_wins_over_the_environment_which_wins_over_the_system()
+    [Theory]
+    [InlineData("German", "ja_JP", "fr_FR", "German")]
+    [InlineData(null, "ja_JP", "fr_FR", "Japanese")]
+    [InlineData(null, null, "fr_FR.UTF-8", "French")]
+    [InlineData(null, null, "C", "English")]
+    public void A_setting_wins_over_the_game_language_which_wins_over_the_system(string? setting, string? game, string lang, string expected)
     {
-        var old = Environment.GetEnvironmentVariable("DRAVONEL_LANG");
+        SystemLocale.Use(name => name switch { "DRAVONEL_LANG" => game, "LANG" => lang, _ => null });
+        DeviceLanguage.Refresh();
         try
         {
-            DeviceLanguage.Setting = null;
-            Environment.SetEnvironmentVariable("DRAVONEL_LANG", "ja_JP");
-            Assert.Equal("Japanese", DeviceLanguage.Current);
-            DeviceLanguage.Setting = "German";
-            Assert.Equal("German", DeviceLanguage.Current);
+            DeviceLanguage.Setting = setting;
+            Assert.Equal(expected, DeviceLanguage.Current);
         }
         finally
         {
-            Environment.SetEnvironmentVariable("DRAVONEL_LANG", old);
+            SystemLocale.Use(null);
+            DeviceLanguage.Refresh();
             DeviceLanguage.Setting = null;
         }
     }

@@ -33,6 +33,22 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
+    public void ChildrenReadInOrderAndChangingThemDuringAWalkThrows()
+    {
+        var parent = new GameObject("parent");
+        var a = new GameObject("a");
+        var b = new GameObject("b");
+        a.transform.SetParent(parent.transform, false);
+        b.transform.SetParent(parent.transform, false);
+        Assert.Equal(["a", "b"], parent.transform.Children.Select(c => c.gameObject.name));
+        Assert.Equal(2, parent.transform.Children.Count);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var c in parent.transform.Children) c.SetParent(null, false);
+        });
+    }
+
+    [Fact]
     public void MovingTheParentLaterMovesTheChild()
     {
         var parent = new GameObject("p").transform;
