@@ -5,18 +5,43 @@ public class DataMoveTests
     private static GameInfo Stored() { GameInfo._LoadGObj = null; return new GameInfo().MyLoad(); }
 
     [Fact]
-    public void A_fresh_installation_gets_the_default_entries_in_order()
+    public void A_fresh_installation_only_marks_the_move_done()
     {
         using var f = new CoreFixture();
         new PCon().DataMove();
         var g = Stored();
         Assert.True(g.dmvFlg);
-        Assert.Equal(Enumerable.Range(1, 41).Select(n => ("stage" + n, 0)), g.stageTbl.Select(e => (e.key, e.val)));
-        Assert.Equal(Enumerable.Range(1, 15).Select(n => ("key_char" + n, 1)), g.lvlUpTbl.Select(e => (e.key, e.val)));
-        Assert.Equal(Enumerable.Range(1, 15).Select(n => ("GETCHAR_" + n, 0)), g.getCharTbl.Select(e => (e.key, e.val)));
-        Assert.Equal(new[] { ("SSKILL_0", 0f), ("SSKILL_2", 0f) }, g.skilTbl.Select(e => (e.key, e.val)));
+        Assert.Empty(g.stageTbl);
+        Assert.Empty(g.lvlUpTbl);
+        Assert.Empty(g.getCharTbl);
+        Assert.Empty(g.skilTbl);
         Assert.Equal((0, 0, 0, 0), (g.point, g.neji, g.addChar, g.SetReview));
+        Assert.Equal((0, 1, 0, 0f), (PCon.GetStage(41), PCon.GetLevel("15"), PCon.GetChar("15"), PCon.GetSkill(2)));
         Assert.StartsWith("AD", g._ID);
+    }
+
+    [Fact]
+    public void A_record_with_progress_and_no_old_keys_keeps_everything()
+    {
+        using var f = new CoreFixture();
+        var g = new GameInfo().MyLoad();
+        g.point = 4200; g.neji = 77; g.addChar = 3; g.SetReview = 1;
+        g.MySave();
+        PCon.SetStage(1, 2); PCon.SetStage(2, 2); PCon.SetStage(3, 1);
+        PCon.LevelUp("4"); PCon.LevelUp("4"); PCon.SetCharFlg("4");
+        PCon.SetBreak(1); PCon.SetSkill(2, 1);
+        var before = Stored();
+
+        new PCon().DataMove();
+
+        var after = Stored();
+        Assert.True(after.dmvFlg);
+        Assert.Equal((4200, 77, 3, 1), (after.point, after.neji, after.addChar, after.SetReview));
+        Assert.Equal(before.stageTbl.Select(e => (e.key, e.val)), after.stageTbl.Select(e => (e.key, e.val)));
+        Assert.Equal(before.lvlUpTbl.Select(e => (e.key, e.val)), after.lvlUpTbl.Select(e => (e.key, e.val)));
+        Assert.Equal(before.getCharTbl.Select(e => (e.key, e.val)), after.getCharTbl.Select(e => (e.key, e.val)));
+        Assert.Equal(before.skilTbl.Select(e => (e.key, e.val)), after.skilTbl.Select(e => (e.key, e.val)));
+        Assert.Equal((3, 1, 1f, 1f), (PCon.GetLevel("4"), PCon.GetChar("4"), PCon.GetBreak(), PCon.GetSkill(2)));
     }
 
     [Fact]
@@ -70,9 +95,9 @@ public class DataMoveTests
         Prefs.SetInt("stage1", 1);
         new PCon().DataMove();
         var g = Stored();
-        Assert.Equal(41, g.stageTbl.Count);
-        Assert.Equal(1, PCon.GetStage(1));
-        Assert.Equal(1, PCon.GetLevel("2")); // the legacy key is absent, so its default level 1 is written
-        Assert.Equal(15, g.lvlUpTbl.Count);
+        Assert.Single(g.stageTbl);
+        Assert.Equal(1, PCon.GetStage(1)); // the old key replaces the record's value
+        Assert.Equal(2, PCon.GetLevel("2")); // no old key: the record's level stays
+        Assert.Single(g.lvlUpTbl);
     }
 }
