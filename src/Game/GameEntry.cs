@@ -5,8 +5,8 @@ namespace Dravonel.Game;
 /// <summary>Prepares the game for a start and names the first scene.</summary>
 public static class GameEntry
 {
-    /// <summary>The scene a plain start opens.</summary>
-    public const string DefaultScene = BattleScene.Name;
+    /// <summary>The scene a plain start opens: the start screen.</summary>
+    public const string DefaultScene = TitleScene.Name;
 
     /// <summary>The stage a plain start fights.</summary>
     public const int DefaultStage = 1;
@@ -19,8 +19,19 @@ public static class GameEntry
         GameSettings.Current.Apply();
         if (options.Controller) main._switchFlg = true;
         JoyControl2.debugOverlay = options.Debug;
+        if (options.Stage is { } stage && options.Scene is null)
+        {
+            // a battle started from the command line comes back to its stage's home area
+            PrepareBattle(stage);
+            main.NowScene = HomeAreas.Of(BattleStartBtn.nowStage).Scene;
+            return BattleScene.Name;
+        }
         string scene = FirstScene(options);
-        if (scene == BattleScene.Name) PrepareBattle(options.Stage ?? DefaultStage);
+        if (scene == BattleScene.Name)
+        {
+            PrepareBattle(options.Stage ?? DefaultStage);
+            main.NowScene = HomeAreas.Of(BattleStartBtn.nowStage).Scene;
+        }
         return scene;
     }
 

@@ -31,8 +31,8 @@ public sealed partial class CountDownControl
         else if (now == 3 && step == 4)
         {
             Save(rec, 5);
-            var next = MainControl.endUI?.transform.Find("nextBtn")?.gameObject.GetComponent<LeaveButton>();
-            if (next != null) next.backScene = "Tutrial";
+            var next = MainControl.endUI?.transform.Find("nextBtn")?.gameObject.GetComponent<bIntentCont>();
+            if (next != null) next.backScene = SceneExit.Tutorial;
             admobOpen = false;
         }
 

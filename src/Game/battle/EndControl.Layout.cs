@@ -4,15 +4,12 @@ public sealed partial class EndControl
 {
     private static GameObject? NextButton() => MainControl.endUI?.transform.Find("nextBtn")?.gameObject;
 
-    /// <summary>Stages of the later areas lead back to their own home map.</summary>
+    /// <summary>The way on leads to the home area of the next stage when it is open, else of this one (the tutorial's end keeps its scene).</summary>
     private static void SetNextScene()
     {
-        var leave = NextButton()?.GetComponent<LeaveButton>();
-        if (leave == null) return;
-        float s = MainControl.stage;
-        if (s >= 6 && s <= 15) leave.backScene = "stage2";
-        else if (s >= 16 && s <= 25) leave.backScene = "stage3";
-        else if (s >= 26 && s <= 40) leave.backScene = "stage4";
+        var leave = NextButton()?.GetComponent<bIntentCont>();
+        if (leave == null || leave.backScene == SceneExit.Tutorial) return;
+        leave.backScene = HomeAreas.AfterBattle((int)MainControl.stage).Scene;
     }
 
     /// <summary>Stretches the panel's backdrop over the camera view.</summary>

@@ -69,7 +69,7 @@ public partial class MainControl
         DeadEndUI?.SetActive(true);
         if (battleComArea) battleComArea!.SetActive(false); // the hint's layer lies above the panel's
         var button = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject;
-        var leave = button == null ? null : button.GetComponent<LeaveButton>() ?? button.AddComponent<LeaveButton>();
+        var leave = button == null ? null : button.GetComponent<bIntentCont>() ?? button.AddComponent<bIntentCont>();
         if (leave != null) leave.backScene = main.NowScene;
         if (main._switchFlg && leave != null && GameObject.Find("JoyConObj")?.GetComponent<JoyControl2>() is { } joy)
             joy._RightJoycon_A = leave.onClick;

@@ -22,5 +22,8 @@ public static class GameContent
         HelpScene.Register();
         ShopScene.Register();
         TrophyBoardScene.Register();
+        HomeScene.Register();
+        TitleScene.Register();
+        TutrialScene.Register();
     }
 }

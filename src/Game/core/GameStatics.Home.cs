@@ -7,5 +7,10 @@ public static partial class GameStatics
         AlertControl.alertList = new();
         toTrf.NowScene = "";
         bIntentCont.Open = target => SceneManager.LoadScene(target);
+        main.btnIndex = 0;
+        main.camLeftBottom = main.camRightTop = Vector3.Zero;
+        stmnRcvC.ShowRefillAd = () => false;
+        BattleStartBtn.startingIn = null;
+        BattleStartBtn.AdClose = () => { };
     }
 }

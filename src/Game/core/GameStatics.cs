@@ -77,7 +77,6 @@ public static partial class GameStatics
         BattleStartBtn.bugTbl = null;
         BattleStartBtn.nowStage = 0;
         BattleStartBtn.stCharList = PreviewRoster.Build();
-        LeaveButton.StartBattle = GameEntry.StartBattle;
         CountDownControl.RewardedAdReady = () => false;
         CharEdit.btnIndex = 0;
         CharEdit.camLeftBottom = default;

@@ -9,6 +9,9 @@ public static class SceneExit
     /// <summary>The home scene every fallback leads to.</summary>
     public const string Home = "Main";
 
+    /// <summary>The tutorial's closing scene.</summary>
+    public const string Tutorial = "Tutrial";
+
     /// <summary>The scene a switch to <paramref name="target"/> really loads.</summary>
     public static string Resolve(string? target, string from)
     {

@@ -17,6 +17,7 @@ public class toTrf : Script
 
     public void onClick()
     {
+        if (BattleStartBtn.StartUnderWay) return;
         if (!SceneManager.Has(nextScene))
         {
             ComingSoon.Show(nextScene);

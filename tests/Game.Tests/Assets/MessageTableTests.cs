@@ -51,7 +51,7 @@ public class MessageTableTests
         "Kb1", "Kb2", "Kb3", "Kb4", "Kb5", "Kb6", "Kb7", "Kb8", "Kb9", "Kb10", "Kb11", "Kb12", "Kb13", "Kb14", "Kb15", "Kb16",
         "HachiRecv", "TRFCOM1", "TRFCOM2", "TRFCOM3", "_SNSR1", "_SNSR2", "_SNSR3",
         "BtlCom1", "BtlCom2", "BtlCom3", "HIKI", "POINT",
-        "HudHorde", "HudAtk", "HudStage", "HudStageEx", "DeadTitle", "DeadText", "DeadRetry", "EndPointCaption", "EndFirst", "EndPlace",
+        "HudHorde", "HudAtk", "HudStage", "HudStageEx", "DeadTitle", "DeadText", "DeadToMap", "EndPointCaption", "EndFirst", "EndPlace",
         "EndInfo", "EndScore", "EndAdPoints", "EndTrophyUp", "EndItemGet", "EndNext", "BossTitle",
         "ShopTitle", "ShopSelected", "ShopLife", "ShopSpeed", "ShopBreak", "ShopGuard", "ShopClear", "TrfTitle",
     ];

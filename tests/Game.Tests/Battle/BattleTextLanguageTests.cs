@@ -13,12 +13,12 @@ public class BattleTextLanguageTests
         { "Japanese", "ScoreBox/AtkCaption", "攻撃" },
         { "Japanese", "DeadEnd/DeadEndTitle", "リーダーがやられた！" },
         { "Japanese", "DeadEnd/DeadEndText", "むれは敵のものになった。" },
-        { "Japanese", "DeadEnd/DeadEndButton/Text", "もう一度" },
+        { "Japanese", "DeadEnd/DeadEndButton/Text", "マップへ" },
         { "English", "ScoreBox/ScoreCaption", "HORDE" },
         { "English", "ScoreBox/AtkCaption", "ATK" },
         { "English", "DeadEnd/DeadEndTitle", "Your leader fell!" },
         { "English", "DeadEnd/DeadEndText", "Its horde went over to the enemy." },
-        { "English", "DeadEnd/DeadEndButton/Text", "TRY AGAIN" },
+        { "English", "DeadEnd/DeadEndButton/Text", "BACK TO MAP" },
     };
 
     [Theory]

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Dravonel.Game.Tests.Battle;
 
-/// <summary>Three battles in one run, each started by the result panel's next button, as a player goes on.</summary>
+/// <summary>Three battles in one run, each reached from the result panel's next button through the home map, as a player goes on.</summary>
 public class BattlesInARowTests
 {
     private static readonly string[] HitEffects = { "Stage/attack_0", "Stage/fireef", "Stage/kaminarief", "Stage/mizuef", "Stage/bomb" };
@@ -33,11 +33,6 @@ public class BattlesInARowTests
         input.Axes["Vertical"] = d.Y;
     }
 
-    private static void PressNext(ResultFixture fx)
-    {
-        MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
-        fx.Host.RunFrames(2);
-    }
 
     [Fact]
     public void The_third_battle_shows_its_effects_like_the_first_and_keeps_nothing_of_the_earlier_ones()
@@ -45,9 +40,9 @@ public class BattlesInARowTests
         using var fx = new ResultFixture();
         fx.Battle(1);
         var first = PlayToResult(fx);
-        PressNext(fx);
+        fx.NextThroughHome(2);
         PlayToResult(fx);
-        PressNext(fx);
+        fx.NextThroughHome(3);
         Assert.Equal(3f, MainControl.stage);
         var third = PlayToResult(fx);
 

@@ -15,20 +15,20 @@ public class CountdownStageTests
     }
 
     [Theory]
-    [InlineData(1, 0, 1, "")]
-    [InlineData(1, 3, 3, "")]
-    [InlineData(2, 2, 3, "")]
-    [InlineData(2, 1, 1, "")]
+    [InlineData(1, 0, 1, "Main")]
+    [InlineData(1, 3, 3, "Main")]
+    [InlineData(2, 2, 3, "Main")]
+    [InlineData(2, 1, 1, "Main")]
     [InlineData(3, 4, 5, "Tutrial")]
-    [InlineData(3, 5, 5, "")]
-    [InlineData(4, 0, 0, "")]
+    [InlineData(3, 5, 5, "Main")]
+    [InlineData(4, 0, 0, "Main")]
     public void A_first_win_moves_the_tutorial_on_only_from_its_expected_step(int stage, int before, int after, string next)
     {
         using var fx = new ResultFixture();
         WinQuickly(fx, stage, before);
         Assert.Equal(after, ResultFixture.Record().tutflg);
         Assert.Equal(1, PCon.GetStage(stage + 1));
-        Assert.Equal(next, MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<LeaveButton>()!.backScene);
+        Assert.Equal(next, MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<bIntentCont>()!.backScene);
     }
 
     [Fact]
@@ -46,8 +46,6 @@ public class CountdownStageTests
     {
         using var fx = new ResultFixture();
         main._switchFlg = true;
-        var started = new List<int>();
-        LeaveButton.StartBattle = started.Add;
         WinQuickly(fx, 4, 0);
         var end = MainControl.endUI!.transform;
         Assert.False(end.Find("modEndControl")!.gameObject.activeSelf);
@@ -56,7 +54,7 @@ public class CountdownStageTests
         Assert.Equal(0f, end.Find("nextBtn")!.localPosition.X);
         fx.Host.Input.KeysHeld.Add("a");
         fx.Host.RunFrames(1);
-        Assert.Equal([5], started);
+        Assert.Equal("Main", fx.Host.Scene.name);
     }
 
     [Fact]

@@ -123,8 +123,9 @@ public class LoopBoardTests
         GameObject.Find("DeadEndButton")!.GetComponent<Button>()!.Click();
         fx.Host.RunFrames(2);
         Assert.NotSame(first, fx.Host.Scene);
+        Assert.Equal("Main", fx.Host.Scene.name); // no home scene was recorded: the first area
         Assert.True(MainControl.Process);
-        Assert.True(Input.Joystick.enabled);
+        Assert.False(Input.Joystick.enabled);
     }
 
     [Fact]

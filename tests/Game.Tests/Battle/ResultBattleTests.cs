@@ -68,18 +68,17 @@ public class ResultBattleTests
     }
 
     [Fact]
-    public void The_next_button_starts_the_battle_of_the_stage_just_opened()
+    public void The_next_button_leads_home_and_the_stage_just_opened_starts_the_next_battle()
     {
         using var fx = new ResultFixture();
         PlayStage1(fx, "player");
         var oldCanvas = GameObject.Find("Canvas");
-        MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
-        fx.Host.RunFrames(2);
+        fx.NextThroughHome(2);
         Assert.True(oldCanvas == null);
         Assert.Equal(2, BattleStartBtn.nowStage);
         Assert.Equal(2f, MainControl.stage);
         Assert.True(MainControl.Process);
-        Assert.InRange(CountDownControl.CountDownTime, 100.5f, 100.7f);
+        Assert.InRange(CountDownControl.CountDownTime, 100.4f, 100.7f);
         Assert.False(MainControl.endUI!.activeSelf);
     }
 }

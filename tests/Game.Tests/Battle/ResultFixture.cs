@@ -36,6 +36,26 @@ public sealed class ResultFixture : IDisposable
         return GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
     }
 
+    /// <summary>
+    /// Leaves the result panel by its next button as a player does: to the home area, where the
+    /// stage waits for its reveal, then a tap on its button and the battle one second later.
+    /// </summary>
+    public MainControl NextThroughHome(int stage)
+    {
+        MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
+        Host.RunFrames(2);
+        Assert.Equal(HomeAreas.AfterBattle(stage - 1).Scene, Host.Scene.name);
+        Host.RunSeconds(2f);
+        var button = GameObject.Find("stage" + stage);
+        Assert.NotNull(button);
+        Host.Tap(button);
+        Host.RunSeconds(1.1f);
+        Host.RunFrames(2);
+        Assert.Equal("SampleScene", Host.Scene.name);
+        Leader("player").lifeVal = 1e9f;
+        return GameObject.Find("MainControl")!.GetComponent<MainControl>()!;
+    }
+
     /// <summary>Runs frames (1/30 s each) until the condition holds; the game seconds that took.</summary>
     public float RunUntil(Func<bool> done, float maxSeconds)
     {

@@ -92,20 +92,20 @@ public class ResultPanelTests
     }
 
     [Theory]
-    [InlineData(5, "")]
+    [InlineData(5, "Main")]
     [InlineData(6, "stage2")]
     [InlineData(15, "stage2")]
     [InlineData(16, "stage3")]
     [InlineData(25, "stage3")]
     [InlineData(26, "stage4")]
     [InlineData(40, "stage4")]
-    [InlineData(10001, "")]
+    [InlineData(10001, "stage5")]
     public void The_next_button_leads_to_the_home_map_of_the_stage_area(int stage, string scene)
     {
         using var fx = new ResultFixture();
         MainControl.stage = stage;
         Panel(fx, 0, 10, 0);
-        Assert.Equal(scene, MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<LeaveButton>()!.backScene);
+        Assert.Equal(scene, MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<bIntentCont>()!.backScene);
     }
 
     [Fact]
@@ -121,17 +121,32 @@ public class ResultPanelTests
         Assert.NotNull(GameObject.Find("arrived"));
     }
 
-    [Fact]
-    public void The_next_button_without_a_known_scene_starts_the_next_battle()
+    [Theory]
+    [InlineData(5, 6, "stage2")]
+    [InlineData(15, 16, "stage3")]
+    [InlineData(25, 26, "stage4")]
+    [InlineData(40, 41, "stage5")]
+    [InlineData(3, 0, "Main")]
+    public void Once_the_next_stage_is_open_the_next_button_leads_to_its_area(int stage, int opened, string scene)
     {
         using var fx = new ResultFixture();
-        var started = new List<int>();
-        LeaveButton.StartBattle = started.Add;
-        MainControl.stage = 3;
-        PCon.SetStage(4, 1);
+        MainControl.stage = stage;
+        if (opened > 0) PCon.SetStage(opened, 1);
         Panel(fx, 1, 10, 0);
         MainControl.endUI!.transform.Find("nextBtn")!.gameObject.GetComponent<Button>()!.Click();
-        Assert.Equal([4], started);
+        Assert.Equal(scene, SceneManager.PendingScene);
+    }
+
+    [Fact]
+    public void The_next_button_without_a_target_goes_to_main_and_logs_it()
+    {
+        using var fx = new ResultFixture();
+        Panel(fx, 1, 10, 0);
+        var next = MainControl.endUI!.transform.Find("nextBtn")!.gameObject;
+        next.GetComponent<bIntentCont>()!.backScene = "";
+        next.GetComponent<Button>()!.Click();
+        Assert.Equal("Main", SceneManager.PendingScene);
+        Assert.Contains(fx.Game.Log, l => l.StartsWith("WARN") && l.Contains("\"Main\""));
     }
 
     [Theory]

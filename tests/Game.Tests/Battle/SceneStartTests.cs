@@ -6,12 +6,12 @@ namespace Dravonel.Game.Tests.Battle;
 public class SceneStartTests
 {
     [Theory]
-    [InlineData(null, 1)]
+    [InlineData(1, 1)]
     [InlineData(16, 16)]
     [InlineData(10002, 10002)]
     [InlineData(41, 1)]
     [InlineData(0, 1)]
-    public void Start_option_picks_the_stage_and_builds_its_roster(int? stage, int fought)
+    public void Start_option_picks_the_stage_and_builds_its_roster(int stage, int fought)
     {
         using var fx = SceneFixture.New();
         MainControl.stage = 99;
@@ -20,7 +20,7 @@ public class SceneStartTests
         Assert.Equal(fought, MainControl.stage);
         Assert.Equal(fought, BattleStartBtn.nowStage);
         Assert.Equal(7, BattleStartBtn.enemyTbl.Count);
-        Assert.Equal(fought != stage && stage != null, fx.Log.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("stage")));
+        Assert.Equal(fought != stage, fx.Log.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("stage")));
     }
 
     [Fact]

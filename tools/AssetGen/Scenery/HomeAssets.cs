@@ -12,6 +12,9 @@ public static class HomeAssets
         Surface.Make(output, "Home/map2", 1280, 720, c => Map(c, GroundAssets.Desert, Palette.Hex(0xF2DCA8), 2));
         Surface.Make(output, "Home/map3", 1280, 720, c => Map(c, GroundAssets.Beach, Palette.Hex(0xFFF0CC), 3));
         Surface.Make(output, "Home/map4", 1280, 720, c => Map(c, GroundAssets.Volcano, Palette.Hex(0x9A7460), 4));
+        Surface.Make(output, "Home/map5", 1280, 720, c => Map(c, GroundAssets.NightSky, Palette.Hex(0x8A86C8), 5));
+        // the counters and stamina row sit on this plate in the top left corner of every home map
+        Surface.Make(output, "Home/hud_panel", 760, 250, c => Ui.UiKit.Panel(c, new SKRect(6, 6, 754, 244), new SKColor(0x1E, 0x1A, 0x30, 228), new SKColor(0xFF, 0xFF, 0xFF, 150), 40, 5));
         Surface.Make(output, "Home/hut", 256, 256, Hut);
         Surface.Make(output, "Home/stage_button", 128, 128, c => StageButton(c, Palette.Hex(0x4CC04A), 0));
         Surface.Make(output, "Home/stage_button_clear", 128, 128, c => StageButton(c, Palette.Hex(0x3A9AF0), 1));
@@ -51,12 +54,25 @@ public static class HomeAssets
                 case 1: ObstacleAssets.Tree(c, 128, i % 3 == 0 ? Palette.LeafDark : Palette.Leaf, (uint)i + 3); break;
                 case 2: if (i % 2 == 0) ObstacleAssets.Cactus(c); else ObstacleAssets.Rock(c); break;
                 case 3: ObstacleAssets.Palm(c, 128, Palette.Hex(0x58B848)); break;
+                case 5: Crystal(c, i); break;
                 default: ObstacleAssets.Rock(c); break;
             }
             c.Restore();
         }
         if (area == 3) Sea(c);
         if (area == 4) Lava(c);
+    }
+
+    /// <summary>A glowing crystal of the night sky area.</summary>
+    private static void Crystal(SKCanvas c, int i)
+    {
+        var color = i % 3 == 0 ? Palette.Hex(0x8AE0FF) : i % 3 == 1 ? Palette.Hex(0xC8A0FF) : Palette.Hex(0xFFE08A);
+        using var glow = new SKPaint { IsAntialias = true, Color = color.WithAlpha(90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
+        c.DrawOval(64, 70, 44, 40, glow);
+        using var big = Ink.Poly(64, 18, 86, 62, 64, 112, 42, 62);
+        Ink.Shaded(c, big, color, 4);
+        using var small = Ink.Poly(92, 58, 104, 80, 92, 104, 80, 80);
+        Ink.Shaded(c, small, color.Darker(0.15f), 3);
     }
 
     private static void Sea(SKCanvas c)

@@ -21,7 +21,7 @@ public static partial class BattlePanels
         if (button.GetComponent<Image>() == null) UiKit.Skin(button, "UI/button_red", 40);
         if (button.GetComponent<Button>() == null) button.AddComponent<Button>();
         if (button.transform.Find("Text") == null)
-            UiKit.Label(button, "Text", mid, new(0, 4), new(240, 70), Com.Msg("DeadRetry", "TRY AGAIN"), 36, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
+            UiKit.Label(button, "Text", mid, new(0, 4), new(240, 70), Com.Msg("DeadToMap", "BACK TO MAP"), 36, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         if (button.transform.Find("nxb_pcoin_a") == null)
         {
             var a = UiKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));

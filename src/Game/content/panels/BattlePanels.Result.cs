@@ -56,7 +56,7 @@ public static partial class BattlePanels
     private static void BuildNextButton(GameObject end)
     {
         var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(0, -192), new(290, 96), "UI/button_green").gameObject;
-        next.AddComponent<LeaveButton>();
+        next.AddComponent<bIntentCont>().backScene = SceneExit.Home;
         UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), Com.Msg("EndNext", "NEXT"), 44, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         var a = UiKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);

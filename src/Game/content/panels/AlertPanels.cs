@@ -1,0 +1,30 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>The announcement panels the home scene queues by path; each picture carries its own title.</summary>
+public static class AlertPanels
+{
+    /// <summary>Template path, message code and the built-in text of each announcement.</summary>
+    public static readonly (string path, string code, string text)[] All =
+    [
+        ("Stage/SKILL1", "AlertSkill1", "Obstacle breaking! Your insects now smash rocks, trees and cacti in their way."),
+        ("Stage/LVL2030", "AlertLvl30", "Your insects can now be raised up to level 30 in the hut."),
+        ("Stage/BlockDef", "AlertBlockDef", "Damage cut! Your insects now take less damage from every hit."),
+        ("Stage/LVL2535", "AlertLvl35", "Your insects can now be raised up to level 35 in the hut."),
+        ("Stage/LVL3545", "AlertLvl45", "Your insects can now be raised up to level 45 in the hut."),
+        ("Stage/CharGet2", "AlertCharGet", "A new insect joined you! Pick it in the hut."),
+        ("Stage/LoginBonusAlt", "AlertLoginBonus", "Welcome back! Here are 30 screws for today."),
+    ];
+
+    public static void Register()
+    {
+        foreach (var (path, code, text) in All)
+            Resources.RegisterTemplate(path, () => Build(path, code, text));
+    }
+
+    private static GameObject Build(string path, string code, string text)
+    {
+        var panel = NoticePanel.Build(path[(path.IndexOf('/') + 1)..], path, "", Com.Msg(code, text));
+        if (path == "Stage/LoginBonusAlt") panel.AddComponent<LoginBonus>();
+        return panel;
+    }
+}

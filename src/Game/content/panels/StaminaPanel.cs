@@ -1,0 +1,34 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>The stamina refill panel "Stage/stmnRecv": refill for 20 screws, by an advert, or close.</summary>
+public static class StaminaPanel
+{
+    private static readonly Color Ink = new(0.36f, 0.16f, 0.22f);
+
+    public static void Register() => Resources.RegisterTemplate("Stage/stmnRecv", Build);
+
+    private static GameObject Build()
+    {
+        var root = new GameObject("stmnRecv");
+        var rect = root.AddComponent<UIRect>();
+        rect.stretch = true;
+        UiKit.Picture(root, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.62f));
+        var card = UiKit.Node(root, "stmnRecvCard", UiKit.Middle, new Vector2(0, 20), new Vector2(560, 400));
+        UiKit.Skin(card, "Stage/stmnRecv").raycastTarget = false;
+        var text = UiKit.Label(card, "stmnRcvTxt", UiKit.Middle, new Vector2(0, -30), new Vector2(500, 70), "", 25, Ink, bold: true);
+        text.outline = false;
+        text.wrap = true;
+        var script = root.AddComponent<stmnRcvC>();
+        var refill = UiKit.Button(card, "stmnRcvNeji", UiKit.Bottom, new Vector2(-165, 74), new Vector2(220, 84), "UI/button_yellow", 30,
+            Com.Msg("StmnRefill", "Refill"), 28, new Color(0.3f, 0.2f, 0.05f), script.neji);
+        UiKit.Icon(refill.gameObject, "nejiIcon", UiKit.Right, new Vector2(-44, 4), 30, "UI/neji");
+        UiKit.Label(refill.gameObject, "nejiCost", UiKit.Right, new Vector2(-82, 4), new Vector2(60, 40), "20", 26, Color.white, bold: true);
+        refill.transform.Find("Text")!.localPosition = new Vector3(-30, 4, 0);
+        var ad = UiKit.Button(card, "stmnRcvMv", UiKit.Bottom, new Vector2(30, 74), new Vector2(150, 84), "UI/button_blue", 30,
+            Com.Msg("StmnAd", "Video"), 28, Color.white, script.AdStart);
+        ad.gameObject.SetActive(false);
+        UiKit.Button(card, "stmnRcvClose", UiKit.Bottom, new Vector2(195, 74), new Vector2(150, 84), "UI/button_red", 30,
+            Com.Msg("StmnClose", "Close"), 28, Color.white, script.Close);
+        return root;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>The start screen "Title": the title picture, the start button, the version, and the damaged-record choice.</summary>
+public static class TitleScene
+{
+    public const string Name = "Title";
+    private static readonly Color Ink = new(0.3f, 0.2f, 0.12f);
+
+    public static void Register() => SceneManager.Register(Name, _ => Build());
+
+    private static void Build()
+    {
+        Input.Joystick.enabled = false; // taps only: no stick on this screen
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>().backgroundColor = UiKit.Hex("#4E8A3A");
+        cam.transform.position = new Vector3(0, 0, -10);
+        cam.AddComponent<AudioSource>();
+        var art = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>("UI/title"), "Background");
+        if (art.GetComponent<SpriteRenderer>()!.sprite is { } s)
+        {
+            // cover the view, keeping the picture's shape
+            float viewH = 10f, viewW = viewH * Camera.aspect, k = Math.Max(viewW / s.size.X, viewH / s.size.Y);
+            art.transform.localScale = new Vector3(k, k, 1);
+        }
+        var script = new GameObject("toMain").AddComponent<toMain>();
+        var canvasGo = new GameObject("Canvas");
+        canvasGo.AddComponent<Canvas>().sortingOrder = 10;
+        UiKit.Button(canvasGo, "startButton", UiKit.Bottom, new Vector2(0, 96), new Vector2(340, 104), "UI/button_green", 40,
+            Com.Msg("TitleStart", "START"), 46, Color.white, script.toMainGo);
+        var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
+            "Version." + OutsideServices.App.Version, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
+        version.bold = false;
+        Damaged(canvasGo, script);
+    }
+
+    private static void Damaged(GameObject canvas, toMain script)
+    {
+        var panel = UiKit.Stretch(canvas, "DamagedPanel");
+        UiKit.Picture(panel, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.72f));
+        var card = UiKit.Node(panel, "DamagedCard", UiKit.Middle, Vector2.Zero, new Vector2(760, 440));
+        UiKit.Skin(card, "UI/panel_cream", 40).raycastTarget = false;
+        UiKit.Label(card, "DamagedTitle", UiKit.Top, new Vector2(0, -58), new Vector2(680, 56),
+            Com.Msg("DamagedTitle", "Your saved game could not be read"), 36, UiKit.Hex("#D8502A"), bold: true);
+        var body = UiKit.Label(card, "DamagedText", UiKit.Middle, new Vector2(0, 30), new Vector2(660, 130),
+            Com.Msg("DamagedText", "The file that keeps your progress is damaged. Nothing has been changed yet. You can start a new game (the old file is kept as a copy in your data folder), or quit and try again later."),
+            23, Ink, bold: true);
+        body.outline = false;
+        body.wrap = true;
+        var fresh = UiKit.Button(card, "startFresh", UiKit.Bottom, new Vector2(-120, 78), new Vector2(440, 96), "UI/button_green", 40,
+            Com.Msg("DamagedFresh", "Start fresh (your old progress is kept in a file)"), 22, Color.white, script.StartFresh);
+        fresh.transform.Find("Text")!.gameObject.GetComponent<Text>()!.wrap = true;
+        UiKit.Button(card, "quit", UiKit.Bottom, new Vector2(250, 78), new Vector2(200, 96), "UI/button_red", 40,
+            Com.Msg("DamagedQuit", "Quit"), 30, Color.white, script.Quit);
+        panel.SetActive(false);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Dravonel.Game;
+
+public partial class main
+{
+    protected override void Update()
+    {
+        if (!started) return;
+        bool waiting = AlertControl.alertList.Count > 0;
+        foreach (var b in cntlButtons)
+            if (b && b.GetComponent<BattleStartBtn>() is { } btn) btn.OKFlg = !waiting;
+        Counters();
+        HomeSlime();
+        AdInsect();
+    }
+
+    // the home slimes die with the scene; the list must not keep them for the next one
+    protected override void OnDestroy() => babyList = new List<GameObject>();
+
+    private void Counters()
+    {
+        var g = new GameInfo().MyLoad();
+        if (point == 0 && neji == 0) { point = g.point; neji = g.neji; }
+        if (point != g.point) { Com.SoundOn("coin"); point = g.point; }
+        if (neji != g.neji) { Com.SoundOn("coin"); neji = g.neji; }
+        if (GameObject.Find("points")?.GetComponent<TextMesh>() is { } p) p.text = point.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (GameObject.Find("nejis")?.GetComponent<TextMesh>() is { } n) n.text = neji.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void HomeSlime()
+    {
+        if (babyList.Count > 0) return;
+        float x = Rng.Range(2 - width / 2, width / 2 - 2), y = Rng.Range(2 - height / 2, height / 2 - 2);
+        if (Resources.Load<Prefab>("Char/baby1") is { } slime) babyList.Add(EngineObject.Instantiate(slime, new Vector3(x, y, 0), 0f));
+    }
+
+    private void AdInsect()
+    {
+        if (_switchFlg || admobbaby == null) return;
+        bool ready = CountDownControl.RewardedAdReady();
+        if (admobbaby.activeSelf != ready) admobbaby.SetActive(ready);
+    }
+}
