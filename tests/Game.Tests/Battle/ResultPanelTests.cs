@@ -146,21 +146,22 @@ public class ResultPanelTests
         next.GetComponent<bIntentCont>()!.backScene = "";
         next.GetComponent<Button>()!.Click();
         Assert.Equal("Main", SceneManager.PendingScene);
-        Assert.Contains(fx.Game.Log, l => l.StartsWith("WARN") && l.Contains("\"Main\""));
+        Assert.Contains(fx.Game.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("\"Main\""));
     }
 
     [Theory]
-    [InlineData(3, true, 4)]
-    [InlineData(5, false, 5)]
-    [InlineData(39, true, 40)]
-    [InlineData(40, true, 40)]
-    [InlineData(10004, true, 10005)]
-    [InlineData(10005, true, 10005)]
-    public void The_next_stage_is_the_one_opened_after_this_one_and_the_last_of_a_range_leads_to_itself(int now, bool nextOpen, int next)
+    [InlineData(3, true, "Main")]
+    [InlineData(5, false, "Main")]
+    [InlineData(5, true, "stage2")]
+    [InlineData(39, true, "stage4")]
+    [InlineData(40, false, "stage4")]
+    [InlineData(40, true, "stage5")]
+    [InlineData(10004, true, "stage5")]
+    [InlineData(10005, true, "stage5")]
+    public void After_a_battle_the_way_home_is_the_area_of_the_stage_opened_after_it_and_the_last_stage_leads_to_its_own(int now, bool nextOpen, string area)
     {
         using var fx = new ResultFixture();
-        BattleStartBtn.nowStage = now;
         if (nextOpen) PCon.SetStage(now + 1, 1);
-        Assert.Equal(next, LeaveButton.NextStage());
+        Assert.Equal(area, HomeAreas.AfterBattle(now).Scene);
     }
 }

@@ -27,7 +27,7 @@ public class StartOptionTests
         fx.Host.Load(scene);
         fx.Host.RunSeconds(2);
         Assert.Equal(scene, fx.Host.Scene.name);
-        Assert.DoesNotContain(fx.Log, l => l.StartsWith("ERROR"));
+        Assert.DoesNotContain(fx.Log, l => l.StartsWith("ERROR", StringComparison.Ordinal));
     }
 
     [Theory]
