@@ -15,7 +15,7 @@ public partial class HomeMessageTests
         "content/panels/StaminaPanel.cs", "content/panels/BattlePanels.Defeat.cs",
     ];
 
-    [GeneratedRegex("""Msg(?:Format)?\("(\w+)"|"(Home(?:Area)?)" \+""")]
+    [GeneratedRegex("""Msg(?:Format)?\("(\w+)",""")]
     private static partial Regex CodeCall();
 
     public static TheoryData<string> Codes()
@@ -27,7 +27,7 @@ public partial class HomeMessageTests
             var files = Directory.Exists(path) ? Directory.EnumerateFiles(path, "*.cs") : [path];
             foreach (var f in files)
                 foreach (Match m in CodeCall().Matches(File.ReadAllText(f)))
-                    if (m.Groups[1].Success) codes.Add(m.Groups[1].Value);
+                    codes.Add(m.Groups[1].Value);
         }
         foreach (var area in HomeAreas.All) codes.Add("HomeArea" + area.Scene);
         foreach (var (_, code, _) in Content.AlertPanels.All) codes.Add(code);
