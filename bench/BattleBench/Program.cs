@@ -33,13 +33,17 @@ var warm = new List<double>();
 double first = 0;
 for (int b = 0; b < battles; b++)
 {
+    long bytes0 = GC.GetTotalAllocatedBytes(), gc0 = GC.CollectionCount(0), gc2 = GC.CollectionCount(2);
+    var pause0 = GC.GetTotalPauseDuration();
     var sw = Stopwatch.StartNew();
     var r = runner.Run(b + 1, 7, stage, null, null); // one seed: every battle plays the same, only warmth differs
     sw.Stop();
+    double mb = (GC.GetTotalAllocatedBytes() - bytes0) / 1e6, pause = (GC.GetTotalPauseDuration() - pause0).TotalMilliseconds;
+    long gcs = GC.CollectionCount(0) - gc0, full = GC.CollectionCount(2) - gc2;
     double ms = sw.Elapsed.TotalMilliseconds;
     if (b == 0) first = ms; else warm.Add(ms);
     string label = b == 0 ? "first" : "warm " + b;
-    Console.WriteLine(FormattableString.Invariant($"{label,-8} {ms,8:F1} ms wall  {r.GameSeconds,6:F1} s game  {(r.Lost ? "lost" : "rank " + r.Rank)}  hordes [{string.Join(' ', r.Sizes)}]"));
+    Console.WriteLine(FormattableString.Invariant($"{label,-8} {ms,8:F1} ms wall  {r.GameSeconds,6:F1} s game  {(r.Lost ? "lost" : "rank " + r.Rank)}  hordes [{string.Join(' ', r.Sizes)}]  {mb:F0} MB allocated, {gcs} collections ({full} full), {pause:F0} ms paused"));
 }
 double median = warm.Order().ElementAt(warm.Count / 2);
 Console.WriteLine(FormattableString.Invariant($"first {first:F1} ms; warm median {median:F1} ms (best {warm.Min():F1}, worst {warm.Max():F1}); first / warm median {first / median:F2}x"));

@@ -23,7 +23,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private ViewRenderer? view;
     private P.IAudioOutput? audio;
     private int framesDrawn, rate;
-    private bool f11Held, resizing;
+    private bool f11Held, resizing, firstFrameShown;
     private Game.GameSettings? windowWanted;
 
     public DesktopGame(DesktopOptions options, string firstScene)
@@ -107,6 +107,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         view!.Draw(P.SceneManager.ActiveScene, P.Screen.width, P.Screen.height);
         base.Draw(gameTime);
         if (options.CapturePath is { } path && ++framesDrawn >= options.Frames) CaptureAndExit(path);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (firstFrameShown) return;
+        firstFrameShown = true;
+        // the start benchmark asks to hear when the first frame is on screen, then for the window to close
+        if (Environment.GetEnvironmentVariable("DRAVONEL_FIRST_FRAME") != "exit") return;
+        Console.WriteLine("first frame");
+        Exit();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
