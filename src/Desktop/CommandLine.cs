@@ -13,6 +13,7 @@ public static class CommandLine
           --stage N          start a battle of stage N
           --replay FILE      watch a recorded battle (Space pause, 1/2/4 speed, Left/Right
                              ten seconds back/on, Home from the start, Esc leave)
+          --seek SECONDS     with --replay: start watching at this battle time
           --controller       controller mode: gamepad left stick and A/B/X/Y; the keyboard's
                              a/b/x/y keys are the A/B/X/Y buttons, Enter and Space are A too,
                              Esc and Backspace are B too, and the arrow keys steer and move
@@ -60,6 +61,10 @@ public static class CommandLine
                     if (Value() is not { Length: > 0 } replay) return Fail("--replay needs a replay file", out error);
                     o = o with { Replay = replay };
                     break;
+                case "--seek":
+                    if (!TryCount(Value(), 0, out int seek)) return Fail("--seek needs a number of seconds", out error);
+                    o = o with { Seek = seek };
+                    break;
                 case "--controller": o = o with { Controller = true }; break;
                 case "--debug": o = o with { Debug = true }; break;
                 case "--seed":
@@ -88,6 +93,7 @@ public static class CommandLine
             }
         }
         if (framesGiven && o.CapturePath is null) return Fail("--frames goes with --capture", out error);
+        if (o.Seek is not null && o.Replay is null) return Fail("--seek goes with --replay", out error);
         return o;
     }
 

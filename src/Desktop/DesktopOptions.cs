@@ -10,6 +10,8 @@ public sealed record DesktopOptions
     public bool Debug { get; init; }
     /// <summary>A replay file to watch ("--replay FILE").</summary>
     public string? Replay { get; init; }
+    /// <summary>Battle seconds to seek to when the replay starts ("--seek S").</summary>
+    public int? Seek { get; init; }
     /// <summary>Seed of the game's random numbers; unseeded when not given.</summary>
     public int? Seed { get; init; }
     /// <summary>PNG file to write after <see cref="Frames"/> frames, then exit.</summary>

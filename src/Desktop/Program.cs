@@ -42,6 +42,7 @@ public static class Program
                 return 1;
             }
             ReplayPlayer.Begin(replay);
+            if (options.Seek is int seconds) ReplayDriver.RequestSeek(seconds * 30);
             first = "SampleScene";
         }
         try

@@ -1,9 +1,9 @@
 namespace Dravonel.Game;
 
 /// <summary>
-/// The strip over a replay's battle: "REPLAY" with the speed or "PAUSED", the seek bar with the
-/// time, the keys, and once the battle has ended whether it went as recorded. A click on the bar
-/// seeks there.
+/// The strip at the foot of a replay's battle: "REPLAY" with the speed or "PAUSED", the seek bar
+/// with the time, the keys, and once the battle has ended whether it went as recorded. A click on
+/// the bar seeks there.
 /// </summary>
 public class ReplayOverlay : Script
 {
@@ -26,7 +26,7 @@ public class ReplayOverlay : Script
         if (badge != null && (shownSpeed != ReplayDriver.Speed || shownPaused != ReplayDriver.Paused))
         {
             (shownSpeed, shownPaused) = (ReplayDriver.Speed, ReplayDriver.Paused);
-            badge.text = ReplayDriver.Paused ? Com.Msg("ReplayPaused", "REPLAY  ·  PAUSED") : Com.MsgFormat("ReplaySpeed", "REPLAY  ·  {0}×", ReplayDriver.Speed);
+            badge.text = ReplayDriver.Paused ? Com.Msg("ReplayPaused", "REPLAY · PAUSED") : Com.MsgFormat("ReplaySpeed", "REPLAY · {0}×", ReplayDriver.Speed);
         }
         if (verdict != null && shownVerdict != ReplayPlayer.Verdict)
         {

@@ -22,6 +22,9 @@ public static class ReplayRecorder
     /// <summary>The file the last replay was kept in, if any.</summary>
     public static string? LastFile { get; private set; }
 
+    /// <summary>The scene whose battle <see cref="Last"/> recorded (the panels of that battle show its story).</summary>
+    public static Scene? LastScene { get; private set; }
+
     /// <summary>A battle is being recorded now.</summary>
     public static bool Recording => recording is not null;
 
@@ -37,7 +40,7 @@ public static class ReplayRecorder
     /// <summary>Forgets the recording under way and the last replay (a new run).</summary>
     public static void Reset()
     {
-        recording = null; watch = null; Last = null; LastFile = null;
+        recording = null; watch = null; Last = null; LastFile = null; LastScene = null;
     }
 
     /// <summary>The on-screen skill button was released this frame.</summary>
@@ -79,6 +82,7 @@ public static class ReplayRecorder
         recording = null;
         watch = null;
         Last = r;
+        LastScene = SceneManager.ActiveScene;
         LastFile = Shelf?.Keep(r);
     }
 

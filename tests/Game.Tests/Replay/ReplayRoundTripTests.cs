@@ -111,3 +111,32 @@ public class ReplayRoundTripTests
         Assert.Equal(ReplayVerdict.Pending, ReplayPlayer.Verdict);
     }
 }
+
+/// <summary>The result and defeat panels tell the battle's story and keep its replay on request.</summary>
+public class StoryCardTests
+{
+    [Fact]
+    public void The_panel_of_a_finished_battle_tells_its_story_and_saves_its_replay_for_good()
+    {
+        using var fx = new GameFixture(seed: 3);
+        var shelf = new ReplayShelf(Path.Combine(fx.DataDir, "replays"));
+        ReplayRecorder.Shelf = shelf;
+        try
+        {
+            var replay = ReplayRoundTripTests.Record(fx, 1);
+            fx.Host.RunFrames(120); // the result panel opens two seconds after the whistle
+            var panel = replay.Result!.Lost ? "DeadEnd" : "endUI";
+            var card = GameObject.Find("Canvas")!.transform.Find(panel + "/StoryCard")!.gameObject.GetComponent<BattleStoryCard>()!;
+            string want = new BattleStory(replay.Samples, replay.Events, replay.Result).Line;
+
+            Assert.False(string.IsNullOrEmpty(want));
+            Assert.Equal(want, card.line!.text);
+            Assert.True(card.card!.activeSelf, "at 1280x720 the card has room beside the panel");
+            Assert.True(card.card.transform.Find("StoryChart")!.childCount > 8, "the chart holds no lines");
+            card.save!.Click();
+            Assert.Equal(Path.GetFileName(ReplayRecorder.LastFile), Path.GetFileName(Assert.Single(shelf.Saved())));
+            Assert.Equal("Replay saved", card.saveText!.text);
+        }
+        finally { ReplayRecorder.Shelf = null; }
+    }
+}

@@ -28,6 +28,7 @@ public static partial class BattlePanels
             UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
             KeyMarker.Attach(a, "a");
         }
+        if (dead.transform.Find("StoryCard") == null) StoryCardPanel.Attach(dead, 560);
         dead.SetActive(false);
         return dead;
     }

@@ -29,6 +29,7 @@ public static partial class BattlePanels
         BuildTrophyReward(end);
         BuildAdOffer(end);
         BuildNextButton(end);
+        StoryCardPanel.Attach(end, 600);
         end.SetActive(false);
         return end;
     }

@@ -1,0 +1,100 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// Builds the battle's story card (see <see cref="BattleStoryCard"/>): a dark card at the right of
+/// the screen whose chart is drawn with the kit's own square, one short dash per horde and column.
+/// </summary>
+public static class StoryCardPanel
+{
+    private const float ChartHeight = 150;
+    private const int MostColumns = 60;
+    private static readonly Color CardInk = new(0.92f, 0.94f, 1f);
+
+    /// <summary>Adds an empty story card beside a panel of that width; the card fills itself when the story is known.</summary>
+    public static BattleStoryCard Attach(GameObject panel, float panelWidth)
+    {
+        var host = UiKit.Stretch(panel, "StoryCard");
+        var s = host.AddComponent<BattleStoryCard>();
+        s.panelWidth = panelWidth;
+        var card = UiKit.Box(host, "StoryBox", UiKit.Right, new(-177, -8), new(BattleStoryCard.WidestCard, 420), new Color(0.05f, 0.06f, 0.12f, 0.88f));
+        card.GetComponent<Image>()!.raycastTarget = false;
+        UiKit.Label(card, "StoryTitle", UiKit.Top, new(0, -30), new(200, 34), Com.Msg("StoryTitle", "HOW IT WENT"), 24, new Color(1f, 0.78f, 0.3f), bold: true);
+        UiKit.Panel(card, "StoryChart", UiKit.Top, new(-8, -150), new(280, ChartHeight), new Color(1f, 1f, 1f, 0.07f));
+        var text = UiKit.Label(card, "StoryLine", UiKit.Top, new(0, -288), new(200, 90), "", 19, CardInk, bold: true);
+        text.wrap = true;
+        s.line = text;
+        s.save = UiKit.Button(card, "SaveReplay", UiKit.Bottom, new(0, 40), new(230, 52), "UI/button_yellow", 24,
+            Com.Msg("ReplaySave", "Save replay"), 22, new Color(0.25f, 0.15f, 0.05f), s.SaveReplay);
+        s.saveText = s.save.transform.Find("Text")?.gameObject.GetComponent<Text>();
+        s.save.gameObject.SetActive(false);
+        s.card = card;
+        var narrow = UiKit.Label(host, "StoryLineNarrow", UiKit.Bottom, new(0, 46), new(900, 40), "", 22, Color.white, bold: true);
+        s.narrowLine = narrow.gameObject;
+        narrow.gameObject.SetActive(false);
+        card.SetActive(false);
+        return s;
+    }
+
+    /// <summary>Draws the chart of a story into its card, <paramref name="width"/> wide: the hordes' sizes over time and the moments.</summary>
+    internal static void Draw(BattleStoryCard s, BattleStory story, float width)
+    {
+        var chart = s.card?.transform.Find("StoryChart")?.gameObject;
+        if (chart == null) return;
+        for (int i = chart.transform.childCount - 1; i >= 0; i--) EngineObject.Destroy(chart.transform.GetChild(i).gameObject);
+        if (chart.GetComponent<UIRect>() is { } cr) cr.size = new Vector2(width, ChartHeight);
+        if (s.line?.gameObject.GetComponent<UIRect>() is { } lr) lr.size = lr.size with { X = width + 20 };
+        var size = new Vector2(width, ChartHeight);
+        if (story.Samples.Count == 0) return;
+        int n = story.Samples.Count, columns = Math.Min(MostColumns, n);
+        int most = Math.Max(1, story.Samples.Max(x => x.Sizes.Length == 0 ? 0 : x.Sizes.Max()));
+        float colW = size.X / columns;
+        for (int h = HordeLook.Count - 1; h >= 0; h--)
+        {
+            var colour = HordeLook.ColorOf(h);
+            float thick = h == 0 ? 5 : 3;
+            for (int c = 0; c < columns; c++)
+            {
+                var sample = story.Samples[Math.Min(n - 1, (int)((c + 1) * (n / (float)columns)) - 1)];
+                if (h >= sample.Sizes.Length) continue;
+                float y = sample.Sizes[h] / (float)most * (size.Y - 8) + 4;
+                var dash = UiKit.Node(chart, "line" + h, UiKit.LeftBottom, new(c * colW, y), new(colW + 0.5f, thick), UiKit.Left);
+                UiKit.Picture(dash, null, colour).raycastTarget = false;
+            }
+            var end = story.Samples[^1];
+            if (h < end.Sizes.Length)
+            {
+                var badge = UiKit.Node(chart, "badge" + h, UiKit.LeftBottom, new(size.X + 10, end.Sizes[h] / (float)most * (size.Y - 8) + 4), new(16, 16));
+                UiKit.Picture(badge, UiKit.Badge(h), colour).raycastTarget = false;
+            }
+        }
+        foreach (var m in Marked(story))
+        {
+            float x = Math.Clamp(m.Time / n * size.X, 0, size.X);
+            var tick = UiKit.Node(chart, "moment", UiKit.LeftBottom, new(x, 0), new(2, size.Y), new(0.5f, 0));
+            UiKit.Picture(tick, null, new Color(1f, 1f, 1f, 0.35f)).raycastTarget = false;
+            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(x, 12), new(80, 20), Tag(m), 14, MomentColour(m), bold: true);
+        }
+    }
+
+    /// <summary>The few moments worth a mark: the player's best recruitment, knock-outs, the boss, the lead taken and lost.</summary>
+    private static IEnumerable<StoryMoment> Marked(BattleStory story)
+        => story.Moments.Where(m => m.Kind != StoryMomentKind.LeaderDown || m.Horde == 0).Take(6);
+
+    private static string Tag(StoryMoment m) => m.Kind switch
+    {
+        StoryMomentKind.Recruitment => "+" + m.Value,
+        StoryMomentKind.PlayerDown => Com.Msg("StoryTagDown", "KO"),
+        StoryMomentKind.BossIn => Com.Msg("StoryTagBoss", "BOSS"),
+        StoryMomentKind.BossDown => Com.Msg("StoryTagBossDown", "BOSS ✖"),
+        StoryMomentKind.LeadTaken => Com.Msg("StoryTagLead", "LEAD"),
+        StoryMomentKind.LeadLost => Com.Msg("StoryTagLost", "LOST"),
+        _ => "",
+    };
+
+    private static Color MomentColour(StoryMoment m) => m.Kind switch
+    {
+        StoryMomentKind.LeadTaken or StoryMomentKind.Recruitment => new Color(1f, 1f, 0.4f),
+        StoryMomentKind.LeadLost or StoryMomentKind.PlayerDown => new Color(1f, 0.5f, 0.45f),
+        _ => CardInk,
+    };
+}
