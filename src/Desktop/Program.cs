@@ -22,6 +22,16 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (StartChecks.NoAssets(Dravonel.Platform.Resources.Root, Environment.GetEnvironmentVariable("DRAVONEL_ASSETS")) is { } noAssets)
+        {
+            Console.Error.WriteLine($"Dravonel: {noAssets}");
+            return 1;
+        }
+        if (StartChecks.NoDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux()) is { } noDisplay)
+        {
+            Console.Error.WriteLine($"Dravonel: {noDisplay}");
+            return 1;
+        }
         if (options.Seed is int seed) Dravonel.Platform.Rng.Seed(seed);
         foreach (var (option, value) in options.ServiceSettings)
         {

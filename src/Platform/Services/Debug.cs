@@ -40,8 +40,29 @@ public static class Debug
 
     public static void StopCapture() { lock (gate) captured = null; }
 
+    /// <summary>
+    /// The text with every control character but line feed and tab written as an escape
+    /// ("\x00"), so a damaged file's bytes cannot garble a terminal or the log file.
+    /// </summary>
+    public static string Printable(string text)
+    {
+        int i = 0;
+        while (i < text.Length && (!char.IsControl(text[i]) || text[i] is '\n' or '\t')) i++;
+        if (i == text.Length) return text;
+        var sb = new System.Text.StringBuilder(text.Length + 16);
+        sb.Append(text, 0, i);
+        for (; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (!char.IsControl(c) || c is '\n' or '\t') sb.Append(c);
+            else sb.Append("\\x").Append(((int)c).ToString("X2", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return sb.ToString();
+    }
+
     private static void Write(string level, string text)
     {
+        text = Printable(text);
         var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {text}";
         lock (gate)
         {

@@ -42,12 +42,17 @@ public static class GameProcess
     }
 
     /// <summary>Runs the game without a display (for options that exit before the window opens).</summary>
-    public static Result RunPlain(string dataDir, params string[] args)
+    public static Result RunPlain(string dataDir, params string[] args) => RunPlain(dataDir, new Dictionary<string, string?>(), args);
+
+    /// <summary>The same with environment variables changed (a null value removes one).</summary>
+    public static Result RunPlain(string dataDir, IReadOnlyDictionary<string, string?> env, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(Executable);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DRAVONEL_DATA_DIR"] = dataDir;
+        foreach (var (name, value) in env)
+            if (value is null) psi.Environment.Remove(name); else psi.Environment[name] = value;
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
