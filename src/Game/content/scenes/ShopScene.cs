@@ -39,7 +39,7 @@ public static class ShopScene
     private static void TopBarPieces(GameObject canvas)
     {
         UiKit.Panel(canvas, "TopShade", UiKit.Top, new(0, -TopBar / 2), new(4000, TopBar), new Color(0.05f, 0.1f, 0.06f, 0.55f));
-        // the back button sits one world unit in from the left edge and one down from the top (72 canvas units)
+        // the back button sits one world unit (72 canvas units) in from the left edge
         var back = UiKit.Button(canvas, "LeftButton", UiKit.LeftTop, new(72, -52), new(84, 84), "UI/icon_back", 0);
         back.gameObject.AddComponent<BackCntrl>();
         UiKit.Label(canvas, "ShopTitle", UiKit.LeftTop, new(136, -52), new(320, 56), Com.Msg("ShopTitle", "INSECTS"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
