@@ -20,6 +20,16 @@ public sealed partial class trfControl : Base
         if (main._switchFlg) ControllerPad();
     }
 
+    /// <summary>Keys: the arrows slide the board a column at a time, Escape or B goes back.</summary>
+    protected override void Update()
+    {
+        if (Input.GetKeyDown("escape") || Input.GetKeyDown("b")) { toTrf.BackScene(); return; }
+        int step = (Input.GetKeyDown("right") ? 1 : 0) - (Input.GetKeyDown("left") ? 1 : 0);
+        if (step == 0 || GameObject.Find("ScrollView")?.GetComponent<ScrollRect>() is not { } view) return;
+        int columns = Math.Max(1, main._MaxStage - 1);
+        view.horizontalNormalizedPosition += step / (float)columns;
+    }
+
     /// <summary>Builds one row per stage from the saved record and writes the completion rate.</summary>
     public void open()
     {

@@ -86,4 +86,31 @@ public class TrophyBoardTests
         GameObject.Find("back")!.GetComponent<Button>()!.Click();
         Assert.Equal(expected, SceneManager.PendingScene);
     }
+
+    [Fact]
+    public void Arrow_keys_slide_the_board_and_escape_goes_back()
+    {
+        using var f = new GameFixture();
+        if (!SceneManager.Has("Main")) SceneManager.Register("Main", _ => { }); // until the home scene exists
+        toTrf.NowScene = "";
+        Open(f);
+        var view = GameObject.Find("ScrollView")!.GetComponent<ScrollRect>()!;
+        Assert.Equal(0f, view.horizontalNormalizedPosition);
+        Press(f, "left");
+        Assert.Equal(0f, view.horizontalNormalizedPosition);
+        Press(f, "right");
+        Press(f, "right");
+        Assert.Equal(2f / 39f, view.horizontalNormalizedPosition, 5);
+        f.Host.Input.KeysHeld.Add("escape");
+        f.Host.RunFrames(1);
+        Assert.Equal("Main", f.Host.Scene.name);
+    }
+
+    private static void Press(GameFixture f, string key)
+    {
+        f.Host.Input.KeysHeld.Add(key);
+        f.Host.RunFrames(1);
+        f.Host.Input.KeysHeld.Remove(key);
+        f.Host.RunFrames(1);
+    }
 }
