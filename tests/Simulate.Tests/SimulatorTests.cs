@@ -36,26 +36,35 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal((10003, 50, 7, 8, 20, (3, 4), "x.csv"), (o.Stage, o.Battles, o.Seed, o.Species!.Value, o.Level!.Value, o.Skills, o.CsvPath));
     }
 
-    private static string RunTool(params string[] args)
+    private string Play(params string[] args)
     {
-        var tool = Path.Combine(AppContext.BaseDirectory, "Dravonel.Simulate.dll");
-        var psi = new System.Diagnostics.ProcessStartInfo("dotnet", [tool, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        using var p = System.Diagnostics.Process.Start(psi)!;
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        Assert.Equal(0, p.ExitCode);
-        return output;
+        var output = new StringWriter();
+        Assert.Equal(0, BattleSeries.Play(host, dir, SimOptions.Parse([.. args, "--quiet"])!, output));
+        return output.ToString();
     }
 
     [Fact]
     public void TheSameCommandPrintsTheSameBattles()
     {
-        var first = RunTool("--stage", "1", "--battles", "2", "--seed", "5");
-        Assert.Equal(first, RunTool("--stage", "1", "--battles", "2", "--seed", "5"));
+        var first = Play("--stage", "1", "--battles", "2", "--seed", "5");
+        Assert.Equal(first, Play("--stage", "1", "--battles", "2", "--seed", "5"));
         var lines = first.Split('\n');
         Assert.StartsWith("battle   1 seed     5 stage     1", lines[0]);
         Assert.StartsWith("battle   2 seed     6", lines[1]);
         Assert.Contains(lines, l => l.StartsWith("battles 2: first place", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheToolPrintsItsBattlesAndEndsWithExitCodeZero()
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "Dravonel.Simulate.dll");
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet", [tool, "--stage", "1", "--battles", "1", "--seed", "5"])
+        { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+        Assert.Equal(Play("--stage", "1", "--battles", "1", "--seed", "5"), output);
     }
 
     [Fact]

@@ -71,7 +71,10 @@ internal sealed class BattleRunner
     private void FreshRecord(int index, int? species, int? level)
     {
         // each battle starts as a fresh game would, so a seed plays the same anywhere in a run
-        HeadlessStart.UseDataFolder(Path.Combine(dataRoot, "b" + index));
+        // (and in a second run over the same folder: what an earlier battle stored there goes)
+        var folder = Path.Combine(dataRoot, "b" + index);
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        HeadlessStart.UseDataFolder(folder);
         if (species is { } id)
         {
             PCon.SetCharFlg(id.ToString(System.Globalization.CultureInfo.InvariantCulture));

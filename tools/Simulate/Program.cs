@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dravonel.Game;
 using Dravonel.Simulate;
 
@@ -17,31 +16,10 @@ try
         ReplayRecorder.Shelf = new ReplayShelf(Path.GetFullPath(record), keeps: int.MaxValue);
         ReplayPlayer.Install();
     }
-    return PlayBattles(host, dataRoot, options);
+    return BattleSeries.Play(host, dataRoot, options, Console.Out);
 }
 finally
 {
     HeadlessStart.Close();
     try { Directory.Delete(dataRoot, true); } catch (IOException) { }
-}
-
-static int PlayBattles(HeadlessHost host, string dataRoot, SimOptions o)
-{
-    var runner = new BattleRunner(host, dataRoot);
-    var bar = new ProgressBar(o.Battles, o.Quiet);
-    var results = new List<BattleResult>();
-    using var csv = o.CsvPath is null ? null : new StreamWriter(o.CsvPath);
-    csv?.WriteLine(BattleResult.CsvHeader);
-    for (int i = 0; i < o.Battles; i++)
-    {
-        bar.Show(i, $"stage {o.Stage}");
-        var r = runner.Run(i + 1, o.Seed + i, o.Stage, o.Species, o.Level, o.Skills);
-        results.Add(r);
-        Console.WriteLine(r.Line());
-        csv?.WriteLine(r.Csv());
-    }
-    bar.Show(o.Battles, "done");
-    bar.Done();
-    Summary.Print(results);
-    return 0;
 }

@@ -60,9 +60,10 @@ public sealed class MonoGameAudioTests : IDisposable
         var src = new GameObject("fx").AddComponent<AudioSource>();
         src.clip = Tone("tick", 0.05f);
         src.Play();
-        Thread.Sleep(400);
-        audio.Tick();
-        Assert.False(src.isPlaying);
+        Assert.True(src.isPlaying);
+        // the device plays in real time: ask until the 50 ms clip is over, giving up after 5 s
+        bool ended = SpinWait.SpinUntil(() => { audio.Tick(); return !src.isPlaying; }, TimeSpan.FromSeconds(5));
+        Assert.True(ended, "a 50 ms clip still played after 5 s");
         src.clip = new AudioClip("odd", [1, 2, 3], 6, 22050); // six channels: not playable here
         src.Play();
         Assert.False(src.isPlaying);

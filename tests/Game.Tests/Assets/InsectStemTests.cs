@@ -1,27 +1,23 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using Xunit;
 
 namespace Dravonel.Game.Tests.Assets;
 
 public class InsectStemTests
 {
-    // Stems as the game derives them: the picture name up to the first "_", kinds btl, kwg, btf.
-    private static readonly List<string> Stems = Directory.EnumerateFiles(AssetFolder.PathOf("Image"), "*.png")
-        .Select(f => Path.GetFileNameWithoutExtension(f).Split('_')[0])
-        .Where(s => s.StartsWith("btl", StringComparison.Ordinal) || s.StartsWith("kwg", StringComparison.Ordinal) || s.StartsWith("btf", StringComparison.Ordinal))
+    // The insect stems of the picture files, read with the game's own rules.
+    private static readonly List<string> StemList = Directory.EnumerateFiles(AssetFolder.PathOf("Image"), "*.png")
+        .Select(f => Stems.Of(Path.GetFileNameWithoutExtension(f)))
+        .Where(Stems.IsInsect)
         .Distinct().ToList();
-
-    private static int Element(string stem) => int.Parse(Regex.Replace(stem, "[^0-9]", ""), CultureInfo.InvariantCulture) % 4;
 
     [Fact]
     public void Every_type_and_element_pair_has_at_least_two_stems_and_there_are_24_in_all()
     {
-        Assert.True(Stems.Count >= 24, $"only {Stems.Count} stems");
+        Assert.True(StemList.Count >= 24, $"only {StemList.Count} stems");
         foreach (var kind in new[] { "btl", "kwg", "btf" })
             for (var element = 0; element < 4; element++)
             {
-                var count = Stems.Count(s => s.StartsWith(kind, StringComparison.Ordinal) && Element(s) == element);
+                var count = StemList.Count(s => s.StartsWith(kind, StringComparison.Ordinal) && Stems.Element(s) == element);
                 Assert.True(count >= 2, $"{kind} with element {element} has {count} stems");
             }
     }
@@ -60,7 +56,7 @@ public class InsectStemTests
     [Fact]
     public void Every_stem_in_the_folder_has_both_frames_and_a_face()
     {
-        Assert.All(Stems, stem =>
+        Assert.All(StemList, stem =>
         {
             Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_001.png")), stem);
             Assert.True(File.Exists(AssetFolder.PathOf($"Image/{stem}_002.png")), stem);
