@@ -33,8 +33,20 @@ public sealed partial class EndControl
             text.color = rank == 1 ? new Color(1f, 0.72f, 0.1f) : new Color(0.42f, 0.34f, 0.62f);
             text.outline = rank == 1;
         }
+        int stage = (int)MainControl.stage;
+        if (MainControl.endUI?.transform.Find("EndStage")?.gameObject.GetComponent<Text>() is { } played)
+            played.text = Com.MsgFormat("EndStage", "STAGE {0}", HomeAreas.Label(stage));
         var info = MainControl.endUI?.transform.Find("EndInfo")?.gameObject.GetComponent<Text>();
-        if (info != null) info.text = Com.MsgFormat("EndInfo", "Your horde: {0}    Screws: +{1}", PlayerHorde(), neji);
+        if (info == null) return;
+        info.text = Com.MsgFormat("EndInfo", "Your horde: {0}    Screws: +{1}", PlayerHorde(), neji);
+        if (rank == 1 && OpenedNow(stage) is { } opened) info.text += "\n" + Com.MsgFormat("EndOpened", "Stage {0} is open!", HomeAreas.Label(opened));
+    }
+
+    /// <summary>The stage this battle opened (still waiting for its reveal on the map), or null.</summary>
+    private static int? OpenedNow(int stage)
+    {
+        if (stage == 40) return PCon.GetStage(41) == 1 ? 10001 : null;
+        return GameEntry.IsStage(stage + 1) && PCon.GetStage(stage + 1) == 1 ? stage + 1 : null;
     }
 
     /// <summary>"2nd place"; the English suffix is handed over as "{1}" so other languages may leave it out ("2位").</summary>

@@ -18,7 +18,8 @@ public static partial class BattlePanels
         UiKit.Label(end, "EndRank", mid, new(0, 128), new(560, 60), "", 46, Amber, bold: true);
         UiKit.Label(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
         UiKit.Label(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
-        UiKit.Label(end, "EndInfo", mid, new(0, -20), new(520, 30), "", 22, Brown).outline = false;
+        UiKit.Label(end, "EndInfo", mid, new(0, -30), new(520, 50), "", 22, Brown).outline = false;
+        UiKit.Label(end, "EndStage", mid, new(0, 184), new(320, 34), "", 26, Brown, bold: true).outline = false;
         // The crown and the boss picture rest at (0.02, 0.04) and (0.1, 0.13) and pop in from scale 3.
         var crown = UiKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
         UiKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
