@@ -9,6 +9,7 @@ public partial class main
         foreach (var b in cntlButtons)
             if (b && b.GetComponent<BattleStartBtn>() is { } btn) btn.OKFlg = !waiting;
         Counters();
+        SelectionBlink();
         HomeSlime();
         AdInsect();
     }

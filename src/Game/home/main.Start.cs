@@ -53,11 +53,15 @@ public partial class main
         var powupval = GameObject.Find("powupval");
         if (powupval != null && GameObject.Find("p1") is { } p1) powupval.transform.position = GetPosi(p1);
         AddIf(GameObject.Find("house"));
-        if (startStage > 1) AddIf(GameObject.Find("nextstage1") ?? GameObject.Find("nextstage2") ?? GameObject.Find("nextstage3"));
+        // every arrow shown, forward too, so a controller can reach every area
+        AddIf(GameObject.Find("nextstage1"));
+        AddIf(GameObject.Find("nextstage2"));
         Grants();
+        if (_switchFlg) ControllerSetUp();
         var help = picon.transform.Find("helpButton")?.gameObject;
         help?.SetActive(true);
         AddIf(help);
+        AddIf(picon.transform.Find("rulesButton")?.gameObject);
         bool tutorial = TutorialPrompt();
         TrophyButtonAndBonus(tutorial);
         AlertControl.AlertOpen();

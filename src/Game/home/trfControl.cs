@@ -23,11 +23,10 @@ public sealed partial class trfControl : Base
     /// <summary>Keys: the arrows slide the board a column at a time, Escape or B goes back.</summary>
     protected override void Update()
     {
+        if (main._switchFlg) return; // the controller object plays these then
         if (Input.GetKeyDown("escape") || Input.GetKeyDown("b")) { toTrf.BackScene(); return; }
         int step = (Input.GetKeyDown("right") ? 1 : 0) - (Input.GetKeyDown("left") ? 1 : 0);
-        if (step == 0 || GameObject.Find("ScrollView")?.GetComponent<ScrollRect>() is not { } view) return;
-        int columns = Math.Max(1, main._MaxStage - 1);
-        view.horizontalNormalizedPosition += step / (float)columns;
+        if (step != 0) Slide(step);
     }
 
     /// <summary>Builds one row per stage from the saved record and writes the completion rate.</summary>

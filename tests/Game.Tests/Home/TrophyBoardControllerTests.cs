@@ -19,7 +19,7 @@ public class TrophyBoardControllerTests : IDisposable
         f.Host.RunFrames(1);
         f.Host.Input.Axes["Horizontal"] = 0;
         f.Host.RunFrames(1);
-        Assert.Equal(trfControl.ScrollStep, view.horizontalNormalizedPosition, 4);
+        Assert.Equal(1f / (main._MaxStage - 1), view.horizontalNormalizedPosition, 4); // one column
         f.Host.Input.Axes["Horizontal"] = -1;
         f.Host.RunFrames(20); // held: fires at once and once more after 0.3 s, then stops at the start
         Assert.Equal(0f, view.horizontalNormalizedPosition);

@@ -58,6 +58,7 @@ internal static class HomeHud
         trf.AddComponent<toTrf>().nextScene = "TrfBoard";
         trf.SetActive(false);
         Round(picon, "settingsButton", "UI/icon_sound", -2.1f).AddComponent<TapAction>().onTap = () => TapAction.Open("Settings");
+        Round(picon, "rulesButton", "UI/icon_rules", -3.15f).AddComponent<TapAction>().onTap = () => TapAction.Open("Help");
     }
 
     private static GameObject Round(GameObject parent, string name, string icon, float x)

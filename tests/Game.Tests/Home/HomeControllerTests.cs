@@ -1,0 +1,140 @@
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Home;
+
+public class HomeControllerTests : IDisposable
+{
+    private readonly PlayFixture f = new(controller: true);
+
+    public void Dispose() => f.Dispose();
+
+    /// <summary>The first area with stages 1 to 5 won and the tutorial behind the player (or at a step).</summary>
+    private main Open(int tutflg = 10, int open = 6)
+    {
+        for (int i = 1; i <= open; i++) PCon.SetStage(i, 2);
+        var g = new GameInfo().MyLoad();
+        g.tutflg = tutflg;
+        g.MySave();
+        f.Open("Main");
+        // the announcements of a first visit (the daily bonus) go first
+        while (AlertControl.Shown()?.GetComponent<AlertControl>() is { } alert) alert.Dismiss();
+        f.Host.RunFrames(1);
+        return SceneManager.ActiveScene!.Objects.Select(o => o.GetComponent<main>()).First(m => m != null)!;
+    }
+
+    private void Stick(char move)
+    {
+        f.Host.Input.Axes["Horizontal"] = move == 'R' ? 1 : -1;
+        f.Host.RunFrames(1);
+        f.Host.Input.Axes["Horizontal"] = 0;
+        f.Host.RunFrames(1);
+    }
+
+    [Fact]
+    public void TheListHoldsTheOpenStagesTheHutTheArrowAndTheCornerButtonsInOrder()
+    {
+        var home = Open();
+        Assert.Equal(["stage1", "stage2", "stage3", "stage4", "stage5", "house", "nextstage2", "helpButton", "rulesButton"], home.btnList.Select(b => b.name));
+        Assert.Equal("stage1", home._selObj!.name);
+        Assert.NotNull(GameObject.Find("psicon_x"));
+        Assert.False(GameObject.Find("QORVBanner")?.activeSelf ?? false);
+    }
+
+    [Theory]
+    [InlineData("", "R", "1")]
+    [InlineData("", "L", "8")]
+    [InlineData("", "LR", "8 0")]
+    [InlineData("", "RRRRRRRRR", "1 2 3 4 5 6 7 8 0")]
+    [InlineData("1 2", "R", "3")]
+    [InlineData("1 2", "RLL", "3 0 8")]
+    [InlineData("0 8", "LL", "7 6")]
+    [InlineData("8", "LR", "7 0")]
+    [InlineData("0 1 2 3 4 5 6 7 8", "R", "0")]
+    [InlineData("0 1 2 3 4 5 6 7 8", "LL", "0 0")]
+    [InlineData("1 2 3 4 5 6 7 8", "RL", "0 0")]
+    public void TheStickStepsThroughTheShownEntriesAndWraps(string hidden, string moves, string expected)
+    {
+        var home = Open();
+        foreach (var i in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) home.btnList[int.Parse(i, System.Globalization.CultureInfo.InvariantCulture)].SetActive(false);
+        var seen = new List<int>();
+        foreach (var m in moves) { Stick(m); seen.Add(main.btnIndex); }
+        Assert.Equal(expected, string.Join(" ", seen));
+        Assert.Same(home.btnList[main.btnIndex], home._selObj);
+    }
+
+    [Fact]
+    public void TheSelectionBlinksWithTheAMarkerOnItAndIsWholeAgainWhenLeft()
+    {
+        var home = Open();
+        var first = home._selObj!;
+        var alphas = new List<float>();
+        for (int i = 0; i < 25; i++) { f.Host.RunFrames(1); alphas.Add(first.GetComponent<SpriteRenderer>()!.color.a); }
+        // after its first swing to 1.2 the blink runs from full down to -0.2 and back, 0.2 a frame
+        Assert.Equal(1f, alphas.Max(), 3);
+        Assert.Equal(-0.2f, alphas.Min(), 3);
+        for (int i = 1; i + 12 < alphas.Count; i++) Assert.Equal(alphas[i], alphas[i + 12], 3); // a blink lasts twelve frames
+        Assert.Equal(first.transform.position.X, home.swAIcn!.transform.position.X, 4);
+        Assert.Equal(first.transform.position.Y, home.swAIcn.transform.position.Y, 4);
+        Stick('R');
+        Assert.Equal(1f, first.GetComponent<SpriteRenderer>()!.color.a);
+        Assert.Equal(home._selObj!.transform.position.X, home.swAIcn.transform.position.X, 4);
+    }
+
+    [Fact]
+    public void ReturningToAnAreaWithFewerEntriesStartsAtTheFirst()
+    {
+        main.btnIndex = 40;
+        var home = Open();
+        Assert.Equal(0, main.btnIndex);
+        Assert.Same(home.btnList[0], home._selObj);
+    }
+
+    [Fact]
+    public void AOnAnOpenStageStartsItsBattleAndOnALockedOneDoesNothing()
+    {
+        var home = Open(tutflg: 2, open: 2);
+        var locked = GameObject.Find("stage1")!;
+        Assert.DoesNotContain(locked, home.btnList);
+        home._selObj = locked;
+        f.Press("a");
+        f.Host.RunSeconds(1.5f);
+        Assert.Equal("Main", SceneManager.ActiveScene!.name);
+        Assert.True(BattleStartBtn.battleOk);
+
+        home._selObj = GameObject.Find("StageArea")?.transform.Find("stage2")?.gameObject ?? GameObject.Find("stage2");
+        f.Press("return");
+        f.Host.RunSeconds(1.5f);
+        Assert.Equal("SampleScene", SceneManager.ActiveScene!.name);
+        Assert.Equal(2, BattleStartBtn.nowStage);
+    }
+
+    [Theory]
+    [InlineData(1, "a", "CharEdit")]
+    [InlineData(1, "space", "CharEdit")]
+    [InlineData(10, "x", "CharEdit")]
+    public void TheHutStepOfTheTutorialSendsAAndXToTheHut(int tutflg, string key, string scene)
+    {
+        var home = Open(tutflg: tutflg, open: 2);
+        home._selObj = home.btnList.Last(); // wherever the selection is
+        f.Press(key);
+        f.Host.RunFrames(1);
+        Assert.Equal(scene, SceneManager.ActiveScene!.name);
+    }
+
+    [Fact]
+    public void AnAnnouncementOnScreenIsSelectedByRightAndDismissedByA()
+    {
+        var home = Open();
+        AlertControl.alertList.Add("Stage/CharGet2");
+        AlertControl.AlertOpen();
+        var alert = AlertControl.Shown();
+        Assert.NotNull(alert);
+        Stick('R');
+        Assert.Same(alert, home._selObj);
+        f.Press("a");
+        Assert.Null(AlertControl.Shown());
+        Assert.Equal("Main", SceneManager.ActiveScene!.name);
+        f.Host.RunFrames(1);
+        Assert.Same(home.btnList[main.btnIndex], home._selObj);
+    }
+}
