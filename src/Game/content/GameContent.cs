@@ -25,5 +25,6 @@ public static class GameContent
         HomeScene.Register();
         TitleScene.Register();
         TutrialScene.Register();
+        ReplaysScene.Register();
     }
 }

@@ -101,8 +101,8 @@ public sealed class BattleStory
         var lost = leads.FindLastIndex(c => c.From == 0);
         if (lost >= 0)
             return Com.MsgFormat("StoryLostLead", "You led until {0}, then horde {1} overtook you: place {2}.",
-                Clock(leads[lost].Time), leads[lost].To + 1, result.Rank);
-        return Com.MsgFormat("StoryNeverLed", "Horde {0} led the most; you finished in place {1}.", MostAhead(samples) + 1, result.Rank);
+                Clock(leads[lost].Time), leads[lost].To + 1, result.Place);
+        return Com.MsgFormat("StoryNeverLed", "Horde {0} led the most; you finished in place {1}.", MostAhead(samples) + 1, result.Place);
     }
 
     private static int MostAhead(IReadOnlyList<ReplaySample> samples)

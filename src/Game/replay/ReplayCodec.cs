@@ -49,7 +49,7 @@ public static class ReplayCodec
                 if (format != Format) throw new ReplayFormatException($"the replay has file format {format}; this game reads format {Format}");
                 version = r.ReadString();
                 if (version != expectedVersion)
-                    throw new ReplayFormatException($"the replay was recorded by version {version}; this is version {expectedVersion}, which would play it differently");
+                    throw new ReplayFormatException($"the replay was recorded by version {version}; this is version {expectedVersion}, which would play it differently", otherVersion: true);
                 var check = r.ReadBytes(CheckLength);
                 if (check.Length < CheckLength) throw new EndOfStreamException();
                 if (!check.AsSpan().SequenceEqual(Check(bytes.AsSpan((int)file.Position))))

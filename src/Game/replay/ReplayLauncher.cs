@@ -4,9 +4,13 @@ namespace Dravonel.Game;
 public static class ReplayLauncher
 {
     /// <summary>Reads a replay file; null with the reason when it cannot be played by this version.</summary>
-    public static Replay? Open(string file, out string error)
+    public static Replay? Open(string file, out string error) => Open(file, out error, out _);
+
+    /// <summary>The same, telling apart a sound file of another version from a damaged one.</summary>
+    public static Replay? Open(string file, out string error, out bool otherVersion)
     {
         error = "";
+        otherVersion = false;
         try
         {
             var info = new FileInfo(file);
@@ -14,7 +18,7 @@ public static class ReplayLauncher
             if (info.Length > ReplayLimits.MaxBody) { error = "the file is far larger than any replay"; return null; }
             return ReplayCodec.Read(File.ReadAllBytes(file), GameVersion.Build);
         }
-        catch (ReplayFormatException ex) { error = ex.Message; }
+        catch (ReplayFormatException ex) { error = ex.Message; otherVersion = ex.OtherVersion; }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { error = $"the file cannot be read: {ex.Message}"; }
         return null;
     }

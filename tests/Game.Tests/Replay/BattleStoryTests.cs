@@ -7,7 +7,8 @@ public class BattleStoryTests
     private static List<ReplaySample> History(params (int Me, int Rival)[] seconds)
         => seconds.Select(s => new ReplaySample([s.Me, s.Rival, 1, 1, 1, 1, 1, 1], 0)).ToList();
 
-    private static ReplayResult End(int rank, bool lost = false) => new(rank, lost, new int[8], 0, 0, 100);
+    private static ReplayResult End(int place, bool lost = false)
+        => new(place == 1 ? 1 : 0, lost, [10, .. Enumerable.Range(0, 7).Select(i => i < place - 1 ? 20 : 1)], 0, 0, 100);
 
     public static TheoryData<string, List<ReplaySample>, ReplayResult, string> Histories() => new()
     {

@@ -27,6 +27,8 @@ public static class TitleScene
         canvasGo.AddComponent<Canvas>().sortingOrder = 10;
         UiKit.Button(canvasGo, "startButton", UiKit.Bottom, new Vector2(0, 96), new Vector2(340, 104), "UI/button_green", 40,
             Com.Msg("TitleStart", "START"), 46, Color.white, script.toMainGo);
+        UiKit.Button(canvasGo, "replaysButton", UiKit.LeftBottom, new Vector2(110, 60), new Vector2(180, 72), "UI/button_blue", 36,
+            Com.Msg("TitleReplays", "REPLAYS"), 26, Color.white, () => SceneManager.LoadScene(ReplaysScene.Name));
         var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
             "Version." + OutsideServices.App.Version, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
         version.bold = false;

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Dravonel.Game;
+
+/// <summary>One replay file as the replay list shows it: what it holds, or why it cannot be played.</summary>
+public sealed record ReplayEntry(string File, bool Saved, Replay? Replay, string Problem)
+{
+    /// <summary>Reads the list: saved replays first, then the recent ones, newest first in each.</summary>
+    public static List<ReplayEntry> List(ReplayShelf shelf)
+    {
+        var list = new List<ReplayEntry>();
+        foreach (var (files, saved) in new[] { (shelf.Saved(), true), (shelf.Recent(), false) })
+            foreach (var f in files)
+            {
+                var r = ReplayLauncher.Open(f, out var why, out bool other);
+                if (other) why = Com.Msg("ReplayOtherVersion", "Recorded by another version of the game; this one cannot play it.");
+                else if (r is null) why = Com.Msg("ReplayDamaged", "This file is damaged and cannot be played.");
+                list.Add(new ReplayEntry(f, saved, r, why));
+            }
+        return list;
+    }
+
+    /// <summary>"24 Dec 14:05" in local time.</summary>
+    public string When => Replay is { } r
+        ? r.Header.RecordedUtc.ToLocalTime().ToString("d MMM HH:mm", CultureInfo.InvariantCulture) : Path.GetFileNameWithoutExtension(File);
+
+    /// <summary>"Stage 16", "Extra 2".</summary>
+    public string Stage => Replay is { } r
+        ? r.Header.Stage >= 10001 ? Com.MsgFormat("ReplayExtra", "Extra {0}", (int)r.Header.Stage - 10000) : Com.MsgFormat("ReplayStage", "Stage {0}", (int)r.Header.Stage)
+        : "";
+
+    /// <summary>"1st place · horde 348" or "Leader lost".</summary>
+    public string Outcome => Replay?.Result is not { } res ? Problem
+        : res.Lost ? Com.Msg("ReplayLost", "Leader lost")
+        : Com.MsgFormat("ReplayPlace", "Place {0} · horde {1}", res.Place, res.Sizes.Length > 0 ? res.Sizes[0] : 0);
+
+    /// <summary>The battle's length ("1:40").</summary>
+    public string Length => Replay?.Result is { } res ? BattleStory.Clock(res.Frame / 30f) : "";
+}
