@@ -79,21 +79,19 @@ public sealed partial class EndControl : Script
         if (main._switchFlg && JoyControl2.Down(JoyControl2._RightButtonA)) NextButton()?.GetComponent<Button>()?.Click();
     }
 
+    /// <summary>The scales the crown and the boss picture rest at.</summary>
+    public static readonly Vector2 CrownRest = new(0.02f, 0.04f), BossRest = new(0.1f, 0.13f);
+
+    // A plain scale of 3 would draw them dozens of times their size, blurred, over the rank and
+    // the score: they pop in from three times their resting size instead.
     private void PopIn()
     {
-        if (scale > 0)
-        {
-            SetScale(oukan, new Vector3(scale, scale, 1));
-            SetScale(bossimg, new Vector3(scale, scale, 1));
-            scale -= 0.1f;
-        }
-        else
-        {
-            SetScale(oukan, new Vector3(0.02f, 0.04f, 1));
-            SetScale(bossimg, new Vector3(0.1f, 0.13f, 1));
-        }
+        float k = scale > 0 ? Math.Max(1f, scale) : 1f;
+        if (scale > 0) scale -= 0.1f;
+        SetScale(oukan, CrownRest * k);
+        SetScale(bossimg, BossRest * k);
 
-        static void SetScale(GameObject? g, Vector3 s) { if (g != null) g.transform.localScale = s; }
+        static void SetScale(GameObject? g, Vector2 s) { if (g != null) g.transform.localScale = new Vector3(s.X, s.Y, 1); }
     }
 
     private void CountUp()

@@ -39,13 +39,14 @@ public partial class MainControl
 
     private void ScoreRows()
     {
+        heldRows.Clear();
         for (int n = 1; n <= 7; n++)
         {
             var (row, leader, text, bar) = RowOf(n);
             if (row == null) continue;
             bool present = leader != null && leader && enemyList.Contains(leader);
             if (row.activeSelf != present) row.SetActive(present);
-            if (present) SetScore(row, leader!, text, bar);
+            if (present) SetScore(row, leader!, text, bar, stack: true);
         }
     }
 
@@ -61,7 +62,10 @@ public partial class MainControl
     };
 
     /// <summary>One enemy's row: it follows the leader, or waits at the screen edge while the leader is off screen.</summary>
-    public void SetScore(GameObject score1, GameObject enemy1, GameObject? scoret1, GameObject? atackbar_e1)
+    public void SetScore(GameObject score1, GameObject enemy1, GameObject? scoret1, GameObject? atackbar_e1) => SetScore(score1, enemy1, scoret1, atackbar_e1, stack: false);
+
+    /// <summary>The same; with <paramref name="stack"/> a row held at the edge steps past the rows held there before it this step.</summary>
+    private void SetScore(GameObject score1, GameObject enemy1, GameObject? scoret1, GameObject? atackbar_e1, bool stack)
     {
         var lb = camLeftBottom;
         var rt = camRightTop;
@@ -70,7 +74,11 @@ public partial class MainControl
         bool below = p.Y < lb.Y + 0.5f;
         float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : below ? lb.Y + 0.5f : p.Y + 1.5f;
         bool held = x != p.X || below || p.Y > rt.Y - 0.5f;
-        if (held) (x, y) = ClearOfHud(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
+        if (held)
+        {
+            (x, y) = ClearOfHud(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
+            if (stack) (x, y) = Stacked(x, y, lb, rt, below);
+        }
         var target = new Vector3(x, y, 0);
         var from = score1.transform.position;
         var delta = target - from;
@@ -102,6 +110,26 @@ public partial class MainControl
         float left = rt.X - Content.HudBounds.RightBottom.X, top = lb.Y + Content.HudBounds.RightBottom.Y;
         if (x + half.X <= left || y - half.Y >= top) return (x, y);
         return bottomEdge ? (left - half.X, y) : (x, top + half.Y);
+    }
+
+    // Rows held at the screen edge this step: two that meet at one edge point would garble both counts.
+    private readonly List<Vector2> heldRows = new(7);
+
+    /// <summary>A held row's point moved a row height inwards past every row already held there.</summary>
+    private (float, float) Stacked(float x, float y, Vector3 lb, Vector3 rt, bool below)
+    {
+        float step = 2 * RowHalfH, dir = y > (lb.Y + rt.Y) / 2 ? -1f : 1f;
+        for (int tries = 0; tries < 7 && Meets(x, y); tries++)
+            (x, y) = ClearOfHud(x, Math.Clamp(y + dir * step, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
+        heldRows.Add(new Vector2(x, y));
+        return (x, y);
+    }
+
+    private bool Meets(float x, float y)
+    {
+        foreach (var p in heldRows)
+            if (MathF.Abs(p.X - x) < 2 * RowHalfW - 1e-3f && MathF.Abs(p.Y - y) < 2 * RowHalfH - 1e-3f) return true;
+        return false;
     }
 
     private static float Below(float x, float y, Vector2 half, float x0, float x1, float bottom)

@@ -3,6 +3,7 @@ namespace Dravonel.Game;
 public partial class MainControl
 {
     private bool deadEndShown;
+    private int lastHorde; // the player's horde size on the last step, for the defeat panel's words
 
     /// <summary>The battle loop, once per physics step.</summary>
     protected override void FixedUpdate()
@@ -23,6 +24,7 @@ public partial class MainControl
         FloatingTexts();
         if (playCM == null) return;
         int size = playCM.myCharList.Count;
+        lastHorde = size;
         if (score != null) score.text = NumberTexts.Of(size);
         playCM.atackVal = playCM.atack + playCM.atack * size / 100f;
         SetBarWidth(atackbar_p, playCM.atackVal);
@@ -67,6 +69,9 @@ public partial class MainControl
         Com.SoundStop(audio);
         Com.SoundOn("deadend");
         DeadEndUI?.SetActive(true);
+        // a leader that fell alone had no horde to lose
+        var words = DeadEndUI?.transform.Find("DeadEndText")?.gameObject.GetComponent<Text>();
+        if (words != null && lastHorde <= 1) words.text = Com.Msg("DeadTextAlone", "It fell before it had a horde.");
         if (battleComArea) battleComArea!.SetActive(false); // the hint's layer lies above the panel's
         var button = DeadEndUI?.transform.Find("DeadEndButton")?.gameObject;
         var leave = button == null ? null : button.GetComponent<bIntentCont>() ?? button.AddComponent<bIntentCont>();

@@ -54,6 +54,7 @@ public class MessageTableTests
         "HudHorde", "HudAtk", "HudStage", "HudStageEx", "DeadTitle", "DeadText", "DeadToMap", "EndPointCaption", "EndFirst", "EndPlace",
         "EndInfo", "EndScore", "EndAdPoints", "EndTrophyUp", "EndItemGet", "EndNext", "BossTitle",
         "ShopTitle", "ShopSelected", "ShopLife", "ShopSpeed", "ShopBreak", "ShopGuard", "ShopClear", "TrfTitle",
+        "SaveLocked", "SaveFailed", "SaveDamaged", "DeadTextAlone",
     ];
 
     [Theory]

@@ -78,6 +78,29 @@ public class LoopBoardTests
     }
 
     [Theory]
+    [InlineData(-14f, 0f, -14f, 0.05f)]  // two leaders off screen to the left, side by side
+    [InlineData(0f, 14f, 0.3f, 14f)]     // two leaders straight up
+    [InlineData(14f, -14f, 14f, -14f)]   // two leaders at one point down and right
+    public void Rows_held_at_one_edge_point_stack_instead_of_covering_each_other(float x1, float y1, float x2, float y2)
+    {
+        using var fx = SceneFixture.Battle(1);
+        var player = GameObject.Find("player")!;
+        player.transform.position = Vector3.Zero;
+        var (a, b) = (GameObject.Find("enemy1")!, GameObject.Find("enemy2")!);
+        foreach (var e in MainControl.enemyList.Where(e => e != player && e != a && e != b).ToList()) MainControl.EnemyDelete(e);
+        a.GetComponent<CharMain>()!.lifeVal = b.GetComponent<CharMain>()!.lifeVal = 1e9f; // side by side, they must not beat each other
+        for (int i = 0; i < 80; i++)
+        {
+            a.transform.position = new Vector3(x1, y1, 0);
+            b.transform.position = new Vector3(x2, y2, 0);
+            fx.Host.RunSteps(1);
+        }
+        Assert.True(MainControl.score1!.activeSelf && MainControl.score2!.activeSelf);
+        var (p, q) = (MainControl.score1.transform.position, MainControl.score2.transform.position);
+        Assert.True(MathF.Abs(p.X - q.X) >= 1.2f - 1e-3f || MathF.Abs(p.Y - q.Y) >= 0.6f - 1e-3f, $"rows at {p} and {q} cover each other");
+    }
+
+    [Theory]
     [InlineData(2f, 1f, 2f, 2f)]         // on screen: above the boss
     [InlineData(30f, 0f, 8.2f, 1f)]      // far right: the whole title on screen
     [InlineData(-30f, 20f, -8.2f, 2.05f)] // up and left: under the horde panel and trophy rows

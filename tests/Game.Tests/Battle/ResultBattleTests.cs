@@ -61,7 +61,7 @@ public class ResultBattleTests
         Assert.False(crown.activeSelf);
         fx.Host.RunSeconds(0.2f);
         Assert.True(crown.activeSelf);
-        Assert.True(crown.transform.localScale.X > 2);
+        Assert.InRange(crown.transform.localScale.X, 2 * EndControl.CrownRest.X, 3 * EndControl.CrownRest.X);
         fx.Host.RunSeconds(5);
         Assert.Equal(2 * points + " Get!", score.text);
         Assert.Equal(new Vector3(0.02f, 0.04f, 1), crown.transform.localScale);

@@ -70,7 +70,9 @@ public class ResultPanelTests
         Assert.Contains("syakin", fx.Played);
         var seen = new List<float>();
         for (int i = 0; i < 4; i++) { seen.Add(crown.transform.localScale.X); fx.Host.RunFrames(1); }
-        Assert.True(seen.Zip(seen.Skip(1)).All(p => Math.Abs(p.First - p.Second - 0.1f) < 1e-4f), string.Join(" ", seen));
+        float rest = EndControl.CrownRest.X;
+        Assert.InRange(seen[0], 2.5f * rest, 3f * rest);
+        Assert.True(seen.Zip(seen.Skip(1)).All(p => Math.Abs(p.First - p.Second - 0.1f * rest) < 1e-5f), string.Join(" ", seen));
         fx.Host.RunSeconds(2);
         Assert.Equal(new Vector3(0.02f, 0.04f, 1), crown.transform.localScale);
         Assert.Equal("60 Get!", Score());
@@ -88,7 +90,10 @@ public class ResultPanelTests
         BossControl.playerDeadFlg = byPlayer;
         Panel(fx, 0, 10, 0);
         fx.Host.RunSeconds(2.1f);
-        Assert.Equal(shown, MainControl.endUI!.transform.Find("bossdeadimg")!.gameObject.activeSelf);
+        var boss = MainControl.endUI!.transform.Find("bossdeadimg")!;
+        Assert.Equal(shown, boss.gameObject.activeSelf);
+        Assert.InRange(boss.localScale.X, EndControl.BossRest.X, 3f * EndControl.BossRest.X); // never blown up past three times its size
+        Assert.InRange(boss.localScale.Y, EndControl.BossRest.Y, 3f * EndControl.BossRest.Y);
     }
 
     [Theory]

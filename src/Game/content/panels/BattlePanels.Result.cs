@@ -15,18 +15,18 @@ public static partial class BattlePanels
         var mid = new Vector2(0.5f, 0.5f);
         var card = UiKit.Node(end, "ResultCard", mid, new(0, -8), new(600, 525));
         UiKit.Skin(card, "UI/result_panel");
+        // The crown and the boss picture lie under the texts, so a pop-in never hides the rank or the score.
+        var crown = UiKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
+        UiKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
+        crown.transform.localScale = new Vector3(EndControl.CrownRest.X, EndControl.CrownRest.Y, 1);
+        var boss = UiKit.Node(end, "bossdeadimg", mid, new(205, 36), new(1100, 846));
+        UiKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
+        boss.transform.localScale = new Vector3(EndControl.BossRest.X, EndControl.BossRest.Y, 1);
         UiKit.Label(end, "EndRank", mid, new(0, 128), new(560, 60), "", 46, Amber, bold: true);
         UiKit.Label(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
         UiKit.Label(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
         UiKit.Label(end, "EndInfo", mid, new(0, -30), new(520, 50), "", 22, Brown).outline = false;
         UiKit.Label(end, "EndStage", mid, new(0, 184), new(320, 34), "", 26, Brown, bold: true).outline = false;
-        // The crown and the boss picture rest at (0.02, 0.04) and (0.1, 0.13) and pop in from scale 3.
-        var crown = UiKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
-        UiKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
-        crown.transform.localScale = new Vector3(0.02f, 0.04f, 1);
-        var boss = UiKit.Node(end, "bossdeadimg", mid, new(205, 36), new(1100, 846));
-        UiKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
-        boss.transform.localScale = new Vector3(0.1f, 0.13f, 1);
         BuildTrophyReward(end);
         BuildAdOffer(end);
         BuildNextButton(end);
