@@ -15,15 +15,18 @@ public sealed class KeyMarker : Script
     private Text? text;
     private TextMesh? mesh;
 
-    /// <summary>A marker for the key of <paramref name="template"/> ("Stage/psicon_a") on top of a screen control.</summary>
-    public static GameObject Put(string template, GameObject control, float size = 52f)
+    /// <summary>
+    /// A marker for the key of <paramref name="template"/> ("Stage/psicon_a") on a screen control:
+    /// on top of it, or at <paramref name="offset"/> from its centre when one is given.
+    /// </summary>
+    public static GameObject Put(string template, GameObject control, float size = 52f, Vector2? offset = null)
     {
         var go = new GameObject(template[(template.LastIndexOf('/') + 1)..]);
         go.transform.SetParent(control.transform, false);
         var rect = go.AddComponent<UIRect>();
-        rect.anchor = new Vector2(0.5f, 1f);
+        rect.anchor = offset == null ? new Vector2(0.5f, 1f) : new Vector2(0.5f, 0.5f);
         rect.size = new Vector2(size, size);
-        go.transform.localPosition = new Vector3(0, size * 0.5f, 0);
+        go.transform.localPosition = offset is { } at ? new Vector3(at, 0) : new Vector3(0, size * 0.5f, 0);
         var img = go.AddComponent<Image>();
         img.sprite = Resources.Load<Sprite>(template);
         img.preserveAspect = true;

@@ -14,6 +14,9 @@ public class AlertControl : Script
 
     private bool dismissed;
 
+    /// <summary>True once the panel was dropped (it goes at the end of the frame).</summary>
+    public bool Dismissed => dismissed;
+
     public static void AlertClear() => alertList = new List<string>();
 
     /// <summary>

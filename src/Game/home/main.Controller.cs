@@ -92,11 +92,29 @@ public partial class main
     /// <summary>A tap reaches an object only through a live collider: a locked stage has none.</summary>
     private static bool Tappable(GameObject go) => go.GetComponent<Collider2D>() is { enabled: true };
 
-    /// <summary>Every frame: the A marker over the selection and the selection's blink.</summary>
+    /// <summary>
+    /// Every frame: the A marker over the selection and the selection's blink. An announcement
+    /// on screen takes the selection (A then dismisses it) and carries its own A marker.
+    /// </summary>
     private void SelectionBlink()
     {
+        if (_switchFlg && AlertControl.Shown() is { } alert)
+        {
+            if (_selObj != alert && _selObj) SetAlpha(_selObj, 1f);
+            _selObj = alert;
+            var hint = alert.transform.Find("NoticeBack/NoticeHint")?.gameObject;
+            if (hint != null && hint.transform.Find("psicon_a") == null) KeyMarker.Put("Stage/psicon_a", hint, 40, new Vector2(-118, 0));
+            swAIcn?.SetActive(false);
+            return;
+        }
+        swAIcn?.SetActive(true);
         if (_selObj is null) return;
-        if (!_selObj) { _selObj = btnIndex < btnList.Count && btnList[btnIndex] ? btnList[btnIndex] : null; return; } // a dismissed announcement
+        if (!_selObj || _selObj.GetComponent<AlertControl>() is { Dismissed: true })
+        {
+            // the announcement it was on is gone: back to the entry the stick left
+            _selObj = btnIndex < btnList.Count && btnList[btnIndex] ? btnList[btnIndex] : null;
+            if (_selObj is null) return;
+        }
         if (swAIcn) swAIcn!.transform.position = GetPosi(_selObj);
         if (_selObj.GetComponent<SpriteRenderer>() is { } sr) sr.color = Pulse(sr.color);
         if (_selObj.GetComponent<Image>() is { } img) img.color = Pulse(img.color);

@@ -23,4 +23,14 @@ public class ControllerHelpTests : IDisposable
         f.Host.RunFrames(1);
         Assert.Equal("Main", SceneManager.ActiveScene!.name);
     }
+
+    [Fact]
+    public void AClickStillWorksInControllerMode()
+    {
+        f.Open("Help2");
+        var next = GameObject.Find("NextBtn")!.GetComponent<Button>()!;
+        next.Click();
+        next.Click();
+        Assert.Equal(2, help._step);
+    }
 }

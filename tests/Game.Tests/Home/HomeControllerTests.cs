@@ -137,4 +137,23 @@ public class HomeControllerTests : IDisposable
         f.Host.RunFrames(1);
         Assert.Same(home.btnList[main.btnIndex], home._selObj);
     }
+
+    [Fact]
+    public void AnAnnouncementTakesTheSelectionWithItsOwnMarkerSoAAloneDismissesIt()
+    {
+        var home = Open();
+        AlertControl.alertList.Add("Stage/CharGet2");
+        AlertControl.AlertOpen();
+        f.Host.RunFrames(1);
+        var alert = AlertControl.Shown()!;
+        Assert.Same(alert, home._selObj);
+        Assert.NotNull(alert.transform.Find("NoticeBack/NoticeHint/psicon_a"));
+        Assert.False(home.swAIcn!.activeSelf);
+        f.Press("return");
+        f.Host.RunFrames(1);
+        Assert.Null(AlertControl.Shown());
+        Assert.True(home.swAIcn.activeSelf);
+        Assert.Same(home.btnList[main.btnIndex], home._selObj);
+        Assert.Equal("Main", SceneManager.ActiveScene!.name);
+    }
 }
