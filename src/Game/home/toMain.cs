@@ -55,6 +55,13 @@ public class toMain : Script
 
     private void ShowChoice(bool show)
     {
+        // the strip that says "not being saved" would contradict the choice on screen
+        foreach (var go in SceneManager.ActiveScene?.Objects ?? [])
+            if (go && go.GetComponent<SaveNotice>() is { } notice)
+            {
+                notice.enabled = !show;
+                if (show) go.transform.Find("SaveNoticeStrip")?.gameObject.SetActive(false);
+            }
         GameObject.Find("Canvas")?.transform.Find("DamagedPanel")?.gameObject.SetActive(show);
         GameObject.Find("Canvas")?.transform.Find("startButton")?.gameObject.SetActive(!show);
     }

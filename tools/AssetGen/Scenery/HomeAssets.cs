@@ -122,8 +122,9 @@ public static class HomeAssets
         c.DrawOval(64, 60, 36, 26, ring);
         switch (kind)
         {
-            case 1: Icons.Star(c, 64, 58, 18, Palette.Gold); break;
-            case 2: Icons.Crown(c, 64, 58, 40); break;
+            // the middle stays free for the stage number the game writes on top
+            case 1: Icons.Star(c, 104, 30, 15, Palette.Gold); break;
+            case 2: Icons.Crown(c, 64, 18, 36); break;
             case 3:
                 c.Save();
                 c.Translate(64, 60);

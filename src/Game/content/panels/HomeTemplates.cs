@@ -19,11 +19,11 @@ public static class HomeTemplates
     private static GameObject TrophyMark()
     {
         var go = new GameObject("_trfarea");
-        UiKit.WorldSprite(go.transform, "plate", new Vector3(0, -1.55f, 0), Resources.Load<Sprite>("TRF/_trfarea"), "Field", 6)
-            .transform.localScale = new Vector3(1.6f, 1.5f, 1);
-        foreach (var (slot, x) in new[] { ("_trf1", -0.42f), ("_trf2", 0.42f) })
-            UiKit.WorldSprite(go.transform, slot, new Vector3(x, -1.5f, 0), Resources.Load<Sprite>("TRF/trf_brns"), "Field", 7)
-                .transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        UiKit.WorldSprite(go.transform, "plate", new Vector3(0, -1.6f, 0), Resources.Load<Sprite>("TRF/_trfarea"), "Field", 6)
+            .transform.localScale = new Vector3(2f, 1.7f, 1);
+        foreach (var (slot, x) in new[] { ("_trf1", -0.48f), ("_trf2", 0.48f) })
+            UiKit.WorldSprite(go.transform, slot, new Vector3(x, -1.6f, 0), Resources.Load<Sprite>("TRF/trf_brns"), "Field", 7)
+                .transform.localScale = new Vector3(0.62f, 0.62f, 1);
         return go;
     }
 

@@ -12,7 +12,7 @@ public static class StaminaPanel
         var root = new GameObject("stmnRecv");
         var rect = root.AddComponent<UIRect>();
         rect.stretch = true;
-        UiKit.Picture(root, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.62f));
+        UiKit.Picture(root, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.62f)).preserveAspect = false;
         var card = UiKit.Node(root, "stmnRecvCard", UiKit.Middle, new Vector2(0, 20), new Vector2(560, 400));
         UiKit.Skin(card, "Stage/stmnRecv").raycastTarget = false;
         var text = UiKit.Label(card, "stmnRcvTxt", UiKit.Middle, new Vector2(0, -30), new Vector2(500, 70), "", 25, Ink, bold: true);

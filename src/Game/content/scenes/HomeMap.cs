@@ -10,7 +10,7 @@ internal static class HomeMap
     {
         var parent = new GameObject("StageArea");
         int count = area.Last - area.First + 1;
-        var spots = HomeTrail.Spots(count, count <= 5 ? 0.14f : 0.07f, count <= 5 ? 0.86f : 0.93f);
+        var spots = HomeTrail.Spots(count, count <= 5 ? 0.14f : 0.1f, count <= 5 ? 0.86f : 0.94f);
         for (int i = 0; i < count; i++)
         {
             int stage = area.First + i;
@@ -73,7 +73,9 @@ internal static class HomeMap
         col.isTrigger = true;
         go.AddComponent<BackCntrl>().backScene = target;
         var title = HomeAreas.Named(target)?.Title ?? target;
-        UiKit.WorldText(go.transform, "areaName", new Vector3(0, -0.78f, 0), title, 0.3f, Color.white);
+        // the name sits above a sign low on the screen, below one higher up
+        float y = at.Y < -2.5f ? 0.8f : -0.78f;
+        UiKit.WorldText(go.transform, "areaName", new Vector3(0, y, 0), title, 0.3f, Color.white);
     }
 
     public static void Effects()
