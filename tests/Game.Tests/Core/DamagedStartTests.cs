@@ -30,7 +30,8 @@ public class DamagedStartTests
         var before = Open(g, storeText);
         Assert.True(GameInfo.StoredRecordIsDamaged(), why);
 
-        g.Host.Load(GameEntry.Prepare(new StartOptions()));
+        // straight into the map: the start screen would first ask whether to start fresh
+        g.Host.Load(GameEntry.Prepare(new StartOptions { Scene = "Main" }));
         g.Host.RunFrames(30);
         PCon.SetPoint(120);
         PCon.SetStage(2, 1);
