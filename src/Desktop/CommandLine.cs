@@ -23,6 +23,8 @@ public static class CommandLine
           --capture FILE.png run N frames, write the view as PNG and exit
           --frames N         frames to run before the capture (default 30)
           --window WxH       open the window at this size (e.g. 1920x1080)
+          --press KEY@N,...  press a key (by the game's name: escape, f12, k…) at frame N
+          --click X,Y@N;...  click the window's point X,Y (pixels from the top left) at frame N
           --help             this text
 
         outside services (saved for later starts too; "" clears an address):
@@ -83,6 +85,14 @@ public static class CommandLine
                 case "--window":
                     if (!TrySize(Value(), out var size)) return Fail("--window needs a size such as 1920x1080", out error);
                     o = o with { WindowSize = size };
+                    break;
+                case "--press":
+                    if (!Input.ScriptedInput.TryParsePresses(Value(), out var presses)) return Fail("--press needs KEY@FRAME, e.g. escape@20", out error);
+                    o = o with { Presses = presses };
+                    break;
+                case "--click":
+                    if (!Input.ScriptedInput.TryParseClicks(Value(), out var clicks)) return Fail("--click needs X,Y@FRAME, e.g. 640,360@20", out error);
+                    o = o with { Clicks = clicks };
                     break;
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case var svc when Dravonel.Game.ServiceOptions.IsOption(svc):

@@ -22,7 +22,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly DesktopInput input;
     private ViewRenderer? view;
     private P.IAudioOutput? audio;
-    private int framesDrawn, rate;
+    private int framesDrawn, framesRun, rate;
+    private readonly ScriptedInput scripted;
     private bool f11Held, resizing, firstFrameShown;
     private Game.GameSettings? windowWanted;
 
@@ -31,6 +32,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         this.options = options;
         this.firstScene = firstScene;
         input = new DesktopInput(options.Controller);
+        scripted = new ScriptedInput(options.Presses, options.Clicks);
         bool capturing = options.CapturePath != null;
         var settings = Game.GameSettings.Current;
         var (width, height) = options.WindowSize ?? (settings.WindowWidth, settings.WindowHeight);
@@ -86,7 +88,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (windowWanted is { } w) { windowWanted = null; FollowSettings(w); }
         SetScreenSize();
         bool capturing = options.CapturePath != null;
-        input.Gather(P.Input.Next, IsActive || capturing, P.Screen.height);
+        if (scripted.Any) GatherScripted(++framesRun);
+        else input.Gather(P.Input.Next, IsActive || capturing, P.Screen.height);
+        P.Application.isFocused = IsActive || capturing;
         bool f11 = P.Input.Next.KeysHeld.Contains("f11");
         if (f11 && !f11Held) ToggleFullScreen();
         f11Held = f11;
@@ -124,6 +128,22 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         P.Application.MarkQuitting();
         base.OnExiting(sender, args);
+    }
+
+    /// <summary>The devices plus the command line's presses and clicks of this frame.</summary>
+    private void GatherScripted(int frame)
+    {
+        var keys = Microsoft.Xna.Framework.Input.Keyboard.GetState().GetPressedKeys().ToList();
+        foreach (var name in scripted.KeysAt(frame))
+            if (Enum.GetValues<Microsoft.Xna.Framework.Input.Keys>().FirstOrDefault(k => KeyNames.Of(k) == name) is var k && k != default) keys.Add(k);
+            else P.Debug.LogWarning($"--press: no key named '{name}'");
+        var mouse = Microsoft.Xna.Framework.Input.Mouse.GetState();
+        if ((scripted.ClickAt(frame) ?? scripted.ReleaseAt(frame)) is var (x, y))
+        {
+            var held = scripted.ClickAt(frame) != null ? Microsoft.Xna.Framework.Input.ButtonState.Pressed : Microsoft.Xna.Framework.Input.ButtonState.Released;
+            mouse = new Microsoft.Xna.Framework.Input.MouseState(x, y, mouse.ScrollWheelValue, held, default, default, default, default);
+        }
+        input.Gather(P.Input.Next, true, P.Screen.height, [.. keys], mouse, null);
     }
 
     private void CaptureAndExit(string path)

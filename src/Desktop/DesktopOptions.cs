@@ -18,6 +18,10 @@ public sealed record DesktopOptions
     public string? CapturePath { get; init; }
     public int Frames { get; init; } = 30;
     public bool Help { get; init; }
+    /// <summary>Keys pressed for one frame at given frames ("--press"), for captures.</summary>
+    public IReadOnlyList<(int frame, string key)> Presses { get; init; } = [];
+    /// <summary>Clicks at window points (pixels from the top left) at given frames ("--click"), for captures.</summary>
+    public IReadOnlyList<(int frame, int x, int y)> Clicks { get; init; } = [];
     /// <summary>Window size asked for on the command line ("--window 1920x1080"), over the settings.</summary>
     public (int width, int height)? WindowSize { get; init; }
     /// <summary>Outside-service settings to save before the start ("--play-info-server URL" and the like), in order.</summary>

@@ -12,6 +12,7 @@ public sealed class MonoGameAudio : P.IAudioOutput
     private readonly Dictionary<P.AudioSource, SoundEffectInstance> playing = new(ReferenceEqualityComparer.Instance);
     private readonly List<P.AudioSource> finished = new();
     private P.AudioSource? music;
+    private bool paused;
 
     /// <summary>The device's output, or the silent one (logged once) when there is no audio device.</summary>
     public static P.IAudioOutput CreateOrSilent()
@@ -31,6 +32,7 @@ public sealed class MonoGameAudio : P.IAudioOutput
 
     public void PlayOneShot(P.AudioClip clip, float volume)
     {
+        if (paused) return; // a paused game makes no new sounds
         if (Effect(clip) is { } fx) fx.Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
     }
 
@@ -47,6 +49,7 @@ public sealed class MonoGameAudio : P.IAudioOutput
         instance.IsLooped = source.loop;
         instance.Volume = Math.Clamp(source.EffectiveVolume, 0f, 1f);
         instance.Play();
+        if (paused) instance.Pause();
         playing[source] = instance;
     }
 
@@ -63,6 +66,16 @@ public sealed class MonoGameAudio : P.IAudioOutput
     public void VolumeChanged(P.AudioSource source)
     {
         if (playing.TryGetValue(source, out var i)) i.Volume = Math.Clamp(source.EffectiveVolume, 0f, 1f);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        this.paused = paused;
+        foreach (var instance in playing.Values)
+        {
+            if (paused && instance.State == SoundState.Playing) instance.Pause();
+            else if (!paused && instance.State == SoundState.Paused) instance.Resume();
+        }
     }
 
     /// <summary>Once a frame: follows the master volume and lets go of instances that ended.</summary>

@@ -12,6 +12,7 @@ public static class GameContent
         registered = true;
         SceneManager.Built += SaveNoticeStrip.AddTo;
         JoyControl2.Register();
+        SceneManager.Built += EveryScene.Add;
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();
         FieldHazards.Register();

@@ -57,6 +57,8 @@ public static partial class GameStatics
         SaveNotice.left = 0;
         DeviceLanguage.Setting = null;
         GameSettings.Forget();
+        EscapeKey.Clear();
+        ScreenHistory.Clear();
         main._switchFlg = false;
         main._trfFlg = true;
         main.NowScene = "";

@@ -11,6 +11,8 @@ public interface IAudioOutput
     bool IsPlaying(AudioSource source);
     /// <summary>Tells the output that a source's volume or mute changed.</summary>
     void VolumeChanged(AudioSource source);
+    /// <summary>Holds every playing sound where it is, or lets them go on (the game's pause).</summary>
+    void SetPaused(bool paused) { }
 }
 
 /// <summary>The audio output in use and the master volume.</summary>
@@ -33,6 +35,7 @@ public static class Audio
 public sealed class SilentAudioOutput : IAudioOutput
 {
     private readonly Dictionary<AudioSource, float> endsAt = new(ReferenceEqualityComparer.Instance);
+    private float pausedAt = float.NaN;
 
     /// <summary>Names of clips asked for, in order (tests look at it).</summary>
     public List<string> Played { get; } = new();
@@ -43,12 +46,24 @@ public sealed class SilentAudioOutput : IAudioOutput
     {
         if (source.clip is null) return;
         Played.Add(source.clip.name);
-        endsAt[source] = source.loop ? float.PositiveInfinity : Time.unscaledTime + source.clip.length;
+        endsAt[source] = source.loop ? float.PositiveInfinity : Now + source.clip.length;
     }
 
     public void StopSource(AudioSource source) => endsAt.Remove(source);
 
-    public bool IsPlaying(AudioSource source) => endsAt.TryGetValue(source, out var t) && t > Time.unscaledTime;
+    public bool IsPlaying(AudioSource source) => endsAt.TryGetValue(source, out var t) && t > Now;
 
     public void VolumeChanged(AudioSource source) { }
+
+    /// <summary>A paused clip keeps the time it had left: its end moves on by the length of the pause.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused) { pausedAt = Time.unscaledTime; return; }
+        if (float.IsNaN(pausedAt)) return;
+        float held = Time.unscaledTime - pausedAt;
+        pausedAt = float.NaN;
+        foreach (var s in endsAt.Keys.ToArray()) endsAt[s] += held;
+    }
+
+    private float Now => float.IsNaN(pausedAt) ? Time.unscaledTime : pausedAt;
 }

@@ -34,6 +34,7 @@ public sealed class GameLoop
         realSeconds = Math.Clamp(realSeconds, 0f, MaxStepsPerFrame * Time.FixedStep);
         Time.unscaledDeltaTime = realSeconds;
         Time.unscaledTime += realSeconds;
+        if (GamePause.IsPaused) { PausedFrame(scene); return; }
         float scaled = realSeconds * Math.Max(0f, Time.timeScale);
         Input.BeginFrame();
         if (scene is null) { Time.frameCount++; return; }
@@ -74,5 +75,16 @@ public sealed class GameLoop
             Reset();
             SceneManager.ApplyPending();
         }
+    }
+
+    /// <summary>A frame while paused: input and clicks, the scripts that take part in a pause, a scene switch; the game clock stands still.</summary>
+    private void PausedFrame(Scene? scene)
+    {
+        Input.BeginFrame();
+        LastSteps = 0;
+        if (scene is null) return;
+        OnInput?.Invoke();
+        scene.RunPaused();
+        SceneManager.ApplyPending();
     }
 }

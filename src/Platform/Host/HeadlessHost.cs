@@ -11,6 +11,7 @@ public sealed class HeadlessHost
         Screen.width = screenWidth;
         Screen.height = screenHeight;
         Audio.Output = Sound;
+        GamePause.Set(false);
         Platform.Input.Reset();
         Loop.Reset();
     }

@@ -31,6 +31,15 @@ public sealed partial class Scene
         Coroutines.RunFixed();
     }
 
+    /// <summary>The paused frame's calls to the scripts that take part in a pause.</summary>
+    internal void RunPaused()
+    {
+        int n = scripts.Count;
+        for (int i = 0; i < n; i++)
+            if (scripts[i] is IPausedUpdate p && scripts[i] is { started: true, Live: true } s)
+                Call(s, _ => p.PausedUpdate(), "PausedUpdate");
+    }
+
     internal void RunUpdate() => Walk(updates, static s => s.Update(), "Update");
 
     internal void RunLateUpdate() => Walk(lateUpdates, static s => s.LateUpdate(), "LateUpdate");

@@ -52,6 +52,7 @@ public static class SceneManager
         pending = null;
         ActiveScene?.Unload();
         SceneLoading?.Invoke(name);
+        GamePause.Set(false); // every scene starts running
         var scene = new Scene(name);
         ActiveScene = scene;
         scene.Build(() => { build(scene); Built?.Invoke(scene); return 0; });

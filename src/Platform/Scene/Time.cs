@@ -48,6 +48,9 @@ public static class Application
     /// <summary>True once the host said the window or process is closing.</summary>
     public static bool isQuitting { get; internal set; }
 
+    /// <summary>False while the window has lost the input focus (set by the host each frame).</summary>
+    public static bool isFocused { get; set; } = true;
+
     /// <summary>Asks the host to end the game.</summary>
     public static void Quit() => QuitRequested = true;
 

@@ -11,6 +11,20 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void ScriptedPressesAndClicksAreRead()
+    {
+        var o = CommandLine.Parse(["--press", "escape@20,f12@31", "--click", "640,360@25;10,5@40"], out var error)!;
+        Assert.Null(error);
+        Assert.Equal([(20, "escape"), (31, "f12")], o.Presses);
+        Assert.Equal([(25, 640, 360), (40, 10, 5)], o.Clicks);
+        var s = new Dravonel.Desktop.Input.ScriptedInput(o.Presses, o.Clicks);
+        Assert.Equal(["escape"], s.KeysAt(20));
+        Assert.Equal(((int, int)?)(640, 360), s.ClickAt(25));
+        Assert.Equal(((int, int)?)(640, 360), s.ReleaseAt(26));
+        Assert.Null(s.ClickAt(26));
+    }
+
+    [Fact]
     public void NothingGivenMeansAPlainStart()
     {
         var o = CommandLine.Parse([], out _)!;
@@ -26,6 +40,8 @@ public class CommandLineTests
     [InlineData("--frames goes with --capture", "--frames", "3")]
     [InlineData("--capture needs a file name", "--capture")]
     [InlineData("--seed needs a number of 0 or more", "--seed", "-1")]
+    [InlineData("--press needs KEY@FRAME, e.g. escape@20", "--press", "escape")]
+    [InlineData("--click needs X,Y@FRAME, e.g. 640,360@20", "--click", "640@20")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "1920")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "10x10")]
     [InlineData("--play-info-server needs a value", "--play-info-server")]

@@ -12,8 +12,8 @@ public static class HudBounds
     /// <summary>Horde panel and trophy rows at the left top: width from the left edge, depth from the top.</summary>
     public static readonly Vector2 LeftTop = new((16 + 250) / PerUnit, (114 + 84) / PerUnit);
 
-    /// <summary>The countdown at the top centre: half its width, depth from the top.</summary>
-    public static readonly Vector2 Top = new(100 / PerUnit, (12 + 84) / PerUnit);
+    /// <summary>The countdown at the top centre with the pause button left of it: half their width, depth from the top.</summary>
+    public static readonly Vector2 Top = new((134 + 28) / PerUnit, (12 + 84) / PerUnit);
 
     /// <summary>Points and screws at the right top with the share button under them: width from the right edge, depth from the top.</summary>
     public static readonly Vector2 RightTop = new((16 + 230) / PerUnit, (112 + 72 + 8) / PerUnit);

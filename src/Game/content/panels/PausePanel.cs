@@ -1,0 +1,44 @@
+namespace Dravonel.Game.Content;
+
+/// <summary>
+/// The battle's pause layer: the pause button beside the countdown, and the panel it opens with
+/// Resume, Settings, Restart stage and Leave to map (with what leaving costs written under it).
+/// </summary>
+public static class PausePanel
+{
+    /// <summary>Sorting order of the pause layer: above the battle's screens, below notices.</summary>
+    public const int Layer = 30;
+
+    private static readonly Color Ink = UiKit.Hex("#FFF8E1");
+
+    /// <summary>Builds the button and the hidden panel, and the script that runs them.</summary>
+    public static PauseControl Build()
+    {
+        var root = new GameObject("PauseLayer");
+        root.AddComponent<Canvas>().sortingOrder = Layer;
+        var control = root.AddComponent<PauseControl>();
+
+        var button = UiKit.Box(root, "PauseButton", UiKit.Top, new Vector2(-134, -40), new Vector2(56, 56), new Color(0.06f, 0.1f, 0.06f, 0.9f));
+        button.AddComponent<Button>().AddListener(control.PauseNow);
+        for (int side = -1; side <= 1; side += 2)
+            UiKit.Box(button, side < 0 ? "BarLeft" : "BarRight", UiKit.Middle, new Vector2(side * 8, 0), new Vector2(9, 26), Ink).GetComponent<Image>()!.raycastTarget = false;
+
+        var panel = UiKit.Stretch(root, "PausePanel");
+        UiKit.Picture(panel, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.6f)).preserveAspect = false; // takes the taps meant for the field
+        var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, Vector2.Zero, new Vector2(520, 560), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
+        UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), Com.Msg("PauseTitle", "PAUSED"), 46, Ink, bold: true);
+        Entry(card, "Resume", 158, "UI/button_green", Com.Msg("PauseResume", "Resume"), control.Resume);
+        Entry(card, "Settings", 64, "UI/button_blue", Com.Msg("PauseSettings", "Settings"), control.OpenSettings);
+        Entry(card, "Restart", -30, "UI/button_yellow", Com.Msg("PauseRestart", "Restart stage"), control.Restart);
+        Entry(card, "Leave", -124, "UI/button_red", Com.Msg("PauseLeave", "Leave to map"), control.Leave);
+        var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -200), new Vector2(440, 56),
+            Com.Msg("PauseLeaveNote", "The battle counts as lost: nothing is paid\nand the stamina spent is not returned."), 19, UiKit.Hex("#FFC9C9"), bold: true);
+        note.wrap = true;
+        panel.SetActive(false);
+        control.panel = panel;
+        return control;
+    }
+
+    private static Button Entry(GameObject card, string name, float y, string skin, string label, Action onClick)
+        => UiKit.Button(card, name, UiKit.Middle, new Vector2(0, y), new Vector2(400, 80), skin, 24, label, 32, onClick: onClick);
+}

@@ -1,0 +1,16 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// Esc outside the battle: an open panel that claimed it answers first; otherwise it goes back
+/// one screen, and on the start screen it asks whether to quit.
+/// </summary>
+public sealed class EscBack : Script
+{
+    protected override void Update()
+    {
+        if (!EscapeKey.Pressed || EscapeKey.Offer()) return;
+        string here = gameObject.scene.name;
+        if (here == ScreenHistory.StartScreen) { Content.QuitPrompt.Open(); return; }
+        if (ScreenHistory.Back(here) is { } back) SceneManager.LoadScene(back);
+    }
+}
