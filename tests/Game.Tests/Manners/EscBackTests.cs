@@ -16,7 +16,7 @@ public class EscBackTests
     public void Esc_goes_back_one_screen_and_never_back_into_a_battle()
     {
         using var f = new GameFixture();
-        foreach (var n in new[] { "EscA", "EscB", "EscC" }) SceneManager.Register(n, _ => new GameObject("here"));
+        foreach (var n in new[] { "EscA", "EscB", "EscC" }) SceneManager.Register(n, s => { _ = new GameObject("here"); });
         f.Host.Load("EscA");
         f.Host.Load("EscB");
         f.Host.Load(Content.BattleScene.Name);

@@ -74,7 +74,7 @@ public class PauseTests
     public void Leaving_a_paused_battle_pays_nothing_and_goes_to_the_home_area()
     {
         using var fx = SceneFixture.Battle(2);
-        SceneManager.Register("PauseTestMap", _ => new GameObject("map"));
+        SceneManager.Register("PauseTestMap", s => { _ = new GameObject("map"); });
         main.NowScene = "PauseTestMap";
         PCon.SetPoint(120);
         var stored = Prefs.GetString(nameof(GameInfo));
