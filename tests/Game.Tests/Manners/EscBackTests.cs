@@ -41,12 +41,8 @@ public class EscBackTests
         Esc(f.Host);
         Assert.Null(GameObject.Find("QuitPrompt"));
         Esc(f.Host);
-        var quit = typeof(Application).GetProperty("QuitRequested", System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!;
-        try
-        {
-            GameObject.Find("QuitYes")!.GetComponent<Button>()!.Click();
-            Assert.Equal(true, quit.GetValue(null));
-        }
-        finally { quit.SetValue(null, false); }
+        GameObject.Find("QuitYes")!.GetComponent<Button>()!.Click();
+        Assert.True(Application.QuitRequested);
+        typeof(Application).GetProperty(nameof(Application.QuitRequested))!.SetValue(null, false); // the run goes on for the other tests
     }
 }
