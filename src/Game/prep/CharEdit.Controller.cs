@@ -79,15 +79,10 @@ public partial class CharEdit
         return e ? e : null;
     }
 
-    /// <summary>Keyboard in touch mode: arrows move a cursor, Return chooses, X buys, B or Escape leaves. Return and Escape also serve controller mode.</summary>
+    /// <summary>Keyboard in touch mode: arrows move a cursor, Return chooses, X buys, B or Escape leaves.</summary>
     private void Keys()
     {
-        if (main._switchFlg)
-        {
-            if (Input.GetKeyDown("return")) JoyconRight_A();
-            else if (Input.GetKeyDown("escape")) JoyconRight_B();
-            return;
-        }
+        if (main._switchFlg) return; // the controller object reads Return and Escape as A and B then
         if (Input.GetKeyDown("right") || Input.GetKeyDown("left"))
         {
             int step = Input.GetKeyDown("right") ? 1 : -1;
