@@ -8,7 +8,7 @@ namespace Dravonel.Desktop.Rendering;
 /// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping, outline, bold.</summary>
 public sealed class TextPainter(FontBook fonts)
 {
-    private readonly Dictionary<(string text, int size, int width), List<string>> lineCache = new();
+    private readonly Dictionary<(string text, int size, int width), TextLayout> layouts = new();
     private static readonly Vector2[] outlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
 
     /// <summary>Draws <paramref name="text"/> aligned in <paramref name="box"/> (top-left origin, pixels).</summary>
@@ -17,19 +17,26 @@ public sealed class TextPainter(FontBook fonts)
         if (string.IsNullOrEmpty(text) || color.A == 0 || pixelSize < 1) return;
         var font = fonts.Get(pixelSize);
         if (font is null) return;
-        var lines = Lines(text, font, wrap ? box.Width : 0f);
+        var layout = Layout(text, font, wrap ? box.Width : 0f);
+        var lines = layout.Lines;
         float lineHeight = font.LineHeight;
         float total = lines.Count * lineHeight;
         int col = (int)alignment % 3, row = (int)alignment / 3;
         float top = row switch { 0 => box.Y, 1 => box.Y + (box.Height - total) / 2f, _ => box.Y + box.Height - total };
         var shade = new Color(0, 0, 0, (int)color.A) * 0.85f;
         float thick = MathF.Max(1f, pixelSize / 14f);
-        for (int i = 0; i < lines.Count; i++)
+        // only what falls inside the window is drawn: a page-long text costs no more than a screenful
+        var view = batch.GraphicsDevice.Viewport;
+        float margin = pixelSize * 2;
+        var (first, end) = layout.VisibleLines(top, lineHeight, -margin, view.Height + margin);
+        for (int i = first; i < end; i++)
         {
-            var line = lines[i];
-            float w = font.MeasureString(line).X;
+            float w = layout.Widths[i];
             float left = col switch { 0 => box.X, 1 => box.X + (box.Width - w) / 2f, _ => box.X + box.Width - w };
-            var at = new Vector2(MathF.Round(left), MathF.Round(top + i * lineHeight));
+            var (start, length, offset) = layout.VisibleSpan(i, left, -margin, view.Width + margin);
+            if (length == 0) continue;
+            var line = start == 0 && length == lines[i].Length ? lines[i] : lines[i].Substring(start, length);
+            var at = new Vector2(MathF.Round(left + offset), MathF.Round(top + i * lineHeight));
             if (outline)
                 foreach (var d in outlineOffsets) font.DrawText(batch, line, at + d * thick, shade);
             // bold without a bold face: the glyphs once more, a little to the right
@@ -38,12 +45,12 @@ public sealed class TextPainter(FontBook fonts)
         }
     }
 
-    /// <summary>The text's lines, kept from frame to frame: breaking measures a lot and texts rarely change.</summary>
-    private List<string> Lines(string text, SpriteFontBase font, float width)
+    /// <summary>The text's lines and widths, kept from frame to frame: breaking and measuring cost a lot and texts rarely change.</summary>
+    private TextLayout Layout(string text, SpriteFontBase font, float width)
     {
         var key = (text, (int)font.FontSize, (int)width);
-        if (lineCache.TryGetValue(key, out var lines)) return lines;
-        if (lineCache.Count > 2048) lineCache.Clear();
-        return lineCache[key] = TextLines.Wrap(text, width, s => font.MeasureString(s).X);
+        if (layouts.TryGetValue(key, out var layout)) return layout;
+        if (layouts.Count > 2048) layouts.Clear();
+        return layouts[key] = new TextLayout(text, width, s => font.MeasureString(s).X);
     }
 }
