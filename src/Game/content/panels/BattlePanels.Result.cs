@@ -26,7 +26,7 @@ public static partial class BattlePanels
         UiKit.Label(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
         UiKit.Label(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
         UiKit.Label(end, "EndInfo", mid, new(0, -30), new(520, 50), "", 22, Brown).outline = false;
-        UiKit.Label(end, "EndStage", mid, new(0, 184), new(320, 34), "", 26, Brown, bold: true).outline = false;
+        UiKit.Label(end, "EndStage", mid, new(0, 170), new(320, 30), "", 24, Brown, bold: true).outline = false;
         BuildTrophyReward(end);
         BuildAdOffer(end);
         BuildNextButton(end);

@@ -24,6 +24,7 @@ public static class StaminaPanel
         UiKit.Icon(refill.gameObject, "nejiIcon", UiKit.Right, new Vector2(-44, 4), 30, "UI/neji");
         UiKit.Label(refill.gameObject, "nejiCost", UiKit.Right, new Vector2(-82, 4), new Vector2(60, 40), "20", 26, Color.white, bold: true);
         refill.transform.Find("Text")!.localPosition = new Vector3(-30, 4, 0);
+        refill.transform.Find("Text")!.gameObject.GetComponent<Text>()!.outline = false;
         var ad = UiKit.Button(card, "stmnRcvMv", UiKit.Bottom, new Vector2(30, 74), new Vector2(150, 84), "UI/button_blue", 30,
             Com.Msg("StmnAd", "Video"), 28, Color.white, script.AdStart);
         ad.gameObject.SetActive(false);
