@@ -92,11 +92,12 @@ public sealed class KeyMarker : Script
                 go.transform.localPosition = new Vector3(0, 0.04f, 0);
                 mesh = go.AddComponent<TextMesh>();
                 mesh.color = new Color(0.14f, 0.11f, 0.16f);
+                mesh.outline = false; // dark letters on a light key
                 mesh.sortingLayerName = sprite.sortingLayerName;
                 mesh.sortingOrder = sprite.sortingOrder + 1;
             }
             mesh.text = label;
-            mesh.characterSize = 0.36f * scale;
+            mesh.characterSize = 0.44f * scale;
         }
     }
 
