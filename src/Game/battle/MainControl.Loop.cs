@@ -13,7 +13,7 @@ public partial class MainControl
         rainContrl();
         totalTIme += dt;
         if (totalTIme > 5f && battleComArea) { EngineObject.Destroy(battleComArea); battleComArea = null; }
-        StageEvents(dt);
+        hazards.StageEvents(stage, dt);
         if (!Process) return;
         if (!Player)
         {
@@ -21,19 +21,16 @@ public partial class MainControl
             return;
         }
         TimedRemovals();
-        FloatingTexts();
+        BattleScoreboard.FloatingGains();
         if (playCM == null) return;
-        int size = playCM.myCharList.Count;
-        lastHorde = size;
-        if (score != null) score.text = NumberTexts.Of(size);
-        playCM.atackVal = playCM.atack + playCM.atack * size / 100f;
-        SetBarWidth(atackbar_p, playCM.atackVal);
+        lastHorde = playCM.myCharList.Count;
+        board.ShowPlayer(playCM);
         Crown();
         TopUpSlimes();
         RareDrops();
         var lb = CamLeftBottom();
         var rt = CamRightTop();
-        ScoreRows();
+        board.Rows();
         PointCnt();
         if (right1 != null) right1.transform.position = new Vector3(rt.X - 1, rt.Y - 0.5f, 0);
         BossMarkers(lb, rt);
@@ -49,18 +46,6 @@ public partial class MainControl
         NejiParticle.Add(1, "Part/NejiPart2", trfGetNejiTrg);
         trfGetNeji--;
         Com.SoundOn("syakin");
-    }
-
-    /// <summary>Once a second on the volcano and the extra stages, a coin toss sets off a hazard.</summary>
-    private void StageEvents(float dt)
-    {
-        if (stage is not (>= 26 and <= 40 or >= 10001 and <= 10005)) return;
-        nowTime += dt;
-        if (nowTime < 1f) return;
-        nowTime = 0;
-        if (Rng.Range(0, 10) > 4) return;
-        Com.SoundOn3("daibakuha", "AudioObject2");
-        StageHazard();
     }
 
     private void DeadEnd()
@@ -94,17 +79,5 @@ public partial class MainControl
             EngineObject.Destroy(fadeout[stamp]);
             fadeout.Remove(stamp);
         }
-    }
-
-    private static void FloatingTexts()
-    {
-        if (pointUpCnt < 1) addPoint?.SetActive(false);
-        else if (addPoint != null)
-        {
-            var p = addPoint.transform.position;
-            addPoint.transform.position = new Vector3(p.X, p.Y + 0.02f, p.Z);
-            pointUpCnt--;
-        }
-        if (nejiUpCnt < 1) addNeji?.SetActive(false);
     }
 }

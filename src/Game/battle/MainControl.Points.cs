@@ -36,12 +36,5 @@ public partial class MainControl
     }
 
     /// <summary>Moves a tenth of the pending points into the display; a rest of 1 to 5 at once.</summary>
-    public static void PointCnt()
-    {
-        int a = wpoint < 6 ? wpoint : wpoint / 10;
-        wpoint -= a;
-        tpoint += a;
-        if (points != null) points.text = NumberTexts.Of(tpoint);
-        if (nejis != null) nejis.text = NumberTexts.Of(tnejis);
-    }
+    public static void PointCnt() => BattleScoreboard.CountPoints();
 }

@@ -57,34 +57,8 @@ public partial class MainControl
 
     private void TrophyTargets()
     {
-        var bc = GameObject.Find("trfbc");
-        var pc = GameObject.Find("trfpc");
-        trfFlash = new Dictionary<string, GameObject?>
-        {
-            ["trfbc"] = bc,
-            ["trfpc"] = pc,
-            ["trfbcef"] = bc?.transform.Find("ef2_0")?.gameObject,
-            ["trfpcef"] = pc?.transform.Find("ef2_0")?.gameObject,
-        };
-        trfFlash["trfbcef"]?.SetActive(false);
-        trfFlash["trfpcef"]?.SetActive(false);
-        var black = Color("#000");
-        foreach (var m in new[] { bc, pc })
-            if (m?.GetComponent<Image>() is { } img) img.color = black;
-        _trfcnt = 200;
-        SetChildText(bc, _trfcnt + Spaced(Com.Msg("HIKI", "Animals")));
-        _trPfcnt = (int)(TrophyFactor(stage) * 8000f);
-        SetChildText(pc, _trPfcnt + Spaced(Com.Msg("POINT", "point")));
+        trophies.Setup(stage);
         if (!main._trfFlg) GameObject.Find("TrfArea")?.SetActive(false);
-    }
-
-    /// <summary>A word of Latin letters reads better apart from its number ("200 Animals"; "200匹" stays joined).</summary>
-    private static string Spaced(string unit) => unit.Length > 0 && char.IsAsciiLetter(unit[0]) ? " " + unit : unit;
-
-    private static void SetChildText(GameObject? go, string text)
-    {
-        var t = go?.transform.Find("Text")?.gameObject.GetComponent<Text>();
-        if (t != null) t.text = text;
     }
 
     private void PlaceCorners()

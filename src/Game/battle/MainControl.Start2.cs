@@ -25,7 +25,7 @@ public partial class MainControl
         if (Player != null) for (int i = Math.Clamp(PCon.GetAddChar(), 0, GameInfo.MaxAddChar); i > 0; i--) AddFollower(Player);
         if (stage is < 10001 or > 10005) Border();
         Obstacles();
-        Volcanoes();
+        BattleHazards.Volcanoes(stage);
         nowTime = 0;
         Music();
     }

@@ -1,6 +1,11 @@
 namespace Dravonel.Game;
 
-/// <summary>The battle scene's controller: builds the battle and runs its loop.</summary>
+/// <summary>
+/// The battle scene's controller: builds the battle and runs its loop. Its parts own their state
+/// and are called in the loop's order: the hazards (<see cref="BattleHazards"/>), the scoreboard
+/// (<see cref="BattleScoreboard"/>), the trophies (<see cref="BattleTrophies"/>) and the boss
+/// (<see cref="BossStage"/>); the names other scripts use stay here.
+/// </summary>
 public partial class MainControl
 {
     // Battle state read by the leaders, followers, slimes, countdown and boss.
@@ -44,21 +49,16 @@ public partial class MainControl
     public int syocnt = 20;
     public int stvar;
     public GameObject? jimen;
-    public Dictionary<string, GameObject?> trfFlash = new();
-    public int _trfcnt, _trPfcnt;
-    public float nowTime;
     public float totalTIme;
-    public GameObject? Player, Counter, oukanGm, CountDown, right1, DeadEndUI, bossTitle, bossLife;
+    public GameObject? Player, Counter, CountDown, right1, DeadEndUI;
     public GameObject? battleComArea;
-    public Text? score;
     public CharMain? playCM;
     public GameObject? camera;
     public Camera? _mainCamera;
     public AudioClip? bgm1, bgm2, bgm3;
     public AudioClip? audKiri, audFire, audKami, audMizu, audBakuha, audSyakin;
 
-    // Result-panel screws still to fly, and the boss once it is out.
+    // Result-panel screws still to fly.
     public int trfGetNeji;
     public GameObject? trfGetNejiTrg;
-    public GameObject? bossGm;
 }

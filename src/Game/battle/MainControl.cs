@@ -2,6 +2,11 @@ namespace Dravonel.Game;
 
 public partial class MainControl : Base
 {
+    public MainControl()
+    {
+        trophies = new BattleTrophies(PlaySyakin);
+    }
+
     // Every battle starts with empty effect pools and clip cache: the last scene's objects are gone.
     protected override void Awake() => Com.sceneScript = this;
 
@@ -50,10 +55,7 @@ public partial class MainControl : Base
 
     private void FindScreenObjects()
     {
-        bossTitle = GameObject.Find("bosstitle");
-        bossTitle?.SetActive(false);
-        bossLife = GameObject.Find("bossLife");
-        bossLife?.SetActive(false);
+        boss.FindMarkers();
         var cv = GameObject.Find("Canvas");
         DeadEndUI = cv?.transform.Find("DeadEnd")?.gameObject;
         DeadEndUI?.SetActive(false);

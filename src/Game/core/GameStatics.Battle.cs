@@ -28,7 +28,7 @@ public static partial class GameStatics
         MainControl.audio = null;
         MainControl.audKirist = MainControl.audFirest = MainControl.audKamist = MainControl.audMizust = MainControl.audBakuhast = null;
         MainControl.camLeftBottom = MainControl.camRightTop = Vector3.Zero;
-        MainControl.fireball = MainControl.comet = MainControl.rainDrop = null;
+        BattleHazards.fireball = BattleHazards.comet = BattleHazards.rainDrop = null;
         HordeBuilder.template = null;
         Beetles.lastIdx = 15;
         CountDownControl.CountDownTime = 0;

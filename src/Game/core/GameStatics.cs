@@ -18,7 +18,7 @@ public static partial class GameStatics
         ["GameSettings.Applied"] = "the window's hook for the window settings, set once by the desktop host",
         ["GameSettings.Languages"] = "the fixed list of languages the settings offer",
         ["Beetles.mData"] = "the fixed table of the player's insects",
-        ["MainControl.bossLooks"] = "the fixed table of the bosses' looks",
+        ["BossStage.looks"] = "the fixed table of the bosses' looks",
         ["MainControl.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
         ["DataMng.serializers"] = "record serializers by type, built once",
         ["LanguageNames.ByCode"] = "the fixed table of language codes",

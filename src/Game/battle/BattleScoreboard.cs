@@ -1,0 +1,140 @@
+namespace Dravonel.Game;
+
+/// <summary>
+/// The battle's scoreboard: the player's horde size and attack bar, the crown over the largest
+/// horde, the enemy rows that follow their leaders (held at the screen edge clear of the HUD),
+/// the floating gains and the counted points.
+/// </summary>
+public sealed class BattleScoreboard
+{
+    // A row reaches 0.55 units either side of its point (the dot at the left) and 0.3 up and down.
+    private const float RowEdgeX = 0.6f, RowHalfW = 0.6f, RowHalfH = 0.3f;
+
+    /// <summary>The crown "oukan" and the player's horde size "score".</summary>
+    public GameObject? Crown { get; set; }
+    public Text? PlayerSize { get; set; }
+
+    /// <summary>Shows the player's horde size and sets its attack from it, with the attack bar.</summary>
+    public void ShowPlayer(CharMain player)
+    {
+        int size = player.myCharList.Count;
+        if (PlayerSize != null) PlayerSize.text = NumberTexts.Of(size);
+        player.atackVal = player.atack + player.atack * size / 100f;
+        MainControl.SetBarWidth(MainControl.atackbar_p, player.atackVal);
+    }
+
+    /// <summary>The crown goes over the largest horde; the first found keeps it on a tie.</summary>
+    public void PlaceCrown()
+    {
+        MainControl.maxscore = 0;
+        foreach (var leader in MainControl.enemyList)
+        {
+            if (!leader) continue;
+            var cm = leader.GetComponent<CharMain>();
+            if (cm == null || cm.myCharList.Count <= MainControl.maxscore) continue;
+            var p = leader.transform.position;
+            if (Crown != null) Crown.transform.position = new Vector3(p.X, p.Y + 1.5f, 0);
+            MainControl.maxscore = cm.myCharList.Count;
+        }
+    }
+
+    // Rows held at the screen edge this step: two that meet at one edge point would garble both counts.
+    private readonly List<Vector2> heldRows = new(7);
+
+    /// <summary>Every enemy row: shown while its leader is in the battle, and following it.</summary>
+    public void Rows()
+    {
+        heldRows.Clear();
+        for (int n = 1; n <= 7; n++)
+        {
+            var (row, leader, text, bar) = RowOf(n);
+            if (row == null) continue;
+            bool present = leader != null && leader && MainControl.enemyList.Contains(leader);
+            if (row.activeSelf != present) row.SetActive(present);
+            if (present) Row(row, leader!, text, bar, stack: true);
+        }
+    }
+
+    private static (GameObject?, GameObject?, GameObject?, GameObject?) RowOf(int n) => n switch
+    {
+        1 => (MainControl.score1, MainControl.enemy1, MainControl.scoret1, MainControl.atackbar_e1),
+        2 => (MainControl.score2, MainControl.enemy2, MainControl.scoret2, MainControl.atackbar_e2),
+        3 => (MainControl.score3, MainControl.enemy3, MainControl.scoret3, MainControl.atackbar_e3),
+        4 => (MainControl.score4, MainControl.enemy4, MainControl.scoret4, MainControl.atackbar_e4),
+        5 => (MainControl.score5, MainControl.enemy5, MainControl.scoret5, MainControl.atackbar_e5),
+        6 => (MainControl.score6, MainControl.enemy6, MainControl.scoret6, MainControl.atackbar_e6),
+        _ => (MainControl.score7, MainControl.enemy7, MainControl.scoret7, MainControl.atackbar_e7),
+    };
+
+    /// <summary>
+    /// One enemy's row: it follows the leader, or waits at the screen edge while the leader is off
+    /// screen; with <paramref name="stack"/> a row held at the edge steps past the rows held there before it this step.
+    /// </summary>
+    public void Row(GameObject row, GameObject leader, GameObject? text, GameObject? bar, bool stack)
+    {
+        var lb = MainControl.camLeftBottom;
+        var rt = MainControl.camRightTop;
+        var p = leader.transform.position;
+        float x = Math.Clamp(p.X, lb.X + RowEdgeX, Math.Max(lb.X + RowEdgeX, rt.X - RowEdgeX));
+        bool below = p.Y < lb.Y + 0.5f;
+        float y = p.Y > rt.Y - 0.5f ? rt.Y - 0.5f : below ? lb.Y + 0.5f : p.Y + 1.5f;
+        bool held = x != p.X || below || p.Y > rt.Y - 0.5f;
+        if (held)
+        {
+            (x, y) = HudClearance.Clear(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
+            if (stack) (x, y) = Stacked(x, y, lb, rt, below);
+        }
+        var target = new Vector3(x, y, 0);
+        var from = row.transform.position;
+        var delta = target - from;
+        float most = MainControl.charSpeed * Time.FixedStep * 10f;
+        float len = delta.Length();
+        row.transform.position = len <= most || len == 0 ? target : from + delta / len * most;
+        var cm = leader.GetComponent<CharMain>();
+        if (cm == null) return;
+        int size = cm.myCharList.Count;
+        MainControl.SetText(text, NumberTexts.Of(size));
+        MainControl.SetBarWidth(bar, cm.atackVal);
+        cm.atackVal = cm.atack + cm.atack * size / 100f;
+    }
+
+    /// <summary>A held row's point moved a row height inwards past every row already held there.</summary>
+    private (float, float) Stacked(float x, float y, Vector3 lb, Vector3 rt, bool below)
+    {
+        float step = 2 * RowHalfH, dir = y > (lb.Y + rt.Y) / 2 ? -1f : 1f;
+        for (int tries = 0; tries < 7 && Meets(x, y); tries++)
+            (x, y) = HudClearance.Clear(x, Math.Clamp(y + dir * step, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
+        heldRows.Add(new Vector2(x, y));
+        return (x, y);
+    }
+
+    private bool Meets(float x, float y)
+    {
+        foreach (var p in heldRows)
+            if (MathF.Abs(p.X - x) < 2 * RowHalfW - 1e-3f && MathF.Abs(p.Y - y) < 2 * RowHalfH - 1e-3f) return true;
+        return false;
+    }
+
+    /// <summary>The floating point gain rises while it lasts; both gains hide when done.</summary>
+    public static void FloatingGains()
+    {
+        if (MainControl.pointUpCnt < 1) MainControl.addPoint?.SetActive(false);
+        else if (MainControl.addPoint != null)
+        {
+            var p = MainControl.addPoint.transform.position;
+            MainControl.addPoint.transform.position = new Vector3(p.X, p.Y + 0.02f, p.Z);
+            MainControl.pointUpCnt--;
+        }
+        if (MainControl.nejiUpCnt < 1) MainControl.addNeji?.SetActive(false);
+    }
+
+    /// <summary>Moves a tenth of the pending points into the display; a rest of 1 to 5 at once.</summary>
+    public static void CountPoints()
+    {
+        int a = MainControl.wpoint < 6 ? MainControl.wpoint : MainControl.wpoint / 10;
+        MainControl.wpoint -= a;
+        MainControl.tpoint += a;
+        if (MainControl.points != null) MainControl.points.text = NumberTexts.Of(MainControl.tpoint);
+        if (MainControl.nejis != null) MainControl.nejis.text = NumberTexts.Of(MainControl.tnejis);
+    }
+}
