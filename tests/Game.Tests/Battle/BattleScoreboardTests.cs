@@ -23,14 +23,32 @@ public class BattleScoreboardTests
         using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
         (MainControl.camLeftBottom, MainControl.camRightTop) = (new Vector3(-8.9f, -5f, 0), new Vector3(8.9f, 5f, 0));
+        var board = new BattleScoreboard();
         var row = new GameObject("score1");
         var leader = new GameObject("enemy1");
         leader.transform.position = new Vector3(3, 0, 0);
-        BattleScoreboard.Row(row, leader, null, null);
+        board.Row(row, leader, null, null, stack: false);
         float step = MainControl.charSpeed * Time.FixedStep * 10f;
         Assert.Equal(step, row.transform.position.Length(), 3); // one step of the way to (3, 1.5)
         leader.transform.position = new Vector3(-40, 0, 0);
-        for (int i = 0; i < 200; i++) BattleScoreboard.Row(row, leader, null, null);
+        for (int i = 0; i < 200; i++) board.Row(row, leader, null, null, stack: false);
         Assert.Equal(new Vector3(-8.9f + 0.6f, 1.5f, 0), row.transform.position);
+    }
+
+    [Fact]
+    public void Two_rows_held_at_one_edge_point_stand_a_row_apart_in_one_step()
+    {
+        using var fx = SceneFixture.New();
+        SceneManager.CreateEmpty();
+        (MainControl.camLeftBottom, MainControl.camRightTop) = (new Vector3(-8.9f, -5f, 0), new Vector3(8.9f, 5f, 0));
+        var board = new BattleScoreboard();
+        var rows = new[] { new GameObject("score1"), new GameObject("score2") };
+        var leaders = new[] { new GameObject("enemy1"), new GameObject("enemy2") };
+        foreach (var l in leaders) l.transform.position = new Vector3(-40, -1.5f, 0);
+        foreach (var r in rows) r.transform.position = new Vector3(-8.3f, 0, 0);
+        board.Row(rows[0], leaders[0], null, null, stack: true);
+        board.Row(rows[1], leaders[1], null, null, stack: true);
+        Assert.Equal(0f, rows[0].transform.position.Y, 3);
+        Assert.Equal(0.6f, rows[1].transform.position.Y, 3); // a row height further in
     }
 }
