@@ -99,7 +99,7 @@ public sealed class BattleGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>The bench measures a running battle, so the player's leader does not fall.</summary>
-    private static void KeepLeaderAlive()
+    internal static void KeepLeaderAlive()
     {
         if (P.GameObject.Find("player")?.GetComponent<CharMain>() is { } me) me.lifeVal = 1e9f;
     }
@@ -110,7 +110,7 @@ public sealed class BattleGame : Microsoft.Xna.Framework.Game
         return s.Count == 0 ? 0 : s[s.Count / 2];
     }
 
-    private static void Grow(int followers)
+    internal static void Grow(int followers)
     {
         int made = 0;
         while (made < followers)

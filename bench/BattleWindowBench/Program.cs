@@ -4,8 +4,11 @@ using Dravonel.BattleWindowBench;
 // Plays the real battle in the window with hordes grown to N followers and prints frame times
 // against the 30-frames-a-second budget. Run under a display: xvfb-run -a.
 // Usage: BattleWindowBench [--followers 1000,2000] [--frames 300] [--stage 26]
+//        BattleWindowBench --smooth [--display 60] ...: drawn frame rate and spread, plain against smooth
 int[] counts = [1000, 2000];
-int frames = 300, stage = 26;
+int frames = 300, stage = 26, display = 60;
+bool smoothOnly = args.Contains("--smooth");
+args = args.Where(a => a != "--smooth").ToArray();
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -13,9 +16,11 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         case "--followers": counts = args[i + 1].Split(',').Select(s => int.Parse(s, CultureInfo.InvariantCulture)).ToArray(); break;
         case "--frames": frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         case "--stage": stage = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
+        case "--display": display = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         default: Console.Error.WriteLine($"unknown option {args[i]}"); return 2;
     }
 }
+if (smoothOnly) return Smoothness(counts, stage, display, frames);
 using var game = new BattleGame(counts, stage, warmup: 60, frames);
 game.Run();
 Console.WriteLine("The real battle scene and scripts in a 1280x720 window, vsync off, the player's leader kept alive so");
@@ -25,3 +30,21 @@ Console.WriteLine("followers  insects  frame ms  p99 ms  rules ms  world ms  HUD
 foreach (var r in game.Results)
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{r.Followers,9}  {r.Insects,7}  {r.Median,8:0.00}  {r.P99,6:0.00}  {r.Rules,8:0.00}  {r.World,8:0.00}  {r.Hud,6:0.00}  {r.Over,6} of {r.Frames}  {r.FramesInBattle,10} of {r.Frames}"));
 return 0;
+
+// a window of its own: one MonoGame window per process
+static int Smoothness(int[] counts, int stage, int display, int frames)
+{
+using (var smooth = new SmoothGame(counts, stage, display, frames))
+{
+    smooth.Run();
+    Console.WriteLine();
+    Console.WriteLine($"How fluid it looks on a {display} Hz display (the window's clock stands in for the refresh): the game runs");
+    Console.WriteLine("its 30 frames a second either way; 'plain' draws a picture after each game frame, 'smooth' draws every");
+    Console.WriteLine("tick between the last two frames. Leader poses: different places a rival leader is drawn at a second.");
+    Console.WriteLine("mode    followers  drawn fps  game fps  leader poses/s  interval median  p99     max     spread (sd)");
+    foreach (var r in smooth.Results)
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{r.Mode,-6}  {r.Followers,9}  {r.Draws / r.Seconds,9:0.0}  {r.Frames / r.Seconds,8:0.0}  {r.LeaderPoses / r.Seconds,14:0.0}  {r.IntervalMedian,12:0.00} ms  {r.IntervalP99,6:0.00}  {r.IntervalMax,6:0.00}  {r.IntervalSpread,6:0.00} ms"));
+}
+return 0;
+}

@@ -26,6 +26,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly ScriptedInput scripted;
     private bool f11Held, resizing, firstFrameShown;
     private Game.GameSettings? windowWanted;
+    private readonly bool smoothing;
+    private readonly FramePacer pacer = new();
+    private readonly MotionSmoother smoother = new();
+    private readonly System.Diagnostics.Stopwatch sinceDraw = System.Diagnostics.Stopwatch.StartNew();
+    private P.Scene? smoothedScene;
+
+    /// <summary>Fastest drawing without a display that waits for its refresh; more only burns power.</summary>
+    public const int MostDrawsPerSecond = 240;
 
     public DesktopGame(DesktopOptions options, string firstScene)
     {
@@ -47,7 +55,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = "Dravonel";
         IsMouseVisible = true;
-        IsFixedTimeStep = !capturing;
+        // smoothing: the window ticks at the display's rate and runs the game's frames when due
+        smoothing = options.Smoothing && !capturing;
+        IsFixedTimeStep = !capturing && !smoothing;
         FollowFrameRate();
         Game.GameSettings.Applied = s => windowWanted = s; // the window follows at the next frame
     }
@@ -87,6 +97,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         FollowFrameRate();
         if (windowWanted is { } w) { windowWanted = null; FollowSettings(w); }
         SetScreenSize();
+        if (smoothing) SmoothTick(gameTime);
+        else GameFrame(options.CapturePath != null ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    /// <summary>One frame of the game: input in, the loop, sound.</summary>
+    private void GameFrame(float dt)
+    {
         bool capturing = options.CapturePath != null;
         if (scripted.Any) GatherScripted(++framesRun);
         else input.Gather(P.Input.Next, IsActive || capturing, P.Screen.height);
@@ -94,7 +112,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         bool f11 = P.Input.Next.KeysHeld.Contains("f11");
         if (f11 && !f11Held) ToggleFullScreen();
         f11Held = f11;
-        float dt = capturing ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
         try
         {
             // a replay runs its own recorded frames, at the speed the viewer picked
@@ -103,12 +120,32 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         catch (Exception ex) { P.Debug.LogException(ex, "frame"); }
         (audio as MonoGameAudio)?.Tick();
-        base.Update(gameTime);
+    }
+
+    /// <summary>A display tick: the game frames now due, each with the game's own frame time, then their poses for drawing.</summary>
+    private void SmoothTick(GameTime gameTime)
+    {
+        float frame = (float)TargetElapsedTime.TotalSeconds; // what a window ticking at the game's rate passes
+        int due = pacer.Advance(gameTime.ElapsedGameTime.TotalSeconds, frame);
+        for (int i = 0; i < due; i++)
+        {
+            GameFrame(frame);
+            var scene = P.SceneManager.ActiveScene;
+            if (!ReferenceEquals(scene, smoothedScene)) { smoother.Clear(); smoothedScene = scene; }
+            smoother.Capture(scene);
+        }
+        if (due == 0 && sinceDraw.Elapsed.TotalSeconds < 1.0 / MostDrawsPerSecond)
+        {
+            SuppressDraw();
+            Thread.Sleep(1);
+        }
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        view!.Draw(P.SceneManager.ActiveScene, P.Screen.width, P.Screen.height);
+        sinceDraw.Restart();
+        if (smoothing) view!.Draw(P.SceneManager.ActiveScene, P.Screen.width, P.Screen.height, smoother, pacer.Alpha);
+        else view!.Draw(P.SceneManager.ActiveScene, P.Screen.width, P.Screen.height);
         base.Draw(gameTime);
         if (options.CapturePath is { } path && ++framesDrawn >= options.Frames) CaptureAndExit(path);
     }

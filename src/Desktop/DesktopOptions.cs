@@ -22,6 +22,8 @@ public sealed record DesktopOptions
     public IReadOnlyList<(int frame, string key)> Presses { get; init; } = [];
     /// <summary>Clicks at window points (pixels from the top left) at given frames ("--click"), for captures.</summary>
     public IReadOnlyList<(int frame, int x, int y)> Clicks { get; init; } = [];
+    /// <summary>Draw at the display's rate, between the game's last two frames; off with "--no-smoothing".</summary>
+    public bool Smoothing { get; init; } = true;
     /// <summary>Window size asked for on the command line ("--window 1920x1080"), over the settings.</summary>
     public (int width, int height)? WindowSize { get; init; }
     /// <summary>Outside-service settings to save before the start ("--play-info-server URL" and the like), in order.</summary>

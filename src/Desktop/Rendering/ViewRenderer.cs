@@ -47,9 +47,12 @@ public sealed class ViewRenderer : IDisposable
     /// Draws the scene into the current render target of <paramref name="width"/> × <paramref name="height"/> pixels.
     /// A fault while drawing is logged once and the frame ends early; the game goes on.
     /// </summary>
-    public void Draw(P.Scene? scene, int width, int height)
+    public void Draw(P.Scene? scene, int width, int height) => Draw(scene, width, height, null, 1f);
+
+    /// <summary>The same, with the world and camera drawn <paramref name="between"/> of the way between their last two game frames.</summary>
+    public void Draw(P.Scene? scene, int width, int height, MotionSmoother? smoothing, float between)
     {
-        try { DrawView(scene, width, height); }
+        try { DrawView(scene, width, height, smoothing, between); }
         catch (Exception ex)
         {
             if (reported.Add(ex.GetType().Name + ex.Message)) P.Debug.LogException(ex, "drawing the view");
@@ -68,7 +71,7 @@ public sealed class ViewRenderer : IDisposable
         fonts.Dispose();
     }
 
-    private void DrawView(P.Scene? scene, int width, int height)
+    private void DrawView(P.Scene? scene, int width, int height, MotionSmoother? smoothing, float between)
     {
         var camera = P.Camera.main;
         device.Clear(camera is { enabled: true } c ? Colors.Premultiplied(c.backgroundColor with { a = 1 }) : Color.Black);
@@ -77,7 +80,13 @@ public sealed class ViewRenderer : IDisposable
         if (camera is { enabled: true } cam && cam.gameObject.activeInHierarchy)
         {
             batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
-            world.Draw(batch, scene, WorldView.Of(cam, width, height));
+            var view = WorldView.Of(cam, width, height);
+            if (smoothing is not null)
+            {
+                var at = smoothing.PoseOf(cam.transform, between).position;
+                view = view with { centerX = at.X, centerY = at.Y };
+            }
+            world.Draw(batch, scene, view, smoothing, between);
             batch.End();
         }
         long t1 = Stopwatch.GetTimestamp();

@@ -22,8 +22,14 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
 
     private object? lastTexture;
 
-    public void Draw(SpriteBatch batch, P.Scene scene, WorldView view)
+    private MotionSmoother? smoother;
+    private float alpha = 1f;
+
+    /// <summary>Draws the scene's world; with a smoother, each thing stands <paramref name="between"/> of the way between its last two frames.</summary>
+    public void Draw(SpriteBatch batch, P.Scene scene, WorldView view, MotionSmoother? smoothing = null, float between = 1f)
     {
+        smoother = smoothing;
+        alpha = between;
         Collect(scene, view);
         Array.Sort(items, 0, count);
         LastTextureSwitches = 0;
@@ -35,6 +41,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
         }
         LastDrawn = count;
         Array.Clear(items, 0, count); // drop references to the scene's components
+        smoother = null;
     }
 
     private void Collect(P.Scene scene, WorldView view)
@@ -47,7 +54,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
             if (go.IsDestroyed || !go.activeInHierarchy) continue;
             if (go.GetComponent<P.SpriteRenderer>() is { enabled: true, sprite: { } s } sr)
             {
-                var p = go.transform.position;
+                var p = Pose(go.transform).position;
                 var scale = go.transform.lossyScale;
                 // generous: a corner lies at most √2 × the longer side from any pivot inside the picture
                 float reach = 1.42f * MathF.Max(s.size.X * MathF.Abs(scale.X), s.size.Y * MathF.Abs(scale.Y)) * view.pixelsPerUnit;
@@ -55,9 +62,12 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
                     Add(new DrawItem(P.SortingLayers.Rank(sr.sortingLayerName), sr.sortingOrder, p.Y, i, sr));
             }
             if (go.GetComponent<P.TextMesh>() is { enabled: true } tm && tm.text.Length > 0)
-                Add(new DrawItem(P.SortingLayers.Rank(tm.sortingLayerName), tm.sortingOrder, go.transform.position.Y, i, tm));
+                Add(new DrawItem(P.SortingLayers.Rank(tm.sortingLayerName), tm.sortingOrder, Pose(go.transform).position.Y, i, tm));
         }
     }
+
+    private (System.Numerics.Vector3 position, float rotation) Pose(P.Transform t) =>
+        smoother is null ? (t.position, t.rotation) : smoother.PoseOf(t, alpha);
 
     private void Add(DrawItem item)
     {
@@ -69,7 +79,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
     {
         var sprite = sr.sprite!;
         var t = sr.transform;
-        var p = t.position;
+        var (p, turn) = Pose(t);
         var s = t.lossyScale;
         bool fx = sr.flipX ^ (s.X < 0), fy = sr.flipY ^ (s.Y < 0);
         var r = sprite.rect;
@@ -80,14 +90,14 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
         var gpu = textures.Get(sprite.texture);
         if (lastTexture != gpu.Texture) { if (lastTexture != null) LastTextureSwitches++; lastTexture = gpu.Texture; }
         batch.Draw(gpu.Texture, new Vector2(at.X, at.Y), gpu.Source(r),
-            Colors.Premultiplied(sr.color), -t.rotation * MathF.PI / 180f, origin,
+            Colors.Premultiplied(sr.color), -turn * MathF.PI / 180f, origin,
             new Vector2(MathF.Abs(s.X) * k, MathF.Abs(s.Y) * k), effects, 0f);
     }
 
     private void DrawText(SpriteBatch batch, P.TextMesh tm, WorldView view)
     {
         var t = tm.transform;
-        var p = t.position;
+        var p = Pose(t).position;
         float size = tm.characterSize * MathF.Abs(t.lossyScale.Y) * view.pixelsPerUnit;
         var at = view.ToScreen(p.X, p.Y);
         if (!view.Touches(at, size * Math.Max(4, tm.text.Length))) return;

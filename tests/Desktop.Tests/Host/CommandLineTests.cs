@@ -5,9 +5,9 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--debug", "--seed", "7", "--capture", "x.png", "--frames", "12", "--window", "1024x768"], out var error);
+        var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--debug", "--no-smoothing", "--seed", "7", "--capture", "x.png", "--frames", "12", "--window", "1024x768"], out var error);
         Assert.Null(error);
-        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, Debug = true, Seed = 7, CapturePath = "x.png", Frames = 12, WindowSize = (1024, 768) }, o);
+        Assert.Equal(new DesktopOptions { Scene = "Main", Stage = 7, Controller = true, Debug = true, Smoothing = false, Seed = 7, CapturePath = "x.png", Frames = 12, WindowSize = (1024, 768) }, o);
     }
 
     [Fact]

@@ -1,0 +1,122 @@
+using Dravonel.Desktop.Rendering;
+using Dravonel.Game;
+using P = Dravonel.Platform;
+
+namespace Dravonel.Desktop.Tests.Host;
+
+public class SmoothingTests
+{
+    private const double Frame = 1.0 / 30;
+
+    public static TheoryData<double, double, int> Displays => new()
+    {
+        // display tick, seconds shown, game frames the game's own 30-a-second window would run
+        { 1.0 / 60, 2.0, 60 },
+        { 1.0 / 144, 2.0, 60 },
+        { 1.0 / 75, 3.0, 90 },
+        { 1.0 / 30, 1.0, 30 },
+        { 1.0 / 20, 1.5, 45 },
+    };
+
+    [Theory, MemberData(nameof(Displays))]
+    public void ThePacerRunsTheGamesFramesAtTheGamesRateWhateverTheDisplay(double tick, double seconds, int frames)
+    {
+        var pacer = new FramePacer();
+        int ran = 0, ticks = (int)Math.Round(seconds / tick);
+        for (int i = 0; i < ticks; i++)
+        {
+            ran += pacer.Advance(tick, Frame);
+            Assert.InRange(pacer.Alpha, 0f, 1f);
+        }
+        Assert.InRange(ran, frames - 1, frames);
+    }
+
+    [Fact]
+    public void AStallRunsAFewFramesAndDropsTheRest()
+    {
+        var pacer = new FramePacer();
+        Assert.Equal(FramePacer.MaxFramesPerTick, pacer.Advance(2.0, Frame));
+        Assert.Equal(0, pacer.Advance(0.001, Frame)); // the debt is gone, not paid later
+        Assert.Throws<ArgumentOutOfRangeException>(() => pacer.Advance(0.1, 0));
+    }
+
+    [Fact]
+    public void ThingsAreDrawnBetweenTheirLastTwoFramesTheShortWayRoundAndJumpsAreNotBlended()
+    {
+        P.SceneManager.CreateEmpty("Smooth");
+        var mover = Drawn("mover");
+        var jumper = Drawn("jumper");
+        var smoother = new MotionSmoother();
+        mover.transform.rotation = 350;
+        smoother.Capture(P.SceneManager.ActiveScene);
+        Assert.Equal(mover.transform.position, smoother.PoseOf(mover.transform, 0.5f).position); // one frame seen: drawn where it is
+
+        mover.transform.position = new Vector3(1, 2, 0);
+        mover.transform.rotation = 10;
+        jumper.transform.position = new Vector3(40, 0, 0);
+        smoother.Capture(P.SceneManager.ActiveScene);
+        var (at, turn) = smoother.PoseOf(mover.transform, 0.5f);
+        Assert.Equal(new Vector3(0.5f, 1, 0), at);
+        Assert.Equal(360f, turn, 3);
+        Assert.Equal(new Vector3(40, 0, 0), smoother.PoseOf(jumper.transform, 0.5f).position);
+        Assert.Equal(new Vector3(1, 2, 0), smoother.PoseOf(mover.transform, 1f).position);
+
+        jumper.SetActive(false);
+        smoother.Capture(P.SceneManager.ActiveScene);
+        Assert.Equal(1, smoother.Count); // what is no longer drawn is forgotten
+    }
+
+    [Fact]
+    public void TheRulesPlayTheSameWithSmoothingOnAndOff()
+    {
+        // off: a window ticking at the game's rate; on: a 144 Hz display whose draws read blended poses
+        var off = PlayBattle(smooth: false);
+        var on = PlayBattle(smooth: true);
+        Assert.True(off.Count > 100, "the battle has insects on the field");
+        Assert.Equal(off, on);
+    }
+
+    private static List<string> PlayBattle(bool smooth)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "dravonel-smooth-" + Guid.NewGuid().ToString("N"));
+        var host = HeadlessStart.Open(dir, seed: 5);
+        try
+        {
+            GameEntry.PrepareBattle(3);
+            host.Load(Dravonel.Game.Content.BattleScene.Name);
+            float frame = (float)TimeSpan.FromSeconds(Frame).TotalSeconds;
+            var pacer = new FramePacer();
+            var smoother = new MotionSmoother();
+            int frames = 0;
+            while (frames < 600)
+            {
+                if (!smooth) { host.Loop.Frame(frame); frames++; continue; }
+                int due = pacer.Advance(1.0 / 144, Frame);
+                for (int i = 0; i < due && frames < 600; i++)
+                {
+                    host.Loop.Frame(frame);
+                    frames++;
+                    smoother.Capture(P.SceneManager.ActiveScene);
+                }
+                foreach (var go in host.Scene.Objects)
+                    if (!go.IsDestroyed) _ = smoother.PoseOf(go.transform, pacer.Alpha); // what the drawing reads
+            }
+            var state = new List<string> { $"frame {P.Time.frameCount} time {P.Time.fixedTime:R}" };
+            foreach (var go in host.Scene.Objects)
+                if (!go.IsDestroyed) state.Add($"{go.name} {go.activeSelf} {go.transform.position.X:R} {go.transform.position.Y:R} {go.transform.rotation:R}");
+            return state;
+        }
+        finally
+        {
+            HeadlessStart.Close();
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    private static P.GameObject Drawn(string name)
+    {
+        var go = new P.GameObject(name);
+        go.AddComponent<P.SpriteRenderer>();
+        return go;
+    }
+}
