@@ -34,17 +34,17 @@ return 0;
 // a window of its own: one MonoGame window per process
 static int Smoothness(int[] counts, int stage, int display, int frames)
 {
-using (var smooth = new SmoothGame(counts, stage, display, frames))
-{
-    smooth.Run();
-    Console.WriteLine();
-    Console.WriteLine($"How fluid it looks on a {display} Hz display (the window's clock stands in for the refresh): the game runs");
-    Console.WriteLine("its 30 frames a second either way; 'plain' draws a picture after each game frame, 'smooth' draws every");
-    Console.WriteLine("tick between the last two frames. Leader poses: different places a rival leader is drawn at a second.");
-    Console.WriteLine("mode    followers  drawn fps  game fps  leader poses/s  interval median  p99     max     spread (sd)");
-    foreach (var r in smooth.Results)
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{r.Mode,-6}  {r.Followers,9}  {r.Draws / r.Seconds,9:0.0}  {r.Frames / r.Seconds,8:0.0}  {r.LeaderPoses / r.Seconds,14:0.0}  {r.IntervalMedian,12:0.00} ms  {r.IntervalP99,6:0.00}  {r.IntervalMax,6:0.00}  {r.IntervalSpread,6:0.00} ms"));
-}
-return 0;
+    using (var smooth = new SmoothGame(counts, stage, display, frames))
+    {
+        smooth.Run();
+        Console.WriteLine();
+        Console.WriteLine($"How fluid it looks on a {display} Hz display (the window's clock stands in for the refresh): the game runs");
+        Console.WriteLine("its 30 frames a second either way; 'plain' draws a picture after each game frame, 'smooth' draws every");
+        Console.WriteLine("tick between the last two frames. Leader poses: different places a rival leader is drawn at a second.");
+        Console.WriteLine("mode    followers  drawn fps  game fps  leader poses/s  interval median  p99     max     spread (sd)");
+        foreach (var r in smooth.Results)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{r.Mode,-6}  {r.Followers,9}  {r.Draws / r.Seconds,9:0.0}  {r.Frames / r.Seconds,8:0.0}  {r.LeaderPoses / r.Seconds,14:0.0}  {r.IntervalMedian,12:0.00} ms  {r.IntervalP99,6:0.00}  {r.IntervalMax,6:0.00}  {r.IntervalSpread,6:0.00} ms"));
+    }
+    return 0;
 }
