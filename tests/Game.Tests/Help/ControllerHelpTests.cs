@@ -18,6 +18,8 @@ public class ControllerHelpTests : IDisposable
         Assert.Equal(1, help._step);
         f.Press("b");
         Assert.Equal(2, help._step);
+        var marker = GameObject.Find("NextBtnImage")!.transform.Find("psicon_a")!.GetComponent<Image>()!;
+        Assert.Equal(("pskey", true), (marker.sprite?.name, marker.gameObject.activeInHierarchy));
         for (int i = 0; i < 14; i++) f.Press(i % 2 == 0 ? "a" : "b");
         Assert.Equal(help.LastStep + 1, help._step);
         f.Host.RunFrames(1);

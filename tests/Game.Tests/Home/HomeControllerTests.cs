@@ -156,4 +156,18 @@ public class HomeControllerTests : IDisposable
         Assert.Same(home.btnList[main.btnIndex], home._selObj);
         Assert.Equal("Main", SceneManager.ActiveScene!.name);
     }
+
+    [Theory]
+    [InlineData("house", "CharEdit")]
+    [InlineData("nextstage2", "stage2")]
+    [InlineData("helpButton", "Help2")]
+    [InlineData("rulesButton", "Help")]
+    public void APressesTheSelectionAsATapWould(string selected, string scene)
+    {
+        var home = Open();
+        while (home._selObj!.name != selected) Stick('R');
+        f.Press("a");
+        f.Host.RunFrames(1);
+        Assert.Equal(scene, SceneManager.ActiveScene!.name);
+    }
 }
