@@ -4,13 +4,16 @@ namespace Dravonel.Simulate;
 
 /// <summary>
 /// Steers the player's leader the way a player would, from what shows on screen: it goes for
-/// green and blue slimes nearby, keeps away from larger hordes, chases lone leaders it beats on
-/// element and type, and releases the dash when the gauge is full and a target is near. It only
-/// writes the stick and presses the skill key; it never changes the game's state.
+/// green and blue slimes nearby, keeps clear of hordes larger than its own, hunts lone leaders the
+/// advantage marker says it beats, steps out from under falling coconuts and
+/// fireballs, away from comets and rolling tumbleweeds, keeps its horde above the wave, and
+/// releases the dash when the gauge is full and a target is near. It only writes the stick and
+/// presses the skill key; it never changes the game's state.
 /// </summary>
 internal sealed class Autopilot
 {
     private const float ViewMargin = 1f;
+    private readonly HazardWatch hazards = new();
     private bool skillHeld;
 
     /// <summary>Writes this frame's input.</summary>
@@ -54,15 +57,21 @@ internal sealed class Autopilot
             var d = p - pos;
             float dist = MathF.Max(0.3f, d.Length());
             int size = other.myCharList.Count;
+            // the advantage marker shows who beats whom; a horde's strength is its size times its edge
+            float mineEdge = CharMain.AttacKCalc(mine.atkType, other.atkType, mine.bugType, other.bugType);
+            float theirEdge = CharMain.AttacKCalc(other.atkType, mine.atkType, other.bugType, mine.bugType);
+            float us = mySize * mineEdge, them = size * theirEdge;
             if (size > mySize)
-                pull -= 3f * d / (dist * dist); // a bigger horde: keep clear
-            else if (size <= 1 && CharMain.AttacKCalc(mine.atkType, other.atkType, mine.bugType, other.bugType) > 1f)
+                pull -= 3f * d / (dist * dist); // a horde that beats ours, by size and marker: keep clear
+            else if (size <= 1 && mineEdge > 1f)
             {
-                pull += 4f * d / (dist * dist); // a lone leader we beat
+                pull += 4f * d / (dist * dist); // one we beat
                 nearestTarget = MathF.Min(nearestTarget, dist);
             }
         }
         pull += Walls(pos);
+        hazards.Refresh();
+        pull += hazards.Push(pos, Visible);
         if (pull.LengthSquared() < 1e-6f) pull = -pos; // nothing to do: drift to the middle
         var dir = pull.LengthSquared() < 1e-6f ? Vector2.Zero : Vector2.Normalize(pull);
         input.Axes["Horizontal"] = dir.X;
@@ -96,5 +105,5 @@ internal sealed class Autopilot
         return push;
     }
 
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+    internal static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
