@@ -24,7 +24,7 @@ public partial class main
             {
                 button.SetActive(true);
                 btnList.Add(button);
-                if (i != endStage) MarkTrophies(button, i, g);
+                MarkTrophies(button, i, g); // the last stage of an area too: its medals were earned like any other
             }
             else if (state == 1)
             {

@@ -151,6 +151,17 @@ public class HomeStartTests
         Assert.Equal(pcnt switch { 0 => "", 1 => "trf_brns", 2 => "trf_silv", _ => "trf_gold" }, Name("_trf2"));
     }
 
+    [Fact]
+    public void The_last_stage_of_an_area_shows_its_medals_too()
+    {
+        using var fx = new HomeFixture();
+        HomeFixture.Progress(5);
+        HomeFixture.Edit(g => g.trfList.Add(new GameInfo.trfClass { stage = 5, bcnt = 3, pcnt = 3 }));
+        fx.Open();
+        var mark = HomeFixture.Find("stage5")!.transform.Find("_trfarea")!;
+        Assert.Equal("trf_gold", mark.Find("_trf1")!.gameObject.GetComponent<SpriteRenderer>()!.sprite!.name);
+    }
+
     [Theory]
     // last login, tutorial step, trophies on, bonus given
     [InlineData("20261223", 5, true, true)]
