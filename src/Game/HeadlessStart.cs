@@ -32,10 +32,20 @@ public static class HeadlessStart
     /// </summary>
     public static void UseDataFolder(string dataDir)
     {
+        UseStore(dataDir);
+        GameStatics.Reset();
+    }
+
+    /// <summary>
+    /// The same, keeping every other class-level value: the record comes from the new store, the
+    /// rest lives on as it does from one battle to the next of one run (the soak plays that way).
+    /// </summary>
+    public static void UseStore(string dataDir)
+    {
         Directory.CreateDirectory(dataDir);
         DataFolder.Override(dataDir);
         Prefs.UseFile(Path.Combine(dataDir, "prefs.json"));
-        GameStatics.Reset();
+        GameInfo._LoadGObj = null;
     }
 
     /// <summary>Lets go of the data folder: the game reads the default one again.</summary>

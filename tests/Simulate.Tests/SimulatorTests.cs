@@ -95,6 +95,28 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(second.Sizes, again.Sizes);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(40, 120, 0, false)]
+    [InlineData(40, 0, 300, true)]
+    [InlineData(40, 0, 0, true)]
+    [InlineData(0, 0, 12, false)]
+    public void ABattleWithHitsButNoEffectsIsAFault(int hits, int shown, int lost, bool fault)
+        => Assert.Equal(fault, new EffectCount(hits, shown, lost).Missing);
+
+    [Fact]
+    public void TheSoakCountsEachBattlesEffectsAndPassesWhenEveryBattleShowsThem()
+    {
+        var old = Console.Out;
+        var text = new StringWriter();
+        Console.SetOut(text);
+        try { Assert.Equal(0, Soak.Run(host, dir, SimOptions.Parse(["--soak", "3", "--quiet"])!)); }
+        finally { Console.SetOut(old); }
+        var line = text.ToString().Split('\n').Single(l => l.StartsWith("effects shown per battle", StringComparison.Ordinal));
+        Assert.EndsWith("asked for but lost 0; battles with hits but no effects 0", line.TrimEnd());
+        Assert.DoesNotContain("fewest 0,", line);
+    }
+
     private GameObject StartBattle()
     {
         HeadlessStart.UseDataFolder(dir);

@@ -12,12 +12,18 @@ internal sealed class BattleRunner
     private const float FrameSeconds = 1f / 30f;
     private readonly HeadlessHost host;
     private readonly string dataRoot;
+    private readonly bool oneRun;
 
-    public BattleRunner(HeadlessHost host, string dataRoot)
+    /// <param name="oneRun">Battles follow each other as in one long session: class-level state is not reset between them (the soak).</param>
+    public BattleRunner(HeadlessHost host, string dataRoot, bool oneRun = false)
     {
         this.host = host;
         this.dataRoot = dataRoot;
+        this.oneRun = oneRun;
     }
+
+    /// <summary>The effects the last battle showed and lost.</summary>
+    public EffectCount Effects { get; private set; }
 
     /// <summary>Plays a battle of a stage from a fresh saved record with the given species, level and skill levels.</summary>
     public BattleResult Run(int index, int seed, int stage, int? species, int? level, (int Break, int DMCut) skills = default)
@@ -55,6 +61,7 @@ internal sealed class BattleRunner
             if (endedAt >= 0 && Time.time - endedAt > (lost ? 0.5f : 3f)) break;
         }
 
+        Effects = EffectCount.OfThisBattle();
         var sizes = new int[8];
         for (int i = 0; i < MainControl.enemyList.Count && i < 8; i++)
         {
@@ -74,7 +81,8 @@ internal sealed class BattleRunner
         // (and in a second run over the same folder: what an earlier battle stored there goes)
         var folder = Path.Combine(dataRoot, "b" + index);
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        HeadlessStart.UseDataFolder(folder);
+        if (oneRun) HeadlessStart.UseStore(folder);
+        else HeadlessStart.UseDataFolder(folder);
         if (species is { } id)
         {
             PCon.SetCharFlg(id.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -7,6 +7,7 @@ public partial class MainControl
     /// <summary>Hit sound and effect of an attacker of one element on a target of another, on screen only.</summary>
     public static void AttackEffect(Vector3 position, int atkType, int tType)
     {
+        hitsThisBattle++;
         if (position.X < camLeftBottom.X || position.Y < camLeftBottom.Y
             || position.X > camRightTop.X || position.Y > camRightTop.Y) return;
         if (atkType < 0 || atkType >= hitEffects.Length) return;

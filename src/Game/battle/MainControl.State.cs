@@ -36,6 +36,8 @@ public partial class MainControl
     public static List<GameObject> addTextList = new();
     public static int addIdx;
     public static Dictionary<GameObject, Vector3> efScaTbl = new();
+    /// <summary>Hits of this battle, on screen or off (read by the simulator's soak).</summary>
+    public static int hitsThisBattle;
 
     /// <summary>Objects waiting to be removed, by the time they were entered.</summary>
     public static Dictionary<float, GameObject> fadeout = new();

@@ -22,6 +22,7 @@ public partial class MainControl : Base
         Process = true;
         attackList = new(); addTextList = new(); babyList = new(); enemyList = new(); efScaTbl = new();
         RainControl.spare = new();
+        hitsThisBattle = 0;
         attackIdx = 0; addIdx = 0;
         FindScreenObjects();
         SizeField();

@@ -24,6 +24,7 @@ public static partial class GameStatics
         MainControl.addTextList = new();
         MainControl.addIdx = 0;
         MainControl.efScaTbl = new();
+        MainControl.hitsThisBattle = 0;
         MainControl.fadeout = new();
         MainControl.audio = null;
         MainControl.audKirist = MainControl.audFirest = MainControl.audKamist = MainControl.audMizust = MainControl.audBakuhast = null;
