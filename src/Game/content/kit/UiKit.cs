@@ -11,11 +11,19 @@ public static partial class UiKit
     public static readonly Vector2 Middle = new(0.5f, 0.5f), LeftTop = new(0, 1), RightTop = new(1, 1), Top = new(0.5f, 1),
         Bottom = new(0.5f, 0), LeftBottom = new(0, 0), RightBottom = new(1, 0), Left = new(0, 0.5f), Right = new(1, 0.5f);
 
-    /// <summary>An empty screen control under parent, size in canvas units.</summary>
-    public static GameObject Node(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Vector2? pivot = null)
+    /// <summary>A screen layer: an object with a canvas drawn above the layers of lower order.</summary>
+    public static GameObject Canvas(string name = "Canvas", int order = 0)
     {
         var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
+        go.AddComponent<Canvas>().sortingOrder = order;
+        return go;
+    }
+
+    /// <summary>An empty screen control under parent (null: a root a template hands out), size in canvas units.</summary>
+    public static GameObject Node(GameObject? parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Vector2? pivot = null)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent.transform, false);
         var rect = go.AddComponent<UIRect>();
         rect.anchor = anchor;
         if (pivot is { } p) rect.pivot = p;

@@ -33,11 +33,7 @@ public static class HomeTemplates
     /// <summary>The tutorial's speech box near the bottom of the screen, text in "alertcomTxt".</summary>
     private static GameObject Comment()
     {
-        var box = new GameObject("AlertComment");
-        var rect = box.AddComponent<UIRect>();
-        rect.anchor = UiKit.Bottom;
-        rect.size = new Vector2(640, 200);
-        box.transform.localPosition = new Vector3(0, 118, 0);
+        var box = UiKit.Node(null, "AlertComment", UiKit.Bottom, new Vector2(0, 118), new Vector2(640, 200));
         UiKit.Skin(box, "Stage/AlertComment").raycastTarget = false;
         var t = UiKit.Label(box, "alertcomTxt", UiKit.Middle, new Vector2(0, 0), new Vector2(580, 160), "", 26, new Color(0.2f, 0.3f, 0.16f), bold: true);
         t.outline = false;

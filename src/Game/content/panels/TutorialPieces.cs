@@ -17,11 +17,7 @@ public static class TutorialPieces
 
     private static GameObject Comment()
     {
-        var box = new GameObject("AlertComment");
-        var r = box.AddComponent<UIRect>();
-        r.anchor = UiKit.Bottom;
-        r.size = new Vector2(640, 150);
-        box.transform.localPosition = new Vector3(0, 96, 0);
+        var box = UiKit.Node(null, "AlertComment", UiKit.Bottom, new Vector2(0, 96), new Vector2(640, 150));
         UiKit.Skin(box, "Stage/AlertComment", 36).raycastTarget = false;
         var text = UiKit.Label(box, "alertcomTxt", UiKit.Middle, Vector2.Zero, new(580, 110), "", 22, UiKit.Hex("#3A2E25"), bold: true);
         text.wrap = true;

@@ -13,8 +13,7 @@ internal static class BattleHud
 
     public static GameObject Canvas()
     {
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>().sortingOrder = 0;
+        var canvas = UiKit.Canvas();
         Scoreboard(canvas);
         Currencies(canvas);
         Countdown(canvas);
@@ -74,8 +73,7 @@ internal static class BattleHud
 
     public static GameObject Canvas2()
     {
-        var canvas = new GameObject("Canvas2");
-        canvas.AddComponent<Canvas>().sortingOrder = 1;
+        var canvas = UiKit.Canvas("Canvas2", 1);
         var area = UiKit.Panel(canvas, "battleComArea", UiKit.Bottom, new Vector2(0, 150), new Vector2(640, 70), new Color(0.05f, 0.07f, 0.12f, 0.85f), "UI/panel", pivot: new Vector2(0.5f, 0));
         UiKit.Label(area, "bttleComment", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 60),
             "", 26, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0.5f));
