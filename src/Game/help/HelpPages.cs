@@ -49,6 +49,14 @@ public sealed class Help : Base
 
     private bool CanClose => close != null && close.activeSelf;
 
+    /// <summary>Without the controller object the arrow keys turn the pages.</summary>
+    protected override void Update()
+    {
+        if (main._switchFlg) return;
+        if (Input.GetKeyDown("right")) nxt();
+        else if (Input.GetKeyDown("left")) back();
+    }
+
     /// <summary>The page after the one on show; nothing after the last.</summary>
     public void nxt()
     {

@@ -131,6 +131,8 @@ public sealed class help : Base
 
     protected override void Update()
     {
+        // without the controller object the keyboard still moves on: Enter or Space as a tap
+        if (!main._switchFlg && (Input.GetKeyDown("return") || Input.GetKeyDown("space"))) JoyconRight_B();
         float t = Time.deltaTime;
         Typing(t);
         Walking(t);

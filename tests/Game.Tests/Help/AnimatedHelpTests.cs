@@ -142,4 +142,13 @@ public class AnimatedHelpTests : IDisposable
         GoTo(3);
         Assert.True(Video.activeSelf);
     }
+
+    [Fact]
+    public void EnterOrSpaceMoveOnLikeATap()
+    {
+        f.Press("return");
+        Assert.Equal("", h._comment);
+        f.Press("space");
+        Assert.Equal(2, help._step);
+    }
 }

@@ -68,4 +68,18 @@ public class PagedHelpTests : IDisposable
         Assert.True(Close.activeSelf);
         Page(1);
     }
+
+    [Fact]
+    public void TheArrowKeysTurnThePages()
+    {
+        Open();
+        foreach (var key in new[] { "right", "right", "left" })
+        {
+            f.Host.Input.KeysHeld.Add(key);
+            f.Host.RunFrames(1);
+            f.Host.Input.KeysHeld.Remove(key);
+            f.Host.RunFrames(1);
+        }
+        Page(2);
+    }
 }
