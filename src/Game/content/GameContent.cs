@@ -23,6 +23,7 @@ public static class GameContent
         HelpScene.Register();
         ShopScene.Register();
         TrophyBoardScene.Register();
+        SettingsScene.Register();
         HomeScene.Register();
         TitleScene.Register();
         TutrialScene.Register();

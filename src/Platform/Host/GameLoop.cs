@@ -77,7 +77,7 @@ public sealed class GameLoop
         }
     }
 
-    /// <summary>A frame while paused: input and clicks, the scripts that take part in a pause, a scene switch; the game clock stands still.</summary>
+    /// <summary>A frame while paused: input and clicks, the scripts that take part in a pause, their destroys, a scene switch; the game clock stands still.</summary>
     private void PausedFrame(Scene? scene)
     {
         Input.BeginFrame();
@@ -85,6 +85,7 @@ public sealed class GameLoop
         if (scene is null) return;
         OnInput?.Invoke();
         scene.RunPaused();
+        scene.ProcessDestroys(); // only what the paused panels removed: the clock stands still, so nothing else falls due
         SceneManager.ApplyPending();
     }
 }

@@ -63,6 +63,9 @@ public static class Input
     /// </summary>
     public static InputDevice device { get; private set; }
 
+    /// <summary>True while a gamepad is plugged in.</summary>
+    public static bool padConnected => current.PadConnected;
+
     /// <summary>Moves the gathered input in (called once per frame by the loop).</summary>
     internal static void BeginFrame()
     {

@@ -31,13 +31,16 @@ public sealed partial class Scene
         Coroutines.RunFixed();
     }
 
-    /// <summary>The paused frame's calls to the scripts that take part in a pause.</summary>
+    /// <summary>The paused frame's calls to the scripts that take part in a pause; one made while paused starts first.</summary>
     internal void RunPaused()
     {
         int n = scripts.Count;
         for (int i = 0; i < n; i++)
-            if (scripts[i] is IPausedUpdate p && scripts[i] is { started: true, Live: true } s)
-                Call(s, _ => p.PausedUpdate(), "PausedUpdate");
+        {
+            if (scripts[i] is not IPausedUpdate p || scripts[i] is not { Live: true } s) continue;
+            if (!s.started) { s.started = true; Safe(s, "Start", static x => x.Start()); } // a panel opened while paused
+            Call(s, _ => p.PausedUpdate(), "PausedUpdate");
+        }
     }
 
     internal void RunUpdate() => Walk(updates, static s => s.Update(), "Update");

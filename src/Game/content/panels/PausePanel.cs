@@ -26,19 +26,32 @@ public static class PausePanel
         var panel = UiKit.Stretch(root, "PausePanel");
         UiKit.Picture(panel, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.6f)).preserveAspect = false; // takes the taps meant for the field
         var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, Vector2.Zero, new Vector2(520, 560), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
-        UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), Com.Msg("PauseTitle", "PAUSED"), 46, Ink, bold: true);
-        Entry(card, "Resume", 158, "UI/button_green", Com.Msg("PauseResume", "Resume"), control.Resume);
-        Entry(card, "Settings", 64, "UI/button_blue", Com.Msg("PauseSettings", "Settings"), control.OpenSettings);
-        Entry(card, "Restart", -30, "UI/button_yellow", Com.Msg("PauseRestart", "Restart stage"), control.Restart);
-        Entry(card, "Leave", -124, "UI/button_red", Com.Msg("PauseLeave", "Leave to map"), control.Leave);
-        var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -200), new Vector2(440, 56),
-            Com.Msg("PauseLeaveNote", "The battle counts as lost: nothing is paid\nand the stamina spent is not returned."), 19, UiKit.Hex("#FFC9C9"), bold: true);
+        LocalText.Show(UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), "", 46, Ink, bold: true), "PauseTitle", "PAUSED");
+        Entry(card, "Resume", 158, "UI/button_green", "PauseResume", "Resume", control.Resume);
+        Entry(card, "Settings", 64, "UI/button_blue", "PauseSettings", "Settings", control.OpenSettings);
+        Entry(card, "Restart", -30, "UI/button_yellow", "PauseRestart", "Restart stage", control.Restart);
+        Entry(card, "Leave", -124, "UI/button_red", "PauseLeave", "Leave to map", control.Leave);
+        var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -200), new Vector2(440, 56), "", 19, UiKit.Hex("#FFC9C9"), bold: true);
+        LocalText.Show(note, "PauseLeaveNote", "The battle counts as lost: nothing is paid\nand the stamina spent is not returned.");
         note.wrap = true;
         panel.SetActive(false);
         control.panel = panel;
+        control.openSettings = () => OpenSettings(root);
         return control;
     }
 
-    private static Button Entry(GameObject card, string name, float y, string skin, string label, Action onClick)
-        => UiKit.Button(card, name, UiKit.Middle, new Vector2(0, y), new Vector2(400, 80), skin, 24, label, 32, onClick: onClick);
+    /// <summary>The settings over the pause panel; closing them shows the pause panel again.</summary>
+    private static void OpenSettings(GameObject root)
+    {
+        var layer = new GameObject("SettingsLayer");
+        layer.AddComponent<Canvas>().sortingOrder = SettingsScreen.Layer;
+        SettingsScreen.Build(layer, () => { layer.SetActive(false); EngineObject.Destroy(layer); });
+    }
+
+    private static Button Entry(GameObject card, string name, float y, string skin, string code, string label, Action onClick)
+    {
+        var b = UiKit.Button(card, name, UiKit.Middle, new Vector2(0, y), new Vector2(400, 80), skin, 24, label, 32, onClick: onClick);
+        LocalText.Show(b.transform.Find("Text")!.gameObject.GetComponent<Text>()!, code, label);
+        return b;
+    }
 }

@@ -31,15 +31,15 @@ internal static class BattleHud
         UiKit.Icon(box, "Face", new Vector2(0, 0.5f), new Vector2(46, 0), 62, "Face/" + Stems.PlayerStem(), null, Resources.Load<Sprite>("Face/" + CharMain.FallbackImage));
         var badge = UiKit.Node(box, "HordeBadge", new Vector2(0, 1), new Vector2(100, -19), new Vector2(22, 22));
         UiKit.Picture(badge, UiKit.Badge(0), HordeLook.ColorOf(0));
-        UiKit.Label(box, "ScoreCaption", new Vector2(0, 1), new Vector2(116, -8), new Vector2(128, 22),
-            Com.Msg("HudHorde", "HORDE"), 16, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
+        LocalText.Show(UiKit.Label(box, "ScoreCaption", new Vector2(0, 1), new Vector2(116, -8), new Vector2(128, 22),
+            "", 16, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1)), "HudHorde", "HORDE");
         UiKit.Label(box, "score", new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
             "1", 38, Ink, bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
         var track = UiKit.Panel(box, "AtkTrack", new Vector2(0, 0), new Vector2(94, 12), new Vector2(140, 10), new Color(0, 0, 0, 0.45f), pivot: new Vector2(0, 0));
         var bar = UiKit.Panel(track, "atackbar_p", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(14, 10), UiKit.Hex("#FF6B6B"), pivot: new Vector2(0, 0.5f));
         bar.transform.localScale = new Vector3(1, 1, 1);
-        UiKit.Label(box, "AtkCaption", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(30, 20),
-            Com.Msg("HudAtk", "ATK"), 13, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0));
+        LocalText.Show(UiKit.Label(box, "AtkCaption", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(30, 20),
+            "", 13, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0)), "HudAtk", "ATK");
     }
 
     /// <summary>Points and screws at the right top, their icons under the corner point "picon".</summary>
@@ -59,8 +59,11 @@ internal static class BattleHud
         var box = UiKit.Panel(canvas, "TimeBox", UiKit.Top, new Vector2(0, -12), new Vector2(200, 84), Shade, "UI/panel", pivot: new Vector2(0.5f, 1));
         UiKit.Label(box, "CountDown", new Vector2(0.5f, 1), new Vector2(0, -2), new Vector2(190, 56),
             "100.70", 40, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 1));
-        UiKit.Label(box, "StageNumber", new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(190, 24),
-            StageText((int)MainControl.stage), 17, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0));
+        var stage = UiKit.Label(box, "StageNumber", new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(190, 24),
+            "", 17, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0));
+        int n = (int)MainControl.stage;
+        if (n > 10000) LocalText.Show(stage, "HudStageEx", "STAGE EX-{0}", n - 10000);
+        else LocalText.Show(stage, "HudStage", "STAGE {0}", n);
     }
 
     /// <summary>"STAGE 7"; the extra area's stages 10001 to 10005 read "STAGE EX-1" to "EX-5".</summary>
