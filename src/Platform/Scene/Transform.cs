@@ -14,7 +14,7 @@ public sealed class Transform : Component
     private float localRot;
     private Vector3 localScl = Vector3.One;
 
-    private bool worldDirty = true, trigValid;
+    private bool worldDirty = true, trigValid, childrenDirty;
     private int trigBits;
     private float worldCos, worldSin;
     private Vector3 worldPos;
@@ -223,17 +223,20 @@ public sealed class Transform : Component
         // a dirty transform's descendants are dirty already (a clean one refreshed its parents)
         if (worldDirty && listenersBelow == 0) return;
         worldDirty = true;
+        if (childrenDirty && listenersBelow == 0) return; // no child has refreshed since the last walk
         for (int i = 0; i < children.Count; i++)
         {
             var c = children[i];
             c.MarkDirty();
             c.positionListener?.TransformMoved(c);
         }
+        childrenDirty = listenersBelow == 0; // listeners read their place, which refreshes them
     }
 
     private void Refresh()
     {
         if (!worldDirty) return;
+        if (parentT is not null) parentT.childrenDirty = false;
         if (parentT is null)
         {
             worldPos = localPos; worldRot = localRot; worldScl = localScl;
