@@ -22,7 +22,8 @@ public partial class MainControl : Base
         Process = true;
         attackList = new(); addTextList = new(); babyList = new(); enemyList = new(); efScaTbl = new();
         RainControl.spare = new();
-        hitsThisBattle = 0;
+        fadeout = new(); // removals an earlier battle left when it stopped
+        hitsThisBattle = 0; nejiUpCnt = 0;
         attackIdx = 0; addIdx = 0;
         FindScreenObjects();
         SizeField();

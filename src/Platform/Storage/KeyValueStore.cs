@@ -25,7 +25,7 @@ public sealed class KeyValueStore
     public KeyValueStore(string file) : this(file, (from, to) => File.Move(from, to)) { }
 
     /// <summary>A store whose damaged file is moved aside by <paramref name="moveFile"/> (tests stand in a folder that refuses).</summary>
-    internal KeyValueStore(string file, Action<string, string> moveFile)
+    public KeyValueStore(string file, Action<string, string> moveFile)
     {
         FilePath = file;
         this.moveFile = moveFile;

@@ -84,6 +84,22 @@ public class DamagedStartTests
         Assert.Equal(20, PCon.GetPoint());
     }
 
+    [Fact]
+    public void A_damaged_store_that_cannot_be_set_aside_is_told_on_screen_and_never_saved_over()
+    {
+        using var g = new GameFixture();
+        var file = Path.Combine(g.DataDir, "prefs.json");
+        File.WriteAllText(file, "{ damaged");
+        Prefs.Store = new KeyValueStore(file, (_, _) => throw new UnauthorizedAccessException("read-only folder"));
+        g.Host.Load(GameEntry.Prepare(new StartOptions()));
+        g.Host.RunFrames(2);
+        PCon.SetPoint(40);
+        g.Host.RunFrames(1);
+        Assert.Equal(Com.Msg("SaveLocked", "-"), ShownLine());
+        Assert.Equal(40, PCon.GetPoint());
+        Assert.Equal("{ damaged", File.ReadAllText(file));
+    }
+
     /// <summary>The save notice's text while its strip shows, else null.</summary>
     private static string? ShownLine()
     {
