@@ -10,7 +10,11 @@ public class LoginBonus : Script
     protected override void Update()
     {
         if (trfGetNeji <= 0) return;
-        NejiParticle.Add(1, "Part/NejiPart", gameObject);
+        // out of the spouts beside the card (the card would hide them), else out of the panel
+        var spout = transform.Find(trfGetNeji % 2 == 0 ? "bonusSpoutL" : "bonusSpoutR")?.gameObject ?? gameObject;
+        var p = spout.transform.position;
+        var screw = NejiParticle.Add("Part/NejiPart", p.X, p.Y);
+        if (screw != null) screw.transform.localScale *= 2.2f; // the battle's screws are small for a map this size
         trfGetNeji--;
         Com.SoundOn("syakin");
     }

@@ -17,14 +17,18 @@ public partial class main
     // the home slimes die with the scene; the list must not keep them for the next one
     protected override void OnDestroy() => babyList = new List<GameObject>();
 
+    private TextMesh? pointsText, nejisText;
+
     private void Counters()
     {
         var g = new GameInfo().MyLoad();
         if (point == 0 && neji == 0) { point = g.point; neji = g.neji; }
         if (point != g.point) { Com.SoundOn("coin"); point = g.point; }
         if (neji != g.neji) { Com.SoundOn("coin"); neji = g.neji; }
-        if (GameObject.Find("points")?.GetComponent<TextMesh>() is { } p) p.text = point.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (GameObject.Find("nejis")?.GetComponent<TextMesh>() is { } n) n.text = neji.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        pointsText ??= GameObject.Find("points")?.GetComponent<TextMesh>();
+        nejisText ??= GameObject.Find("nejis")?.GetComponent<TextMesh>();
+        if (pointsText != null) pointsText.text = point.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (nejisText != null) nejisText.text = neji.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void HomeSlime()

@@ -184,6 +184,24 @@ public class HomeStartTests
         Assert.Equal(given ? 35 : 5, HomeFixture.Record().neji);
     }
 
+    [Fact]
+    public void The_daily_bonus_panel_sends_thirty_screws_one_a_frame()
+    {
+        using var fx = new HomeFixture();
+        HomeFixture.Progress(3);
+        HomeFixture.Edit(g => g.loginDate = "20261223");
+        fx.Open();
+        var panel = HomeFixture.Find(AlertControl.ActiveName)!;
+        Assert.NotNull(panel.GetComponent<LoginBonus>());
+        int Screws() => SceneManager.ActiveScene!.Objects.Count(o => o && o.GetComponent<NejiParticle>() != null);
+        fx.Host.RunFrames(10);
+        Assert.InRange(Screws(), 9, 11);
+        fx.Host.RunFrames(40);
+        Assert.Equal(0, panel.GetComponent<LoginBonus>()!.trfGetNeji);
+        Assert.Equal(1 + 30, fx.Host.Sound.Played.Count(p => p == "syakin")); // the panel's own sound, then one a screw
+        Assert.Equal(30, HomeFixture.Record().neji); // paid once at the start; the panel only shows them
+    }
+
     [Theory]
     // step, comment code (by its arrows), arrow at, hut shown, locked stages
     [InlineData(1, "→", "house", true, new[] { 1, 2 })]

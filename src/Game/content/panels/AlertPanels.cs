@@ -23,8 +23,19 @@ public static class AlertPanels
 
     private static GameObject Build(string path, string code, string text)
     {
-        var panel = NoticePanel.Build(path[(path.IndexOf('/') + 1)..], path, "", Com.Msg(code, text));
-        if (path == "Stage/LoginBonusAlt") panel.AddComponent<LoginBonus>();
+        // the daily bonus's screws fly over the map behind it: a lighter veil lets them show
+        bool bonus = path == "Stage/LoginBonusAlt";
+        var panel = NoticePanel.Build(path[(path.IndexOf('/') + 1)..], path, "", Com.Msg(code, text), bonus ? 0.3f : 0.62f);
+        if (bonus)
+        {
+            foreach (var (spout, x) in new[] { ("bonusSpoutL", -4.3f), ("bonusSpoutR", 4.3f) })
+            {
+                var go = new GameObject(spout);
+                go.transform.SetParent(panel.transform, false);
+                go.transform.localPosition = new Vector3(x, -0.6f, 0);
+            }
+            panel.AddComponent<LoginBonus>();
+        }
         return panel;
     }
 }

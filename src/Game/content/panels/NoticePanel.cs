@@ -15,13 +15,13 @@ public static class NoticePanel
     /// Builds the layer: the card is the picture at <paramref name="card"/> (a plain rounded box
     /// when it is missing). Returns the root; its child "NoticeBack" holds the button.
     /// </summary>
-    public static GameObject Build(string name, string? card, string title, string body)
+    public static GameObject Build(string name, string? card, string title, string body, float dim = 0.62f)
     {
         var root = new GameObject(name);
         var canvas = root.AddComponent<Canvas>();
         canvas.sortingOrder = Layer;
         var back = UiKit.Stretch(root, "NoticeBack");
-        UiKit.Picture(back, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.62f)).preserveAspect = false;
+        UiKit.Picture(back, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, dim)).preserveAspect = false;
         back.AddComponent<Button>();
         var box = UiKit.Node(back, "NoticeCard", UiKit.Middle, new(0, 10), new(560, 360));
         var img = UiKit.Skin(box, card ?? "", 0, card == null ? new Color(1f, 0.97f, 0.9f) : null);

@@ -53,6 +53,7 @@ internal static class HomeMap
         door.backScene = "CharEdit";
         door.noticeWhenMissing = true;
         UiKit.WorldSprite(null, "p1", at + new Vector3(0, 1.25f, 0), null, "Front");
+        UiKit.WorldSprite(null, "swp1", at + new Vector3(0.9f, -0.7f, 0), null, "Front"); // where the controller's key marker stands
         var label = UiKit.WorldSprite(null, "powupval", at + new Vector3(0, 1.25f, 0), null, "Front");
         UiKit.WorldText(label.transform, "Text", Vector3.Zero, Com.Msg("HomeHut", "INSECTS"), 0.42f, UiKit.Hex("#FFE48A"));
     }
