@@ -15,6 +15,8 @@ public static class TrophyTargets
     /// </summary>
     public static int Points(int stage, int basePoints)
     {
+        // the extra stages' targets follow the battle's, which pays their points tenfold slower
+        if (stage > 10000) return (int)(MainControl.TrophyFactor(stage) * basePoints);
         float steps = stage - 1;
         float m = steps * 0.1f;
         m += 1f;

@@ -9,6 +9,7 @@ public class TrophyTargetTests
     [InlineData(11, 24000, 20000, 16000)]
     [InlineData(12, 25199, 21000, 16800)]
     [InlineData(40, 58800, 49000, 39200)]
+    [InlineData(10001, 132012, 110010, 88008)] // the extra stages: the factor their points are paid with
     public void Point_targets_grow_a_tenth_a_stage_in_single_precision(int stage, int gold, int silver, int bronze)
         => Assert.Equal((gold, silver, bronze), (TrophyTargets.Points(stage, 12000), TrophyTargets.Points(stage, 10000), TrophyTargets.Points(stage, 8000)));
 
