@@ -45,6 +45,8 @@ public partial class main
         flashGm = GameObject.Find("flash");
         flashGm?.SetActive(false);
         PCon.SetStage(1, 2);
+        // every ordinary stage won: the first extra stage opens (the others open one by one as each is won)
+        if (PCon.GetStage(41) != 0 && PCon.GetStage(10001) == 0) PCon.SetStage(10001, 1);
         GameObject.Find("space")?.SetActive(false);
         if (PCon.GetStage(2) != 0) GameObject.Find("firstclickmsg")?.SetActive(false);
         new GameInfo().MyLoad();

@@ -152,6 +152,25 @@ public class HomeStartTests
     }
 
     [Fact]
+    public void Winning_every_ordinary_stage_opens_the_extra_area_and_its_first_stage()
+    {
+        using var fx = new HomeFixture();
+        HomeFixture.Progress(39);
+        fx.Open("stage4");
+        Assert.Null(HomeFixture.Find("nextstage2"));
+        Assert.Equal(0, PCon.GetStage(10001));
+        PCon.SetStage(40, 2);
+        PCon.SetStage(41, 1);
+        fx.Open("stage4");
+        Assert.Equal("stage5", HomeFixture.Find("nextstage2")!.GetComponent<BackCntrl>()!.backScene);
+        fx.Open("stage5");
+        fx.Host.RunSeconds(1.6f);
+        Assert.True(HomeFixture.Shown("stage10001"));
+        Assert.Equal("EX1", HomeFixture.Find("stage10001")!.transform.Find("num")!.gameObject.GetComponent<TextMesh>()!.text);
+        Assert.All(Enumerable.Range(10002, 4), s => Assert.False(HomeFixture.Any("stage" + s)!.activeSelf));
+    }
+
+    [Fact]
     public void The_last_stage_of_an_area_shows_its_medals_too()
     {
         using var fx = new HomeFixture();
