@@ -18,16 +18,17 @@ internal sealed partial class SpatialHashGrid
                 var cell = _entryCell[i];
                 var mask = _entryMask[i];
                 var pi = _entryProxy[i];
+                var box = _entryBounds[i];
+                var first = _entryFirst[i];
                 for (var j = i + 1; j < end; j++)
                 {
-                    // Skip hash neighbours from other cells and filtered layers before touching proxies.
+                    // Skip hash neighbours from other cells, filtered layers, pairs met in an earlier
+                    // cell and boxes apart, all before touching the proxies.
                     if (_entryCell[j] != cell || (mask & _entryLayer[j]) == 0) continue;
-                    var pj = _entryProxy[j];
-                    ref var a = ref proxies[pi];
-                    ref var c = ref proxies[pj];
-                    // A pair sharing several cells is taken only in the first cell both cover.
-                    if (CellKey(Math.Max(a.CellX, c.CellX), Math.Max(a.CellY, c.CellY)) != cell) continue;
-                    TryAdd(proxies, pi, pj, layers, ref pairs, ref found);
+                    if (FirstShared(first, _entryFirst[j]) != cell) continue;
+                    var other = _entryBounds[j];
+                    if (box.X > other.Z || other.X > box.Z || box.Y > other.W || other.Y > box.W) continue;
+                    TryAdd(proxies, pi, _entryProxy[j], layers, ref pairs, ref found);
                 }
             }
         }
@@ -42,6 +43,10 @@ internal sealed partial class SpatialHashGrid
         }
         return found;
     }
+
+    /// <summary>The first cell two proxies both cover, from their first cells (x and y packed).</summary>
+    private static long FirstShared(long a, long b) =>
+        CellKey(Math.Max((int)(a >> 32), (int)(b >> 32)), Math.Max((int)(uint)a, (int)(uint)b));
 
     /// <summary>Proxy slots whose bounds overlap the box, each once, in grid order.</summary>
     public int Query(Proxy[] proxies, Vector2 min, Vector2 max, ref int[] results)

@@ -17,6 +17,8 @@ internal sealed partial class SpatialHashGrid
     private long[] _entryCell = [];   // cell x and y packed, compared in one go
     private uint[] _entryLayer = [];  // layer bit of the entry's proxy
     private uint[] _entryMask = [];   // layers it collides with
+    private Vector4[] _entryBounds = []; // the proxy's box (min x, min y, max x, max y), read without touching the proxy
+    private long[] _entryFirst = [];  // the proxy's first cell, x and y packed
     private int[] _large = [];
     private int[] _stamp = [];
     private int _largeCount;
@@ -54,6 +56,8 @@ internal sealed partial class SpatialHashGrid
         Buffers.Ensure(ref _entryCell, entries);
         Buffers.Ensure(ref _entryLayer, entries);
         Buffers.Ensure(ref _entryMask, entries);
+        Buffers.Ensure(ref _entryBounds, entries);
+        Buffers.Ensure(ref _entryFirst, entries);
         Array.Clear(_bucketStart, 0, _bucketCount + 1);
 
         for (var pass = 0; pass < 2; pass++)
@@ -64,6 +68,8 @@ internal sealed partial class SpatialHashGrid
                 if (p.IsLarge) continue;
                 var layerBit = 1u << p.Layer;
                 var mask = layers.Row(p.Layer);
+                var bounds = new Vector4(p.Min.X, p.Min.Y, p.Max.X, p.Max.Y);
+                var first = CellKey(p.CellX, p.CellY);
                 for (var cy = p.CellY; cy <= p.CellY1; cy++)
                     for (var cx = p.CellX; cx <= p.CellX1; cx++)
                     {
@@ -78,6 +84,8 @@ internal sealed partial class SpatialHashGrid
                         _entryCell[slot] = CellKey(cx, cy);
                         _entryLayer[slot] = layerBit;
                         _entryMask[slot] = mask;
+                        _entryBounds[slot] = bounds;
+                        _entryFirst[slot] = first;
                     }
             }
             if (pass == 0)
