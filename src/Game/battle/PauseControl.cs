@@ -21,6 +21,7 @@ public sealed class PauseControl : Script, IPausedUpdate
         bool lost = wasFocused && !focused;
         wasFocused = focused;
         if (!MainControl.Process) return; // the battle is over: its panels take over
+        if (ReplayPlayer.Active) return; // a replay has its own pause and way out
         if (SceneManager.PendingScene != null) return; // the scene already answered (a replay leaving)
         if (EscapeKey.Pressed || lost) PauseNow();
     }

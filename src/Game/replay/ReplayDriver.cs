@@ -9,6 +9,7 @@ namespace Dravonel.Game;
 public static class ReplayDriver
 {
     private static readonly HashSet<string> held = new(StringComparer.Ordinal);
+    private static bool wasFocused = true;
     private const int TenSeconds = 300;
 
     /// <summary>Frames played per host frame.</summary>
@@ -30,7 +31,7 @@ public static class ReplayDriver
     /// <summary>Puts speed and pause back to their start (a new replay).</summary>
     public static void Reset()
     {
-        Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null;
+        Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null; wasFocused = true;
     }
 
     /// <summary>Asks for a seek from inside a frame; the next <see cref="Tick"/> carries it out.</summary>
@@ -47,6 +48,9 @@ public static class ReplayDriver
     /// <summary>One host frame: the viewer's keys, then the frames the speed asks for.</summary>
     public static void Tick(GameLoop loop, InputFrame viewer)
     {
+        bool focused = Application.isFocused;
+        if (wasFocused && !focused) Paused = true; // the window went to the background
+        wasFocused = focused;
         Control(loop, viewer);
         if (PendingSeek is { } to) { PendingSeek = null; SeekTo(loop, to); }
         if (!ReplayPlayer.Active || Paused) return;

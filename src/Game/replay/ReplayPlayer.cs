@@ -107,6 +107,7 @@ public static class ReplayPlayer
     internal static void OnFrame()
     {
         if (replay is not { } r || watch is null) return;
+        if (GamePause.IsPaused) return;
         if (frame == 0) Content.ReplayOverlayPanel.Build();
         watch.Observe(frame);
         Check(r);

@@ -64,6 +64,7 @@ public static class ReplayRecorder
     internal static void OnFrame()
     {
         if (recording is not { } r || watch is null) return;
+        if (GamePause.IsPaused) return; // a paused frame moves nothing in the battle
         watch.Observe(r.Frames.Count);
         if (watch.Result is { } result)
         {

@@ -9,7 +9,7 @@ public class ReplayRoundTripTests
     private const int MostFrames = 130 * 30;
 
     /// <summary>Plays a battle with a steering pattern and a few skill presses until the recorder keeps it.</summary>
-    internal static Game.Replay Record(GameFixture fx, int stage)
+    internal static Game.Replay Record(GameFixture fx, int stage, int pauseAt = -1)
     {
         ReplayPlayer.Install();
         GameEntry.PrepareBattle(stage);
@@ -21,6 +21,8 @@ public class ReplayRoundTripTests
             input.Axes["Horizontal"] = f % 400 < 30 ? 0f : MathF.Cos(a) * 0.83f;
             input.Axes["Vertical"] = f % 400 < 30 ? 0f : 0.3f + MathF.Sin(a) * 0.61f; // away from the wave at the field's foot
             if (f % 450 == 300) input.KeysHeld.Add("space"); else input.KeysHeld.Remove("space");
+            if (f == pauseAt) GamePause.Set(true);
+            if (f == pauseAt + 90) GamePause.Set(false); // three seconds paused, the stick still moving
             fx.Host.RunFrames(1);
         }
         return ReplayRecorder.Last ?? throw new Xunit.Sdk.XunitException($"stage {stage}: the battle did not end within {MostFrames} frames");
@@ -53,6 +55,15 @@ public class ReplayRoundTripTests
         fx.Host.Load(BattleScene.Name);
         fx.Host.RunFrames(45);
 
+        Play(fx, recorded);
+        Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
+    }
+
+    [Fact]
+    public void A_battle_paused_midway_replays_the_same()
+    {
+        using var fx = new GameFixture(seed: 8);
+        var recorded = Record(fx, 1, pauseAt: 600);
         Play(fx, recorded);
         Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
     }
