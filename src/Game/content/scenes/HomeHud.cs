@@ -31,7 +31,8 @@ internal static class HomeHud
         time.alignment = TextAnchor.MiddleLeft;
         hany.AddComponent<HanyCon>();
 
-        var title = UiKit.WorldText(null, "areaTitle", new Vector3(0, viewH / 2 - 0.45f, 0), Com.Msg("HomeArea" + area.Scene, area.Title), 0.56f, UiKit.Hex("#FFF4D0"));
+        // midway between the counters plate and the corner buttons, whatever the window's shape
+        var title = UiKit.WorldText(null, "areaTitle", new Vector3(0.8f, viewH / 2 - 0.45f, 0), Com.Msg("HomeArea" + area.Scene, area.Title), 0.56f, UiKit.Hex("#FFF4D0"));
         title.sortingOrder = 3;
         var version = UiKit.WorldText(null, "version", new Vector3(viewW / 2 - 0.2f, -viewH / 2 + 0.25f, 0), "", 0.24f, new Color(1, 1, 1, 0.8f));
         version.alignment = TextAnchor.MiddleRight;
