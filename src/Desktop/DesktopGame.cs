@@ -70,6 +70,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => Resized();
         Window.KeyDown += (_, e) => input.Taps.Down(e.Key);
+        WindowIcon.Apply(Window.Handle);
     }
 
     protected override void LoadContent()

@@ -10,6 +10,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Dravonel.Platform.Debug.ConsoleInfo = false; // the terminal shows warnings and errors; every line goes to the log file
         var options = CommandLine.Parse(args, out var error);
         if (options is null)
         {

@@ -17,6 +17,11 @@ public sealed class MonoGameAudio : P.IAudioOutput
     /// <summary>The device's output, or the silent one (logged once) when there is no audio device.</summary>
     public static P.IAudioOutput CreateOrSilent()
     {
+        if (SoundCards.NoneReason() is { } none)
+        {
+            P.Debug.LogWarning($"audio: {none}; the game runs silent");
+            return new P.SilentAudioOutput();
+        }
         try
         {
             // creating a sound touches the device: this is where a missing one shows

@@ -14,6 +14,9 @@ public static class Debug
     /// <summary>Echo to standard error (tools with a progress bar may turn it off).</summary>
     public static bool WriteToConsole { get; set; } = true;
 
+    /// <summary>Whether info lines reach standard error too; the window sets it off, so its terminal shows only warnings and errors.</summary>
+    public static bool ConsoleInfo { get; set; } = true;
+
     /// <summary>Number of errors and exceptions logged since the start (or the last capture).</summary>
     public static int ErrorCount { get; private set; }
 
@@ -67,7 +70,7 @@ public static class Debug
         lock (gate)
         {
             captured?.Add($"{level} {text}");
-            if (WriteToConsole) Console.Error.WriteLine(line);
+            if (WriteToConsole && (ConsoleInfo || level != "INFO")) Console.Error.WriteLine(line);
             if (!WriteToFile) return;
             if (!fileTried)
             {

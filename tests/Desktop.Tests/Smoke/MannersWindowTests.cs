@@ -42,5 +42,7 @@ public sealed class MannersWindowTests : IDisposable
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.NotEqual(Pixel(image, 300, 170), Pixel(image, 20, 20)); // the settings card's first tab stands out from the backdrop
+        Assert.Contains("window: icon set", File.ReadAllText(Path.Combine(dir, "dravonel.log"))); // the game's own icon, not the framework's
+        Assert.DoesNotContain("INFO", run.Errors); // a quiet terminal: info lines go to the log file only
     }
 }

@@ -24,4 +24,31 @@ public class LogLineTests
         }
         finally { Debug.StopCapture(); }
     }
+
+    [Fact]
+    public void With_console_info_off_the_terminal_shows_warnings_and_errors_only()
+    {
+        var before = Console.Error;
+        var terminal = new StringWriter();
+        Debug.WriteToFile = false;
+        Debug.WriteToConsole = true;
+        Debug.ConsoleInfo = false;
+        Console.SetError(terminal);
+        try
+        {
+            Debug.Log("loaded scene");
+            Debug.LogWarning("no sound");
+            Debug.LogError("broken");
+        }
+        finally
+        {
+            Console.SetError(before);
+            Debug.ConsoleInfo = true;
+            Debug.WriteToConsole = false;
+        }
+        var lines = terminal.ToString();
+        Assert.DoesNotContain("loaded scene", lines);
+        Assert.Contains("WARN no sound", lines);
+        Assert.Contains("ERROR broken", lines);
+    }
 }
