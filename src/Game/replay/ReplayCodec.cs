@@ -97,7 +97,7 @@ internal static class ReplayBody
         w.Write(h.RecordedUtc.ToBinary());
         w.Write(h.RngSeed); w.Write(h.RngDraws); w.Write(h.SlimeSeed);
         w.Write(h.Stage); w.Write(h.NowStage); w.Write(h.BossFlg); w.Write(h.ControllerMode); w.Write(h.TrophiesOn);
-        w.Write(h.Species); w.Write(h.Level); w.Write((byte)h.HeldAtStart);
+        w.Write(h.Species); w.Write(h.Level); w.Write((ushort)h.HeldAtStart);
         w.Write(h.Record);
         WriteRoster(w, h.Roster);
         WriteFrames(w, replay.Frames);
@@ -128,7 +128,7 @@ internal static class ReplayBody
         h.Stage = r.ReadSingle();
         if (h.Stage != MathF.Floor(h.Stage) || h.Stage is not (>= 1 and <= 40 or >= 10001 and <= 10005)) throw new ReplayFormatException($"the replay names stage {h.Stage}, which does not exist");
         h.NowStage = r.ReadInt32(); h.BossFlg = r.ReadBoolean(); h.ControllerMode = r.ReadBoolean(); h.TrophiesOn = r.ReadBoolean();
-        h.Species = r.ReadInt32(); h.Level = r.ReadInt32(); h.HeldAtStart = (ReplayKeys)r.ReadByte();
+        h.Species = r.ReadInt32(); h.Level = r.ReadInt32(); h.HeldAtStart = (ReplayKeys)r.ReadUInt16();
         h.Record = Text(r);
         h.Roster = ReadRoster(r);
         var replay = new Replay { Header = h };
@@ -166,7 +166,7 @@ internal static class ReplayBody
             while (i + run < frames.Count && frames[i + run] == frames[i]) run++;
             var f = frames[i];
             w.Write7BitEncodedInt(run);
-            w.Write(f.Seconds); w.Write(f.TimeScale); w.Write(f.X); w.Write(f.Y); w.Write((byte)f.Keys);
+            w.Write(f.Seconds); w.Write(f.TimeScale); w.Write(f.X); w.Write(f.Y); w.Write((ushort)f.Keys);
             i += run;
         }
     }
@@ -179,7 +179,7 @@ internal static class ReplayBody
         {
             int run = r.Read7BitEncodedInt();
             if (run < 1 || run > total - frames.Count) throw new ReplayFormatException("the replay's input runs do not add up to its frame count");
-            var f = new ReplayFrame(r.ReadSingle(), r.ReadSingle(), r.ReadSByte(), r.ReadSByte(), (ReplayKeys)r.ReadByte());
+            var f = new ReplayFrame(r.ReadSingle(), r.ReadSingle(), r.ReadSByte(), r.ReadSByte(), (ReplayKeys)r.ReadUInt16());
             if (!float.IsFinite(f.Seconds) || f.Seconds is < 0 or > 1 || !float.IsFinite(f.TimeScale) || f.TimeScale is < 0 or > 100)
                 throw new ReplayFormatException("the replay holds a frame time no game runs at");
             for (int k = 0; k < run; k++) frames.Add(f);

@@ -16,7 +16,7 @@ public readonly record struct ReplayFrame(float Seconds, float TimeScale, sbyte 
 
 /// <summary>Keys and buttons of a replay frame.</summary>
 [Flags]
-public enum ReplayKeys : byte
+public enum ReplayKeys : ushort
 {
     None = 0,
     /// <summary>The on-screen stick is held (its touch starting and ending matter to the leader).</summary>
@@ -28,4 +28,8 @@ public enum ReplayKeys : byte
     Y = 32,
     /// <summary>The on-screen skill button was released this frame.</summary>
     SkillButton = 64,
+    /// <summary>Enter, Esc and Backspace: the keyboard's A and B in controller mode.</summary>
+    Return = 128,
+    Escape = 256,
+    Backspace = 512,
 }

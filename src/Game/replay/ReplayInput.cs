@@ -9,7 +9,8 @@ internal static class ReplayInput
 {
     private const string H = "Horizontal", V = "Vertical";
     private static readonly (string Key, ReplayKeys Flag)[] Keys =
-        [("space", ReplayKeys.Space), ("a", ReplayKeys.A), ("b", ReplayKeys.B), ("x", ReplayKeys.X), ("y", ReplayKeys.Y)];
+        [("space", ReplayKeys.Space), ("a", ReplayKeys.A), ("b", ReplayKeys.B), ("x", ReplayKeys.X), ("y", ReplayKeys.Y),
+         ("return", ReplayKeys.Return), ("escape", ReplayKeys.Escape), ("backspace", ReplayKeys.Backspace)];
 
     public static void Install()
     {

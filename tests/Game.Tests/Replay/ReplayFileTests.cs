@@ -60,8 +60,8 @@ public class ReplayFileTests
         { "another format", b => Flip(b, 8), "file format" },
         { "a billion frames", _ => Body(w => { Header(w); w.Write(1_000_000_000); }), "1000000000 frames" },
         { "runs beyond the count", _ => Body(w => { Header(w); w.Write(10); w.Write7BitEncodedInt(11); }), "do not add up" },
-        { "a frame time of an hour", _ => Body(w => { Header(w); w.Write(1); w.Write7BitEncodedInt(1); w.Write(3600f); w.Write(1f); w.Write((sbyte)0); w.Write((sbyte)0); w.Write((byte)0); }), "frame time" },
-        { "a huge text", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true); w.Write(1); w.Write(1); w.Write((byte)0); w.Write7BitEncodedInt(int.MaxValue); }), "text longer" },
+        { "a frame time of an hour", _ => Body(w => { Header(w); w.Write(1); w.Write7BitEncodedInt(1); w.Write(3600f); w.Write(1f); w.Write((sbyte)0); w.Write((sbyte)0); w.Write((ushort)0); }), "frame time" },
+        { "a huge text", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true); w.Write(1); w.Write(1); w.Write((ushort)0); w.Write7BitEncodedInt(int.MaxValue); }), "text longer" },
         { "a stage that does not exist", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(55f); }), "stage 55" },
         { "a body that inflates without end", _ => Body(w => w.Write(new byte[9 << 20])), "larger than any battle" },
     };
@@ -93,7 +93,7 @@ public class ReplayFileTests
     private static void Header(BinaryWriter w)
     {
         w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true);
-        w.Write(1); w.Write(1); w.Write((byte)0); w.Write(""); w.Write(0);
+        w.Write(1); w.Write(1); w.Write((ushort)0); w.Write(""); w.Write(0);
     }
 
     /// <summary>A file with a hand-written body behind a good magic, format and version.</summary>

@@ -9,7 +9,7 @@ public class ReplayRoundTripTests
     private const int MostFrames = 130 * 30;
 
     /// <summary>Plays a battle with a steering pattern and a few skill presses until the recorder keeps it.</summary>
-    internal static Game.Replay Record(GameFixture fx, int stage, int pauseAt = -1)
+    internal static Game.Replay Record(GameFixture fx, int stage, int pauseAt = -1, string skillKey = "space")
     {
         ReplayPlayer.Install();
         GameEntry.PrepareBattle(stage);
@@ -20,7 +20,7 @@ public class ReplayRoundTripTests
             float a = f / 60 * 1.3f;
             input.Axes["Horizontal"] = f % 400 < 30 ? 0f : MathF.Cos(a) * 0.83f;
             input.Axes["Vertical"] = f % 400 < 30 ? 0f : 0.3f + MathF.Sin(a) * 0.61f; // away from the wave at the field's foot
-            if (f % 450 == 300) input.KeysHeld.Add("space"); else input.KeysHeld.Remove("space");
+            if (f % 450 == 300) input.KeysHeld.Add(skillKey); else input.KeysHeld.Remove(skillKey);
             if (f == pauseAt) GamePause.Set(true);
             if (f == pauseAt + 90) GamePause.Set(false); // three seconds paused, the stick still moving
             fx.Host.RunFrames(1);
@@ -55,6 +55,19 @@ public class ReplayRoundTripTests
         fx.Host.Load(BattleScene.Name);
         fx.Host.RunFrames(45);
 
+        Play(fx, recorded);
+        Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
+    }
+
+    [Fact]
+    public void A_battle_in_controller_mode_replays_the_same_with_the_keyboards_A_key()
+    {
+        using var fx = new GameFixture(seed: 12);
+        main._switchFlg = true;
+        var recorded = Record(fx, 1, skillKey: "return");
+        main._switchFlg = false;
+        Assert.True(recorded.Header.ControllerMode);
+        Assert.Contains(recorded.Frames, f => (f.Keys & ReplayKeys.Return) != 0);
         Play(fx, recorded);
         Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
     }
