@@ -2,8 +2,8 @@ namespace Dravonel.Game;
 
 public sealed partial class CountDownControl
 {
-    /// <summary>Rewarded ads are not available on the desktop, so the panel never offers one.</summary>
-    public static Func<bool> RewardedAdReady = () => false;
+    /// <summary>Whether a rewarded offer is ready (the offer pool; off when the player turned offers off).</summary>
+    public static Func<bool> RewardedAdReady = OfferRequests.Ready;
 
     /// <summary>Two seconds after time ran out: swaps the screen for the result panel and starts it.</summary>
     public void EndProcess()
@@ -33,6 +33,7 @@ public sealed partial class CountDownControl
         {
             next?.transform.Find("nxb_pcoin_a")?.gameObject.SetActive(false);
             if (!(admobOpen && RewardedAdReady())) HideOffer(offer);
+            else if (offer?.GetComponent<onClickNeji>() is { } ask) ask.addPoint = point;
         }
         panel?.GetComponent<EndControl>()?.Start2(rank, point, neji);
         RemoveStick();

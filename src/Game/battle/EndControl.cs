@@ -36,6 +36,7 @@ public sealed partial class EndControl : Script
         ShowRank(rank, neji);
         if (rank == 1)
         {
+            if (MainControl.endUI?.transform.Find("modEndControl")?.gameObject.GetComponent<onClickNeji>() is { } ask) ask.addPoint += point;
             PCon.SetPoint(point);
             Invoke(nameof(AddFirst), 2f);
         }

@@ -80,7 +80,7 @@ public static partial class GameStatics
         BattleStartBtn.bugTbl = null;
         BattleStartBtn.nowStage = 0;
         BattleStartBtn.stCharList = PreviewRoster.Build();
-        CountDownControl.RewardedAdReady = () => false;
+        CountDownControl.RewardedAdReady = OfferRequests.Ready;
         CharEdit.btnIndex = 0;
         CharEdit.camLeftBottom = default;
         CharEdit.camRightTop = default;

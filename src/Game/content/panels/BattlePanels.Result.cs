@@ -51,7 +51,9 @@ public static partial class BattlePanels
 
     private static void BuildAdOffer(GameObject end)
     {
-        var offer = UiKit.Button(end, "modEndControl", UiKit.Middle, new(0, -170), new(360, 64), "UI/button_yellow", 30).gameObject;
+        var offerButton = UiKit.Button(end, "modEndControl", UiKit.Middle, new(0, -170), new(360, 64), "UI/button_yellow", 30);
+        var offer = offerButton.gameObject;
+        offerButton.AddListener(offer.AddComponent<onClickNeji>().OnClick);
         UiKit.Label(offer, "movetext", new(0.5f, 0.5f), Vector2.Zero, new(340, 60), "", 28, Ink, bold: true);
     }
 
