@@ -6,11 +6,11 @@ public static partial class GameStatics
     {
         AlertControl.alertList = new();
         toTrf.NowScene = "";
-        bIntentCont.Open = target => SceneManager.LoadScene(target);
+        bIntentCont.Open = InterstitialControl.OpenTo;
         main.btnIndex = 0;
         main.camLeftBottom = main.camRightTop = Vector3.Zero;
-        stmnRcvC.ShowRefillAd = () => false;
+        stmnRcvC.ShowRefillAd = OfferRequests.ShowRefill;
         BattleStartBtn.startingIn = null;
-        BattleStartBtn.AdClose = () => { };
+        BattleStartBtn.AdClose = AdmobControl.AdClose;
     }
 }

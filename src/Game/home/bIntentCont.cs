@@ -7,7 +7,7 @@ public class bIntentCont : Script
     public string backScene = "";
 
     /// <summary>How the switch is carried out; the ad layer replaces it to show an ad first.</summary>
-    public static Action<string> Open = target => SceneManager.LoadScene(target);
+    public static Action<string> Open = InterstitialControl.OpenTo;
 
     protected override void Awake() => GetComponent<Button>()?.AddListener(onClick);
 

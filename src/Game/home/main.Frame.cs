@@ -43,5 +43,6 @@ public partial class main
         if (_switchFlg || admobbaby == null) return;
         bool ready = CountDownControl.RewardedAdReady();
         if (admobbaby.activeSelf != ready) admobbaby.SetActive(ready);
+        if (!ready) RewordControl.Restart();
     }
 }

@@ -41,6 +41,7 @@ public partial class main
         GameObject.Find("addPoint")?.SetActive(false);
         GameObject.Find("addNeji")?.SetActive(false);
         if (GameObject.Find("nejiAdd")?.GetComponent<TextMesh>() is { } nejiAdd) nejiAdd.color = new Platform.Color(0, 0, 0, 0);
+        RewordControl.Init();
         ReviewPrompt();
         flashGm = GameObject.Find("flash");
         flashGm?.SetActive(false);
@@ -82,7 +83,7 @@ public partial class main
 
     private void ReviewPrompt()
     {
-        if (_switchFlg || PCon.GetStage(5) != 1 || PCon.GetReview() != 0 || TalminReview == null) return;
+        if (_switchFlg || PCon.GetStage(5) != 1 || PCon.GetReview() != 0 || TalminReview == null || !Content.ReviewPanels.Available) return;
         TalminReview.SetActive(true);
         if (TalminReview.transform.Find("UniRevT")?.gameObject is { } t)
         {

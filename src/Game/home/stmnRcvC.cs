@@ -7,7 +7,7 @@ public class stmnRcvC : Script
     public const int RefillPrice = 20;
 
     /// <summary>Shows a rewarded advert paying a refill; the ad layer sets it. False when none could be shown.</summary>
-    public static Func<bool> ShowRefillAd = () => false;
+    public static Func<bool> ShowRefillAd = OfferRequests.ShowRefill;
 
     protected override void Start()
     {
@@ -18,6 +18,7 @@ public class stmnRcvC : Script
         ad?.SetActive(ready);
         if (!ready)
         {
+            RewordControl.Restart();
             // two buttons share the row
             if (card?.Find("stmnRcvNeji") is { } refill) refill.localPosition = new Vector3(-120, refill.localPosition.Y, 0);
             if (card?.Find("stmnRcvClose") is { } close) close.localPosition = new Vector3(120, close.localPosition.Y, 0);

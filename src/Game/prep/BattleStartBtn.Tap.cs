@@ -6,7 +6,7 @@ public partial class BattleStartBtn
     public static Scene? startingIn;
 
     /// <summary>Closes the banner advert before the battle; the ad layer sets it.</summary>
-    public static Action AdClose = () => { };
+    public static Action AdClose = AdmobControl.AdClose;
 
     /// <summary>True while a stage tap in the active scene waits for its battle (the stamina is spent).</summary>
     public static bool StartUnderWay

@@ -30,6 +30,7 @@ public class QorvBannerControl : Script
         video = GameObject.Find("_qorvimg");
         title = GameObject.Find("_qorvtitle");
         ShowParts(false);
+        if (main._switchFlg) { gameObject.SetActive(false); return; } // controller mode has no house banner
         sources = BannerFetch.ConfiguredSources();
         if (sources.Count == 0) return; // nothing configured: no request, the banner stays hidden
         var web = OutsideServices.Web;

@@ -8,23 +8,23 @@ public static class BannerPanels
 {
     public const string Name = "QORVBanner";
 
-    /// <summary>The banner at the bottom centre of a screen canvas.</summary>
-    public static GameObject Build(GameObject canvas, Vector2? anchor = null, Vector2? offset = null)
+    /// <summary>The banner on a screen canvas, its left top corner at offset from the anchor.</summary>
+    public static GameObject Build(GameObject canvas, Vector2 anchor, Vector2 offset)
     {
-        var root = UiKit.Node(canvas, Name, anchor ?? UiKit.Bottom, offset ?? new(0, 56), new(500, 96));
+        var root = UiKit.Node(canvas, Name, anchor, offset, new(440, 88), new Vector2(0, 1));
         var control = root.AddComponent<QorvBannerControl>();
         var hit = root.AddComponent<Image>(); // the whole strip takes the click
         hit.sprite = UiKit.Pixel;
         hit.color = new Color(0, 0, 0, 0);
         root.AddComponent<Button>().AddListener(control.OnClick);
-        var back = UiKit.Panel(root, "_qorvback", UiKit.Middle, Vector2.Zero, new(500, 96), new Color(0.05f, 0.07f, 0.12f, 0.8f), "UI/panel");
+        var back = UiKit.Panel(root, "_qorvback", UiKit.Middle, Vector2.Zero, new(440, 88), new Color(0.05f, 0.07f, 0.12f, 0.8f), "UI/panel");
         back.GetComponent<Image>()!.raycastTarget = false;
-        var img = UiKit.Node(root, "_qorvimg", UiKit.Left, new(96, 0), new(176, 88));
+        var img = UiKit.Node(root, "_qorvimg", UiKit.Left, new(106, 0), new(196, 80));
         var picture = UiKit.Picture(img, null, Color.white);
         picture.raycastTarget = false;
         picture.preserveAspect = true;
         picture.enabled = false; // until the picture has come
-        var title = UiKit.Label(root, "_qorvtitle", UiKit.Left, new(196, 0), new(290, 80), "", 22, Color.white, bold: true, TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
+        var title = UiKit.Label(root, "_qorvtitle", UiKit.Left, new(214, 0), new(216, 80), "", 20, Color.white, bold: true, TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         title.wrap = true;
         return root;
     }

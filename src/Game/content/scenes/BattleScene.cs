@@ -22,6 +22,7 @@ public static class BattleScene
         BattleMarkers.Build(cam);
         var canvas = BattleHud.Canvas();
         BattlePanels.Build(canvas);
+        new GameObject(InterstitialControl.ObjectName).AddComponent<InterstitialControl>();
         SharePanels.Build(canvas, () => GameObject.Find("MainControl")?.GetComponent<MainControl>());
         BattleHud.Canvas2();
         var control = BattleWorld.SoundObject("MainControl");

@@ -36,8 +36,6 @@ internal static class HomeHud
         title.sortingOrder = 3;
         var version = UiKit.WorldText(null, "version", new Vector3(viewW / 2 - 0.2f, -viewH / 2 + 0.25f, 0), "", 0.24f, new Color(1, 1, 1, 0.8f));
         version.alignment = TextAnchor.MiddleRight;
-        var banner = new GameObject("QORVBanner");
-        banner.SetActive(false);
     }
 
     private static void Counter(GameObject parent, string icon, string name, float x, float y)

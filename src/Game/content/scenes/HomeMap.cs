@@ -106,6 +106,7 @@ internal static class HomeMap
         UiKit.WorldSprite(null, "admobtrg", nearHut + new Vector3(1.4f, -0.4f, 0), null, "Chars");
         var ad = Resources.Load<Prefab>("Char/baby1") is { } slime ? EngineObject.Instantiate(slime, nearHut + new Vector3(1.4f, -0.4f, 0), 0f) : new GameObject();
         ad.name = "admobbaby";
+        ad.AddComponent<onClickNeji>(); // a tap asks for an offer paying screws
         var tap = ad.GetComponent<CircleCollider2D>();
         if (tap != null) tap.isTrigger = true;
     }

@@ -22,7 +22,9 @@ public static class HomeScene
         camera.backgroundColor = UiKit.Hex("#2E4A2A");
         cam.transform.position = new Vector3(0, 0, -10);
         cam.AddComponent<AudioSource>();
-        new GameObject("ComObject").AddComponent<AudioSource>();
+        var com = new GameObject("ComObject");
+        com.AddComponent<AudioSource>();
+        com.AddComponent<AdmobControl>();
         var ground = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>(area.Map) ?? Resources.Load<Sprite>("Home/map1"), "Background");
         if (ground.GetComponent<SpriteRenderer>()!.sprite is { } map)
             ground.transform.localScale = new Vector3(viewW / map.size.X, viewH / map.size.Y, 1);
@@ -37,6 +39,8 @@ public static class HomeScene
         canvasGo.AddComponent<Canvas>().sortingOrder = 10;
         UiKit.Node(canvasGo, "stageDummy", UiKit.Top, new Vector2(0, -200), new Vector2(10, 10));
         HomeHud.Build(area, viewW, viewH);
+        BannerPanels.Build(canvasGo, UiKit.LeftTop, new Vector2(452, -58)); // right of the counters, under the area title
+        ReviewPanels.BuildPanel(canvasGo);
 
         var control = new GameObject("main");
         var home = control.AddComponent<main>();
