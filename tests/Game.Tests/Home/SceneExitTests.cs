@@ -58,4 +58,18 @@ public class SceneExitTests
         fx.Game.Host.RunFrames(1);
         Assert.Equal(left, SceneManager.ActiveScene!.Objects.Count(o => o && o.name == "JoyConObj"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_in_controller_mode_a_switch_removes_the_scenes_controller_object(bool controller)
+    {
+        using var fx = new CoreFixture();
+        main._switchFlg = controller;
+        var joy = new GameObject("JoyConObj");
+        SceneExit.DropJoyCon();
+        fx.Game.Host.RunFrames(1);
+        Assert.Equal(controller, joy.IsDestroyed);
+        Assert.Equal("CoreTest", fx.Game.Host.Scene.name);
+    }
 }
