@@ -107,7 +107,7 @@ public static partial class SettingsScreen
 
     private static void Prompt(SettingsControl c, GameObject back, string action)
     {
-        var box = UiKit.Panel(back, "Prompt", UiKit.Middle, Vector2.Zero, new Vector2(560, 240), new Color(0.05f, 0.07f, 0.1f, 0.98f), "UI/panel_dark");
+        var box = Modal(back, "Prompt", new Vector2(560, 240));
         UiKit.Label(box, "PromptAction", UiKit.Top, new Vector2(0, -50), new Vector2(520, 40), ActionName(action), 28, Dim, bold: true);
         UiKit.Label(box, "PromptText", UiKit.Middle, new Vector2(0, 6), new Vector2(520, 50),
             c.waitingPad ? Com.Msg("SetPressPad", "Press a gamepad button…") : Com.Msg("SetPressKey", "Press a key…"), 34, Ink, bold: true);
@@ -116,10 +116,19 @@ public static partial class SettingsScreen
 
     private static void ResetQuestion(SettingsControl c, GameObject back)
     {
-        var box = UiKit.Panel(back, "ResetAsk", UiKit.Middle, Vector2.Zero, new Vector2(600, 300), new Color(0.05f, 0.07f, 0.1f, 0.98f), "UI/panel_dark");
+        var box = Modal(back, "ResetAsk", new Vector2(600, 300));
         var t = UiKit.Label(box, "ResetAskText", UiKit.Top, new Vector2(0, -90), new Vector2(540, 110), Com.Msg("SetResetAsk", "Erase all progress and start over?\nA copy of the old record is kept."), 28, Ink, bold: true);
         t.wrap = true;
         Key(box, "ResetYes", UiKit.Bottom, new Vector2(-130, 70), new Vector2(220, 64), Com.Msg("SetResetYes", "Erase"), 28, Warn, c.ConfirmReset);
         Key(box, "ResetNo", UiKit.Bottom, new Vector2(130, 70), new Vector2(220, 64), Com.Msg("SetResetNo", "Keep"), 28, Chosen, () => { c.askingReset = false; c.Redraw(); });
+    }
+
+    /// <summary>A question over the card: the card dimmed (and out of reach of clicks), an opaque box on it.</summary>
+    private static GameObject Modal(GameObject back, string name, Vector2 size)
+    {
+        var veil = UiKit.Stretch(back, name + "Veil");
+        UiKit.Picture(veil, UiKit.Square, new Color(0f, 0f, 0f, 0.6f)).preserveAspect = false;
+        var rim = UiKit.Box(veil, name + "Rim", UiKit.Middle, Vector2.Zero, size + new Vector2(8, 8), UiKit.Hex("#5C7A99"));
+        return UiKit.Box(rim, name, UiKit.Middle, Vector2.Zero, size, new Color(0.07f, 0.1f, 0.15f, 1f));
     }
 }
