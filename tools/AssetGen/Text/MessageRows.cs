@@ -209,6 +209,11 @@ public static class MessageRows
         ("SNSOPEN", "Open folder", "フォルダを開く"),
         ("RevYes", "Review", "レビューする"),
         ("RevNo", "Later", "あとで"),
+        ("ConsentTitle", "Send play data?", "プレイデータを送りますか？"),
+        ("ConsentText", "A play-info server is set up. May the game send your saved progress and player id to it each time the map opens? You can change this in the settings.",
+            "プレイ情報サーバーが設定されています。マップを開くたびに、セーブデータとプレイヤーIDを送ってもいいですか？設定でいつでも変えられます。"),
+        ("ConsentYes", "Send", "送る"),
+        ("ConsentNo", "Don't send", "送らない"),
         // Replays: the strip over a replay, the replay list and the battle's story.
         ("TitleReplays", "REPLAYS", "リプレイ"),
         ("ReplaysTitle", "REPLAYS", "リプレイ"),

@@ -35,6 +35,7 @@ public static class TitleScene
             "Version." + OutsideServices.App.Version, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
         version.bold = false;
         Damaged(canvasGo, script);
+        ConsentPanels.Build(canvasGo); // shows itself only while the question is due
     }
 
     private static void Damaged(GameObject canvas, toMain script)
