@@ -71,6 +71,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => Resized();
         Window.KeyDown += (_, e) => input.Taps.Down(e.Key);
         WindowIcon.Apply(Window.Handle);
+        if (!input.Clicks.Listen()) P.Debug.LogWarning("input: mouse presses are read once a frame only");
     }
 
     protected override void LoadContent()

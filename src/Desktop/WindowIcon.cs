@@ -14,19 +14,17 @@ public static class WindowIcon
     private delegate void SetIcon(IntPtr window, IntPtr surface);
     private delegate void FreeSurface(IntPtr surface);
 
-    private static readonly string[] Libraries = ["libSDL2-2.0.so.0", "SDL2.dll", "libSDL2-2.0.0.dylib", "libSDL2.so"];
-
     /// <summary>Sets the icon of the SDL window <paramref name="window"/>; false (logged) when it cannot.</summary>
     public static bool Apply(IntPtr window)
     {
         var picture = P.Resources.Load<P.Sprite>("UI/icon")?.texture;
         if (picture is null) { P.Debug.LogWarning("window: no picture \"UI/icon\"; the window keeps its default icon"); return false; }
-        if (window == IntPtr.Zero || !TryLoad(out var lib)) { P.Debug.LogWarning("window: cannot reach the window library; the window keeps its default icon"); return false; }
+        var create = SdlLibrary.Function<CreateSurfaceFrom>("SDL_CreateRGBSurfaceFrom");
+        var set = SdlLibrary.Function<SetIcon>("SDL_SetWindowIcon");
+        var free = SdlLibrary.Function<FreeSurface>("SDL_FreeSurface");
+        if (window == IntPtr.Zero || create is null || set is null || free is null) { P.Debug.LogWarning("window: cannot reach the window library; the window keeps its default icon"); return false; }
         try
         {
-            var create = Marshal.GetDelegateForFunctionPointer<CreateSurfaceFrom>(NativeLibrary.GetExport(lib, "SDL_CreateRGBSurfaceFrom"));
-            var set = Marshal.GetDelegateForFunctionPointer<SetIcon>(NativeLibrary.GetExport(lib, "SDL_SetWindowIcon"));
-            var free = Marshal.GetDelegateForFunctionPointer<FreeSurface>(NativeLibrary.GetExport(lib, "SDL_FreeSurface"));
             var pin = GCHandle.Alloc(picture.Pixels, GCHandleType.Pinned);
             try
             {
@@ -45,13 +43,5 @@ public static class WindowIcon
             P.Debug.LogWarning($"window: the icon could not be set ({ex.Message})");
             return false;
         }
-    }
-
-    private static bool TryLoad(out IntPtr lib)
-    {
-        foreach (var name in Libraries)
-            if (NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, null, out lib)) return true;
-        lib = IntPtr.Zero;
-        return false;
     }
 }

@@ -23,6 +23,9 @@ public sealed class DesktopInput(bool controllerMode)
     /// <summary>Key presses from the window's events, so a tap shorter than a frame still counts.</summary>
     public KeyTaps Taps { get; } = new();
 
+    /// <summary>Mouse presses from the window's events, so a click shorter than a frame still counts.</summary>
+    public MouseTaps Clicks { get; } = new();
+
     /// <summary>Reads the devices into <paramref name="next"/>; <paramref name="windowHeight"/> flips the pointer to y up.</summary>
     public void Gather(P.InputFrame next, bool windowActive, int windowHeight)
         => Gather(next, windowActive, windowHeight, Keyboard.GetState().GetPressedKeys(), Mouse.GetState(), ReadPad());
@@ -45,6 +48,10 @@ public sealed class DesktopInput(bool controllerMode)
         next.KeysHeld.Clear();
         P.KeyBindings.Current.Translate(raw, next.KeysHeld);
 
+        bool buttonDown = mouse.LeftButton == ButtonState.Pressed;
+        var clicked = Clicks.Take();
+        if (!buttonDown && clicked is var (cx, cy) && windowActive)
+            mouse = new MouseState(cx, cy, mouse.ScrollWheelValue, ButtonState.Pressed, mouse.MiddleButton, mouse.RightButton, mouse.XButton1, mouse.XButton2); // pressed and let go inside one frame
         next.MousePosition = new System.Numerics.Vector2(mouse.X, windowHeight - mouse.Y);
         next.MouseHeld = windowActive && mouse.LeftButton == ButtonState.Pressed;
         int wheel = mouse.ScrollWheelValue;

@@ -25,6 +25,7 @@ public sealed class KeyTapTests : IDisposable
         host = new P.HeadlessHost();
         GameEntry.Prepare(new StartOptions { Stage = 1 });
         host.Load(BattleScene.Name);
+        host.Loop.OnInput = input.Router.Dispatch; // clicks reach the scene as in the window
         host.RunFrames(3);
         var gauge = SkillGauge.Find()!.GetComponent<ActionSkill>()!;
         for (int i = 0; i < 17; i++) gauge.AddCounter();
@@ -33,9 +34,10 @@ public sealed class KeyTapTests : IDisposable
     private static CharMain Player => P.GameObject.Find("player")!.GetComponent<CharMain>()!;
 
     /// <summary>One frame: the devices are read (nothing held when polled), then the loop runs.</summary>
-    private void Frame()
+    private void Frame(int mouseX = 0, int mouseY = 0)
     {
-        input.Gather(P.Input.Next, windowActive: true, 720, [], default, null);
+        var mouse = new MouseState(mouseX, mouseY, 0, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released);
+        input.Gather(P.Input.Next, windowActive: true, 720, [], mouse, null);
         host.RunFrames(1);
     }
 
@@ -69,6 +71,20 @@ public sealed class KeyTapTests : IDisposable
             Assert.True(Player.DashSteps > 0);
         }
         finally { P.KeyBindings.Current = new P.KeyBindings(); }
+    }
+
+    [Fact]
+    public void A_click_pressed_and_let_go_between_two_frames_still_presses_the_button()
+    {
+        const int x = 640 - 134, y = 40; // the pause button, left of the countdown; the pointer rests there
+        Frame(x, y);
+        input.Clicks.Down(x, y);
+        Frame(x, y);
+        Assert.False(P.GamePause.IsPaused); // pressed on this frame
+        Frame(x, y);
+        Assert.True(P.GamePause.IsPaused);  // let go on the next: a click
+        Frame(x, y);
+        Assert.False(P.Input.GetMouseButton(0)); // held for one frame only
     }
 
     public void Dispose()
