@@ -24,7 +24,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private P.IAudioOutput? audio;
     private int framesDrawn, framesRun, rate;
     private readonly ScriptedInput scripted;
-    private bool f11Held, resizing, firstFrameShown;
+    private bool f11Held, resizing, firstFrameShown, sizeDragged;
     private Game.GameSettings? windowWanted;
     private readonly bool smoothing;
     private readonly FramePacer pacer = new();
@@ -112,7 +112,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         else input.Gather(P.Input.Next, IsActive || capturing, P.Screen.height);
         P.Application.isFocused = IsActive || capturing;
         bool f11 = P.Input.Next.KeysHeld.Contains("f11");
-        if (f11 && !f11Held) ToggleFullScreen();
+        if (f11 && !f11Held) FullScreenKey();
         f11Held = f11;
         try
         {
@@ -166,6 +166,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         P.Application.MarkQuitting();
+        if (sizeDragged && options.CapturePath is null) Game.GameSettings.Current.Save(); // the size the player dragged the window to, for the next start
         base.OnExiting(sender, args);
     }
 
@@ -225,6 +226,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferHeight = b.Height;
         graphics.ApplyChanges();
         resizing = false;
+        var s = Game.GameSettings.Current;
+        if (b.Width >= Game.GameSettings.MinWindowWidth && b.Height >= Game.GameSettings.MinWindowHeight && (s.WindowWidth, s.WindowHeight) != (b.Width, b.Height))
+        {
+            (s.WindowWidth, s.WindowHeight) = (b.Width, b.Height);
+            sizeDragged = true;
+        }
+    }
+
+    /// <summary>F11: fullscreen on or off, kept in the settings (a capture run only flips the window).</summary>
+    private void FullScreenKey()
+    {
+        if (options.CapturePath != null) { ToggleFullScreen(); return; }
+        var s = Game.GameSettings.Current;
+        s.Fullscreen = !graphics.IsFullScreen;
+        s.Use(); // the window follows at the next frame
     }
 
     /// <summary>Takes the window size and fullscreen from the settings when they differ from the window's.</summary>
