@@ -13,7 +13,8 @@ public class OfferPanel : Script
     public Action? earned, closed;
     public Text? countText;
     public GameObject? collectButton;
-    public Image? bar;
+    public UIRect? bar;
+    public float barWidth = 480;
     private bool done;
 
     protected override void Start() => Show();
@@ -28,7 +29,7 @@ public class OfferPanel : Script
     private void Show()
     {
         if (countText != null) countText.text = left > 0f ? MathF.Ceiling(left).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-        if (bar != null) bar.fillAmount = 1f - left / Seconds;
+        if (bar != null) bar.size = bar.size with { X = barWidth * (1f - left / Seconds) };
         collectButton?.SetActive(left <= 0f);
     }
 

@@ -4,7 +4,7 @@ namespace Dravonel.Game.Content;
 public static class OfferPanels
 {
     public const string LayerName = "OfferLayer";
-    private static readonly Color Ink = new(0.96f, 0.96f, 1f);
+    private static readonly Color Ink = UiKit.Hex("#15314F");
 
     /// <summary>Opens the panel in the active scene; earned is called when it is collected, closed when it goes.</summary>
     public static OfferPanel Open(Action earned, Action closed)
@@ -18,16 +18,15 @@ public static class OfferPanels
         var root = UiKit.Stretch(layer, "OfferPanel");
         UiKit.Picture(root, UiKit.Pixel, new Color(0f, 0f, 0f, 0.6f)).preserveAspect = false; // dims and takes the taps behind
         var card = UiKit.Panel(root, "card", UiKit.Middle, Vector2.Zero, new(620, 400), Color.white, "UI/panel_blue");
-        UiKit.Icon(card, "icon", UiKit.Top, new(0, -78), 96, "UI/icon_video", fallback: UiKit.Disc);
-        UiKit.Label(card, "title", UiKit.Top, new(0, -160), new(560, 56), Com.Msg("OFR1", "Bonus time!"), 40, Ink, bold: true);
-        var info = UiKit.Label(card, "info", UiKit.Middle, new(0, -10), new(540, 70), Com.Msg("OFR2", "Wait for the timer, then collect your bonus."), 26, Ink);
-        info.wrap = true;
-        var count = UiKit.Label(card, "count", UiKit.Middle, new(0, -70), new(120, 50), "", 40, new Color(1f, 0.84f, 0.25f), bold: true);
-        var back = UiKit.Panel(card, "barBack", UiKit.Bottom, new(0, 120), new(480, 14), new Color(0f, 0f, 0f, 0.4f));
-        var fill = UiKit.Panel(back, "bar", UiKit.Left, Vector2.Zero, new(480, 14), new Color(1f, 0.84f, 0.25f), pivot: new(0, 0.5f));
-        var barImg = fill.GetComponent<Image>()!;
-        barImg.sprite = UiKit.Pixel;
-        barImg.fillMethod = FillMethod.Horizontal;
+        UiKit.Icon(card, "icon", UiKit.Top, new(0, -70), 88, "UI/icon_video", fallback: UiKit.Disc);
+        UiKit.Label(card, "title", UiKit.Top, new(0, -146), new(560, 52), Com.Msg("OFR1", "Bonus time!"), 38, Ink, bold: true).outline = false;
+        var info = UiKit.Label(card, "info", UiKit.Middle, new(0, 6), new(540, 40), Com.Msg("OFR2", "Wait for the timer, then collect your bonus."), 24, Ink);
+        info.outline = false;
+        var count = UiKit.Label(card, "count", UiKit.Middle, new(0, -40), new(120, 44), "", 36, UiKit.Hex("#C77700"), bold: true);
+        count.outline = false;
+        var back = UiKit.Panel(card, "barBack", UiKit.Bottom, new(0, 130), new(480, 14), new Color(0f, 0f, 0f, 0.25f));
+        var fill = UiKit.Panel(back, "bar", UiKit.Left, Vector2.Zero, new(0, 14), UiKit.Hex("#F5B100"), pivot: new(0, 0.5f));
+        fill.GetComponent<Image>()!.sprite = UiKit.Pixel;
         var panel = root.AddComponent<OfferPanel>();
         var collect = UiKit.Button(card, "collect", UiKit.Bottom, new(120, 58), new(220, 72), "UI/button_green", 30, Com.Msg("OFR3", "Collect"), 30, onClick: panel.Collect);
         UiKit.Button(card, "skip", UiKit.Bottom, new(-120, 58), new(220, 72), "UI/button_red", 30, Com.Msg("OFR4", "No thanks"), 28, onClick: panel.Skip);
@@ -35,7 +34,7 @@ public static class OfferPanels
         panel.closed = closed;
         panel.countText = count;
         panel.collectButton = collect.gameObject;
-        panel.bar = barImg;
+        panel.bar = fill.GetComponent<UIRect>();
         return panel;
     }
 }
