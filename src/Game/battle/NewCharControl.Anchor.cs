@@ -60,10 +60,11 @@ public partial class NewCharControl
         var me = gameObject;
         int n = list.Count;
         if (listIndex < n && ReferenceEquals(list[listIndex], me)) return listIndex;
+        // an insect is in its horde's list once; losses ahead of it only move it towards the front
         int from = Math.Min(listIndex, n - 1);
-        for (int i = from; i >= 0 && i > from - 8; i--)
+        for (int i = from; i >= 0; i--)
             if (ReferenceEquals(list[i], me)) return listIndex = i;
-        for (int i = 0; i < n; i++)
+        for (int i = from + 1; i < n; i++)
             if (ReferenceEquals(list[i], me)) return listIndex = i;
         return listIndex = 0;
     }
