@@ -70,6 +70,9 @@ public sealed class BattleScoreboard
     /// One enemy's row: it follows the leader, or waits at the screen edge while the leader is off
     /// screen; with <paramref name="stack"/> a row held at the edge steps past the rows held there before it this step.
     /// </summary>
+    /// <summary>How far the deepest top panel reaches down from the top edge.</summary>
+    private static float TopPanelsDepth => Math.Max(Content.HudBounds.LeftTop.Y, Math.Max(Content.HudBounds.Top.Y, Content.HudBounds.RightTop.Y));
+
     public void Row(GameObject row, GameObject leader, GameObject? text, GameObject? bar, bool stack)
     {
         var lb = MainControl.camLeftBottom;
@@ -84,6 +87,8 @@ public sealed class BattleScoreboard
             (x, y) = HudClearance.Clear(x, Math.Clamp(y, lb.Y + 0.5f, rt.Y - 0.5f), lb, rt, below, new Vector2(RowHalfW, RowHalfH));
             if (stack) (x, y) = Stacked(x, y, lb, rt, below);
         }
+        else if (y + RowHalfH > rt.Y - TopPanelsDepth) // a leader near the top: its row would hide under a panel or leave the screen
+            (x, y) = HudClearance.Clear(x, Math.Min(y, rt.Y - 0.5f), lb, rt, false, new Vector2(RowHalfW, RowHalfH));
         var target = new Vector3(x, y, 0);
         var from = row.transform.position;
         var delta = target - from;

@@ -47,6 +47,8 @@ public class LoopBoardTests
     [InlineData(8.9f, 30f, 20f, 8.3f, 2.0333f)]  // up and right: at the right edge just under the points, screws and share button
     [InlineData(8.9f, 0f, 20f, 0f, 3.3667f)]    // straight up: just under the countdown and stage number
     [InlineData(8.9f, 4f, 20f, 4f, 4.5f)]       // up, between the panels: at the top edge
+    [InlineData(8.9f, 8f, 3.6f, 8f, 2.0333f)]   // on screen under the purse: the row shows below the panel and the share button, not under them
+    [InlineData(8.9f, 4f, 4.2f, 4f, 4.5f)]      // on screen near the top between the panels: the row stays on screen
     [InlineData(8.9f, 30f, 3f, 8.3f, 2.0333f)]   // right and high: held low enough to clear the purse and share button
     [InlineData(8.9f, 30f, -20f, 6.15f, -4.5f)] // down and right: along the bottom edge, left of the skill button
     [InlineData(8.9f, 30f, -4.3f, 8.3f, -2.55f)] // right and low: up the right edge, above the skill button
