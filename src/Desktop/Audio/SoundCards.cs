@@ -11,6 +11,8 @@ public static class SoundCards
     public static string? NoneReason(Func<string, string?> env, Func<string, bool> exists, Func<string, string?> readText)
     {
         if (!OperatingSystem.IsLinux()) return null;
+        // a driver named for the sound library (its null output, say) is the user's choice: ask it
+        if (!string.IsNullOrEmpty(env("ALSOFT_DRIVERS"))) return null;
         if (!string.IsNullOrEmpty(env("PULSE_SERVER"))) return null;
         var runtime = env("XDG_RUNTIME_DIR");
         if (!string.IsNullOrEmpty(runtime) && (exists(Path.Combine(runtime, "pulse", "native")) || exists(Path.Combine(runtime, "pipewire-0")))) return null;
