@@ -67,7 +67,7 @@ public partial class CharEdit : Base
         else
         {
             foreach (var n in new[] { "pcoin_b", "pcoin_a", "pcoin_x" }) GameObject.Find(n)?.SetActive(false);
-            GameObject.Find("picon")?.transform.Find("piReviewBtn")?.gameObject.SetActive(true);
+            GameObject.Find("picon")?.transform.Find("piReviewBtn")?.gameObject.SetActive(Content.ReviewPanels.Available);
         }
         Init();
     }

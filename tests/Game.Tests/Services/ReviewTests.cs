@@ -77,4 +77,19 @@ public sealed class ReviewTests : IDisposable
         var (button, _) = Screen();
         Assert.False(button.activeSelf);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/r", true)]
+    public void The_shops_review_button_shows_only_with_a_review_page(string page, bool shown)
+    {
+        ServiceSettings.SetAddress(ServiceSettings.ReviewPageKey, page);
+        game.Host.Load("CharEdit");
+        game.Host.RunFrames(2);
+        var picon = GameObject.Find("picon")!;
+        Assert.Equal(shown, picon.transform.Find("piReviewBtn")!.gameObject.activeSelf);
+        if (!shown) return;
+        picon.transform.Find("piReviewBtn")!.gameObject.GetComponent<Button>()!.Click();
+        Assert.True(GameObject.Find("TalminReview")!.activeSelf);
+    }
 }

@@ -47,7 +47,8 @@ public static class ShopScene
         Balance(canvas, "nejis", "UI/neji", "addNeji", new(-330, -52));
         var picon = UiKit.Node(canvas, "picon", UiKit.RightTop, new(-72, -52), new(84, 84));
         UiKit.Button(picon, "helpButton", UiKit.Middle, Vector2.Zero, new(84, 84), "UI/icon_help", 0, onClick: OpenHelp);
-        // "piReviewBtn" (the review prompt's button) joins this group once the game has a review prompt
+        ReviewPanels.BuildButton(picon, "piReviewBtn", UiKit.Middle, new(-100, 0), 84); // hidden without a review page
+        ReviewPanels.BuildPanel(canvas);
     }
 
     private static void OpenHelp()
