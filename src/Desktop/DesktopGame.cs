@@ -256,6 +256,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferHeight = s.WindowHeight;
         graphics.ApplyChanges();
         resizing = false;
+        var now = GraphicsDevice.PresentationParameters;
+        P.Debug.Log($"window: {now.BackBufferWidth}x{now.BackBufferHeight} from the settings");
     }
 
     private void ToggleFullScreen()
