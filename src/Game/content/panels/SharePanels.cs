@@ -11,7 +11,8 @@ public static class SharePanels
     public static void Build(GameObject canvas, Func<MainControl?> control)
     {
         if (GameObject.Find("Social") == null) new GameObject("Social").AddComponent<ShareController>();
-        UiKit.Button(canvas, "twitBtn", UiKit.RightTop, new(-52, -148), new(72, 72), "UI/icon_share", 0, onClick: () => control()?.TwitButtonCli());
+        var share = UiKit.Button(canvas, "twitBtn", UiKit.RightTop, new(-52, -148), new(72, 72), "UI/icon_share", 0, onClick: () => control()?.TwitButtonCli());
+        share.gameObject.SetActive(!main._switchFlg); // a touch control: controller mode has no pointer to press it
 
         var panel = UiKit.Panel(canvas, "stTwtPnl", UiKit.Middle, new(0, -6), new(640, 560), Color.white, "UI/share_panel");
         panel.GetComponent<Image>()!.raycastTarget = true; // the battle behind takes no taps while it is open
