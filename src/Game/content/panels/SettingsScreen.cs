@@ -33,7 +33,9 @@ public static partial class SettingsScreen
             if (root.transform.GetChild(i).gameObject is { name: "SettingsBack", activeSelf: true } old) { old.SetActive(false); EngineObject.Destroy(old); }
         var back = UiKit.Stretch(root, "SettingsBack");
         UiKit.Picture(back, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.7f)).preserveAspect = false;
-        var card = UiKit.Panel(back, "SettingsCard", UiKit.Middle, Vector2.Zero, new Vector2(940, 640), new Color(0.08f, 0.11f, 0.16f, 0.97f), "UI/panel_dark");
+        // opaque, so the pause panel under it does not show through
+        var rim = UiKit.Box(back, "SettingsRim", UiKit.Middle, Vector2.Zero, new Vector2(948, 648), UiKit.Hex("#3A4D63"));
+        var card = UiKit.Box(rim, "SettingsCard", UiKit.Middle, Vector2.Zero, new Vector2(940, 640), new Color(0.06f, 0.08f, 0.12f, 1f));
         UiKit.Label(card, "SettingsTitle", UiKit.Top, new Vector2(0, -46), new Vector2(600, 60), Com.Msg("SetTitle", "SETTINGS"), 42, Ink, bold: true);
         Key(card, "Close", UiKit.LeftTop, new Vector2(56, -46), new Vector2(76, 56), "✕", 30, Plain, c.close ?? (() => { }));
 
