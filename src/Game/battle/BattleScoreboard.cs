@@ -88,7 +88,10 @@ public sealed class BattleScoreboard
             if (stack) (x, y) = Stacked(x, y, lb, rt, below);
         }
         else if (y + RowHalfH > rt.Y - TopPanelsDepth) // a leader near the top: its row would hide under a panel or leave the screen
+        {
             (x, y) = HudClearance.Clear(x, Math.Min(y, rt.Y - 0.5f), lb, rt, false, new Vector2(RowHalfW, RowHalfH));
+            if (stack) (x, y) = Stacked(x, y, lb, rt, false); // moved under a panel, it may meet a row waiting there
+        }
         var target = new Vector3(x, y, 0);
         var from = row.transform.position;
         var delta = target - from;
