@@ -37,11 +37,21 @@ internal sealed class BattleRunner
         int points0 = PCon.GetPoint(), screws0 = PCon.GetNeji();
         GameEntry.PrepareBattle(stage);
         host.Load(BattleScene.Name);
+        return Play(index, seed, stage, points0, screws0, leaveAfter: true);
+    }
+
+    /// <summary>
+    /// Plays the battle scene that is loaded until its end: with <paramref name="leaveAfter"/> a
+    /// moment after the whistle, else until the result or defeat panel offers its way out.
+    /// Points and screws are counted from the balances given.
+    /// </summary>
+    public BattleResult Play(int index, int seed, int stage, int points0, int screws0, bool leaveAfter)
+    {
         var pilot = new Autopilot();
         var control = FindControl();
         GameObject? boss = null;
         string bossBy = MainControl.bossFlg ? "standing" : "-";
-        float limit = (MainControl.bossFlg ? CountDownControl.BossBattleSeconds : CountDownControl.BattleSeconds) + 8f;
+        float limit = (MainControl.bossFlg ? CountDownControl.BossBattleSeconds : CountDownControl.BattleSeconds) + (leaveAfter ? 8f : 15f);
         float endedAt = -1;
         bool lost = false;
         float start = Time.time;
@@ -58,7 +68,7 @@ internal sealed class BattleRunner
                 lost = GameObject.Find("player") is null || (control?.DeadEndUI?.activeInHierarchy ?? false);
             }
             // the result panel pays two seconds after the whistle; give it a moment more
-            if (endedAt >= 0 && Time.time - endedAt > (lost ? 0.5f : 3f)) break;
+            if (endedAt >= 0 && Time.time - endedAt > (lost ? 0.5f : 3f) && (leaveAfter || ExitButton() is { activeInHierarchy: true })) break;
         }
 
         Effects = EffectCount.OfThisBattle();
@@ -90,6 +100,14 @@ internal sealed class BattleRunner
         }
         var name = PCon.GetPlayer().ToString(System.Globalization.CultureInfo.InvariantCulture);
         for (int l = PCon.GetLevel(name); l < (level ?? 1); l++) PCon.LevelUp(name);
+    }
+
+    /// <summary>The button that leaves the battle once it is over: the result panel's or the defeat panel's.</summary>
+    public static GameObject? ExitButton()
+    {
+        var control = FindControl();
+        if (control?.DeadEndUI is { activeInHierarchy: true } dead) return dead.transform.Find("DeadEndButton")?.gameObject;
+        return GameObject.Find("end") is null ? null : MainControl.endUI?.transform.Find("nextBtn")?.gameObject;
     }
 
     private static MainControl? FindControl() => FindOne<MainControl>();

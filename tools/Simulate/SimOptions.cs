@@ -7,6 +7,8 @@ internal sealed class SimOptions
 {
     public int Stage { get; private set; } = 1;
     public int Battles { get; private set; } = 1;
+    /// <summary>True when "--battles" was given.</summary>
+    public bool BattlesGiven { get; private set; }
     public int Seed { get; private set; } = 1;
     public int? Species { get; private set; }
     public int? Level { get; private set; }
@@ -21,12 +23,26 @@ internal sealed class SimOptions
     public string? RecordDir { get; private set; }
     /// <summary>Folder whose replays are played back and checked ("--verify-replays DIR").</summary>
     public string? VerifyDir { get; private set; }
+    /// <summary>Plays campaigns from a fresh record ("--campaign").</summary>
+    public bool Campaign { get; private set; }
+    /// <summary>Most battles a campaign plays ("--limit N").</summary>
+    public int Limit { get; private set; } = 600;
+    /// <summary>Stamina is neither spent nor waited for ("--no-stamina").</summary>
+    public bool NoStamina { get; private set; }
+    /// <summary>How many players (seeds) a campaign or report plays ("--players N").</summary>
+    public int? Players { get; private set; }
+    /// <summary>Child processes run at once ("--jobs N").</summary>
+    public int Jobs { get; private set; } = 1;
+    /// <summary>Picture the balance report is drawn into ("--report FILE.png").</summary>
+    public string? ReportPath { get; private set; }
 
     public const string Usage = """
         usage: Simulate [--stage N] [--battles N] [--seed S] [--species ID] [--level L] [--skills B,D] [--csv FILE] [--quiet]
                Simulate --bench
                Simulate --soak N [--seed S]
                Simulate --verify-replays DIR
+               Simulate --campaign [--seed S] [--players N] [--jobs N] [--limit N] [--no-stamina] [--csv FILE]
+               Simulate --report FILE.png [--battles N] [--players N] [--jobs N] [--limit N]
           --stage N     stage to play (1..40, 10001..10005), default 1
           --battles N   battles to play, default 1; battle i uses seed S + i
           --seed S      first seed, default 1
@@ -39,6 +55,16 @@ internal sealed class SimOptions
           --bench       fresh stress battles at 1000 to 10000 insects; prints cold and warm step times
           --sizes LIST  with --bench: the horde sizes, e.g. 3000,10000
           --soak N      N battles back to back across stages; prints exceptions and memory
+          --campaign    a player from a fresh record plays stage after stage through the home map,
+                        the shop and the battles until stage 40 is won; prints each stage's figures
+          --limit N     with --campaign: stop after N battles, default 600
+          --no-stamina  with --campaign: stamina is never short, so no waits
+          --players N   campaigns with seeds S..S+N-1, default 1 (the --jobs count when given)
+          --jobs N      child processes run at once, default 1
+          --report FILE.png  win rates by stage for a level-1 player, a levelled player and campaign
+                        players, battles per stage and horde sizes, drawn into FILE.png (figures in
+                        FILE.csv); --battles per stage and player kind (default 30), --players
+                        campaigns (default 5)
         """;
 
     /// <summary>Parses the arguments; null (with a message on stderr) when they are wrong.</summary>
@@ -54,7 +80,7 @@ internal sealed class SimOptions
             switch (a)
             {
                 case "--stage" when Int(out n) && (n is >= 1 and <= 40 or >= 10001 and <= 10005): o.Stage = n; break;
-                case "--battles" when Int(out n) && n >= 1: o.Battles = n; break;
+                case "--battles" when Int(out n) && n >= 1: o.Battles = n; o.BattlesGiven = true; break;
                 case "--seed" when Int(out n): o.Seed = n; break;
                 case "--species" when Int(out n) && n is >= 1 and <= 16: o.Species = n; break;
                 case "--level" when Int(out n) && n >= 1: o.Level = n; break;
@@ -66,6 +92,12 @@ internal sealed class SimOptions
                 case "--quiet": o.Quiet = true; break;
                 case "--record" when Next() is { Length: > 0 } d: o.RecordDir = d; break;
                 case "--verify-replays" when Next() is { Length: > 0 } d: o.VerifyDir = d; break;
+                case "--campaign": o.Campaign = true; break;
+                case "--limit" when Int(out n) && n >= 1: o.Limit = n; break;
+                case "--no-stamina": o.NoStamina = true; break;
+                case "--players" when Int(out n) && n is >= 1 and <= 1000: o.Players = n; break;
+                case "--jobs" when Int(out n) && n is >= 1 and <= 256: o.Jobs = n; break;
+                case "--report" when Next() is { Length: > 0 } f && f.EndsWith(".png", StringComparison.OrdinalIgnoreCase): o.ReportPath = f; break;
                 default:
                     Console.Error.WriteLine($"Simulate: bad or incomplete option '{a}'");
                     return null;
