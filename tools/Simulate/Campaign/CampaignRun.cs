@@ -27,22 +27,34 @@ internal static class CampaignRun
     /// <summary>Plays seeds S..S+N-1 in child processes, <see cref="SimOptions.Jobs"/> at a time; null when one failed.</summary>
     public static List<CampaignBattle>? PlayInChildren(SimOptions o, int players, string dataRoot, TextWriter output)
     {
-        Directory.CreateDirectory(dataRoot);
-        var files = Enumerable.Range(0, players).Select(i => Path.Combine(dataRoot, $"player{o.Seed + i}.csv")).ToArray();
-        var runs = files.Select((f, i) => Args(o, o.Seed + i, f)).ToList();
+        var (runs, files) = Children(o, players, dataRoot);
         var bar = new ProgressBar(players, o.Quiet);
         bar.Show(0, "campaigns");
         var done = ChildRuns.Run(runs, o.Jobs, n => bar.Show(n, "campaigns"));
         bar.Done();
+        return Collect(o, done, files, output);
+    }
+
+    /// <summary>The child runs of N campaigns and the CSV file each one writes.</summary>
+    public static (List<string[]> Runs, string[] Files) Children(SimOptions o, int players, string dataRoot)
+    {
+        Directory.CreateDirectory(dataRoot);
+        var files = Enumerable.Range(0, players).Select(i => Path.Combine(dataRoot, $"player{o.Seed + i}.csv")).ToArray();
+        return (files.Select((f, i) => Args(o, o.Seed + i, f)).ToList(), files);
+    }
+
+    /// <summary>The battles the finished children wrote, in seed order; null (with a line) when one failed.</summary>
+    public static List<CampaignBattle>? Collect(SimOptions o, IReadOnlyList<ChildRuns.Done> done, string[] files, TextWriter output)
+    {
         var all = new List<CampaignBattle>();
-        for (int i = 0; i < players; i++)
+        for (int i = 0; i < files.Length; i++)
         {
             if (done[i].ExitCode != 0 || !File.Exists(files[i]))
             {
                 output.WriteLine($"player {o.Seed + i} failed (exit {done[i].ExitCode}): {done[i].Errors.Trim()}");
                 return null;
             }
-            foreach (var line in done[i].Output.Split('\n').Where(l => l.StartsWith("player ", StringComparison.Ordinal) && l.Contains("stopped", StringComparison.Ordinal)))
+            foreach (var line in done[i].Output.Split('\n').Where(l => l.StartsWith("player ", StringComparison.Ordinal) && l.Contains("stopped:", StringComparison.Ordinal)))
                 output.WriteLine(line.TrimEnd());
             all.AddRange(File.ReadLines(files[i]).Select(CampaignBattle.Parse).OfType<CampaignBattle>());
         }
