@@ -27,6 +27,9 @@ public sealed class SimulatorTests : IDisposable
     [InlineData("--fast")]
     [InlineData("--skills 3")]
     [InlineData("--skills 3,-1")]
+    [InlineData("--report out.txt")]
+    [InlineData("--jobs 0")]
+    [InlineData("--limit 0")]
     public void WrongOptionsAreRefused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
 
     [Fact]
@@ -34,6 +37,13 @@ public sealed class SimulatorTests : IDisposable
     {
         var o = SimOptions.Parse(["--stage", "10003", "--battles", "50", "--seed", "7", "--species", "8", "--level", "20", "--skills", "3,4", "--csv", "x.csv"])!;
         Assert.Equal((10003, 50, 7, 8, 20, (3, 4), "x.csv"), (o.Stage, o.Battles, o.Seed, o.Species!.Value, o.Level!.Value, o.Skills, o.CsvPath));
+    }
+
+    [Fact]
+    public void CampaignOptionsAreRead()
+    {
+        var o = SimOptions.Parse(["--campaign", "--limit", "50", "--no-stamina", "--players", "5", "--jobs", "3", "--report", "docs/b.png"])!;
+        Assert.Equal((true, 50, true, 5, 3, "docs/b.png"), (o.Campaign, o.Limit, o.NoStamina, o.Players!.Value, o.Jobs, o.ReportPath));
     }
 
     private string Play(params string[] args)

@@ -39,7 +39,7 @@ internal static class BalanceChart
         Line(plt, stages, f.Campaign, $"campaign players ({f.Players}), all their battles", Colors.OrangeRed, 3);
         plt.Axes.SetLimitsY(-2, 105);
         plt.XLabel($"stage ({battles} battles per stage and player; dotted lines: boss stages)");
-        plt.ShowLegend(Alignment.UpperRight);
+        plt.ShowLegend(Edge.Bottom);
         return plt;
     }
 
@@ -55,7 +55,17 @@ internal static class BalanceChart
         top.Color = Colors.Black;
         top.MarkerSize = 7;
         top.LegendText = "the player who needed most";
-        plt.Axes.SetLimitsY(0, Math.Max(5, most.Y.DefaultIfEmpty(0).Max() * 1.1));
+        var unwon = Present(stages, f.Unwon);
+        if (unwon.X.Length > 0)
+        {
+            var stuck = plt.Add.ScatterPoints(unwon.X, unwon.Y);
+            stuck.Color = Colors.Red;
+            stuck.MarkerShape = MarkerShape.Cross;
+            stuck.MarkerSize = 14;
+            stuck.LineWidth = 3;
+            stuck.LegendText = "not won yet after this many battles";
+        }
+        plt.Axes.SetLimitsY(0, Math.Max(5, most.Y.Concat(unwon.Y).DefaultIfEmpty(0).Max() * 1.1));
         plt.ShowLegend(Alignment.UpperLeft);
         return plt;
     }
@@ -67,6 +77,7 @@ internal static class BalanceChart
         var bars = plt.Add.Bars(won.X, won.Y);
         bars.Color = Colors.SteelBlue;
         plt.Axes.SetLimitsY(0, Math.Max(1, f.Players) + 0.5);
+        plt.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericFixedInterval(Math.Max(1, f.Players / 10));
         return plt;
     }
 
@@ -76,7 +87,7 @@ internal static class BalanceChart
         var colors = new[] { Colors.OrangeRed, Colors.SlateBlue, Colors.Teal, Colors.DarkGoldenRod, Colors.MediumVioletRed, Colors.OliveDrab, Colors.SaddleBrown, Colors.Gray };
         for (int h = 0; h < 8; h++) Line(plt, stages, f.Sizes[h], h == 0 ? "the player" : "enemy " + h, colors[h], h == 0 ? 4 : 1.5f);
         plt.Axes.SetLimitsY(0, Math.Max(10, f.Sizes.SelectMany(s => s).Where(v => !double.IsNaN(v)).DefaultIfEmpty(0).Max() * 1.1));
-        plt.ShowLegend(Alignment.UpperRight);
+        plt.ShowLegend(Edge.Right);
         return plt;
     }
 

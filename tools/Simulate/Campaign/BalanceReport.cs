@@ -45,11 +45,13 @@ internal static class BalanceReport
             (i % 2 == 0 ? fig.LevelOne : fig.Levelled)[i / 2] = BalanceFigures.FirstPlaces(rows);
         }
         fig.AddCampaigns(campaigns);
-        var csv = Path.ChangeExtension(o.ReportPath!, ".csv");
+        var picture = Path.GetFullPath(o.ReportPath!);
+        Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+        var csv = Path.ChangeExtension(picture, ".csv");
         fig.WriteCsv(csv);
-        BalanceChart.Draw(fig, battles, o.ReportPath!);
+        BalanceChart.Draw(fig, battles, picture);
         CampaignTable.Print(campaigns, output);
-        output.WriteLine($"report: {o.ReportPath} and {csv}");
+        output.WriteLine($"report: {picture} and {csv}");
         return 0;
     }
 

@@ -27,7 +27,9 @@ internal static class ShopPolicy
     {
         var rec = Beetles.Get(species.ToString(CultureInfo.InvariantCulture));
         float l = Math.Max(1, level);
-        return (l / 10f + 1f) * Beetles.Float(rec, "ATK") * Beetles.Float(rec, "LIFE") * l * Math.Max(1f, (l / 100f + 1f) * Beetles.Float(rec, "SP"));
+        double power = (l / 10f + 1f) * Beetles.Float(rec, "ATK") * Beetles.Float(rec, "LIFE") * l * Math.Max(1f, (l / 100f + 1f) * Beetles.Float(rec, "SP"));
+        return Math.Round(power, 4); // insects as strong as each other stay equal, not a rounding error apart
+
     }
 
     /// <summary>The next press the policy makes in the open shop, or null when it is done.</summary>
@@ -48,7 +50,7 @@ internal static class ShopPolicy
         var buttons = entries.Select(e => EntryParts.Part(e, "Button")).Where(b => b is { activeInHierarchy: true })
             .Select(b => b!.GetComponent<BtnCtrl>()).Where(b => b is { buyFlg: true } && b.Price.Affordable(PCon.GetPoint(), PCon.GetNeji())).Select(b => b!).ToList();
         var stronger = buttons.Where(b => b.tp is 2 or 3 && int.TryParse(b.id, CultureInfo.InvariantCulture, out int s) && Power(s, 1) > mine)
-            .OrderByDescending(b => Power(int.Parse(b.id, CultureInfo.InvariantCulture), 1)).FirstOrDefault();
+            .OrderByDescending(b => Power(int.Parse(b.id, CultureInfo.InvariantCulture), 1)).ThenBy(b => int.Parse(b.id, CultureInfo.InvariantCulture)).FirstOrDefault();
         if (stronger != null) return new Step("buy", stronger.id, stronger, null);
 
         var spend = buttons.Where(b => b.tp is 0 or 1 && (b.id == Id(current) || b.id is BtnCtrl.BreakId or BtnCtrl.DMCutId))

@@ -1,0 +1,155 @@
+using Dravonel.Game;
+
+namespace Dravonel.Simulate.Tests;
+
+/// <summary>The campaign player: its shop policy on hand-made records, its play clock and whole short campaigns.</summary>
+public sealed class CampaignTests : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "dravonel-camptest-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessHost host;
+
+    public CampaignTests() => host = HeadlessStart.Open(dir);
+
+    public void Dispose()
+    {
+        PlayClock.Release();
+        HeadlessStart.Close();
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+
+    /// <summary>A record past the tutorial with stages 1 to <paramref name="open"/> open, then the shop.</summary>
+    private CharEdit Shop(int open, int points, int screws, Action? more = null)
+    {
+        HeadlessStart.UseDataFolder(Path.Combine(dir, "shop"));
+        for (int s = 1; s <= open; s++) PCon.SetStage(s, 2);
+        var g = new GameInfo().MyLoad();
+        g.tutflg = 10;
+        g.SetHelp = 1;
+        g.point = points;
+        g.neji = screws;
+        g.MySave();
+        PCon.SetCharFlg("1"); // the home map gives every player insect 1
+        PCon.SetBreak(1);
+        PCon.SetSkill(2, 1);
+        more?.Invoke();
+        host.Load(CharEdit.SceneName);
+        host.RunFrames(1);
+        return CharEdit.Find()!;
+    }
+
+    private static void Level(string id, int level) { for (int l = PCon.GetLevel(id); l < level; l++) PCon.LevelUp(id); }
+
+    public static TheoryData<string, int, int, string?> Cases() => new()
+    {
+        // what is owned and the balances -> the first press
+        { "own 7, lead 1", 0, 0, "choose 7" },                    // a stronger insect owned is chosen before anything is bought
+        { "lead 1 at 1", 5_000, 0, "buy 2" },                       // insect 2 (4,000 points) beats insect 1 at level 1 (3 is as strong: the first listed)
+        { "lead 1 at 3", 20_000, 0, "level 1" },                    // the next level (3,000) is cheaper than a skill (10,000)
+        { "lead 1 at 15, stage 6 shut", 20_000, 0, "skill Break" }, // level 15 waits for stage 6: the skills are next
+        { "lead 1 at 3", 2_000, 0, null },                          // nothing on the list can be paid
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheShopPolicyPressesWhatARecordCalledFor(string record, int points, int screws, string? expected)
+    {
+        var shop = Shop(record.Contains("stage 6 shut", StringComparison.Ordinal) ? 5 : 6, points, screws, () =>
+        {
+            if (record.StartsWith("own 7", StringComparison.Ordinal)) PCon.SetCharFlg("7");
+            if (record.Contains("at 3", StringComparison.Ordinal)) Level("1", 3);
+            if (record.Contains("at 15", StringComparison.Ordinal)) Level("1", 15);
+        });
+        var step = ShopPolicy.Next(shop);
+        Assert.Equal(expected, step is null ? null : step.What + " " + step.Id);
+    }
+
+    [Fact]
+    public void SpendingLevelsTheInsectWhileTheNextLevelIsTheCheapestAndStopsAtWhatItCannotPay()
+    {
+        var shop = Shop(6, 20_000, 0, () => Level("1", 3));
+        var presses = ShopPolicy.Spend(shop, host);
+        // levels 3, 4, 5 and 6 cost 3,000 + 4,000 + 5,000 + 6,000; then 7,000 and the skills' 10,000 are out of reach
+        Assert.Equal(["level 1", "level 1", "level 1", "level 1"], presses.Select(p => p.What + " " + p.Id));
+        Assert.Equal((7, 2_000), (PCon.GetLevel("1"), PCon.GetPoint()));
+    }
+
+    [Fact]
+    public void SpendingBuysAStrongerInsectAndSwitchesToIt()
+    {
+        var shop = Shop(6, 5_000, 0);
+        var presses = ShopPolicy.Spend(shop, host).Select(p => p.What + " " + p.Id).ToList();
+        Assert.Equal(["buy 2", "choose 2"], presses); // 4,000 for insect 2; its next level (2,000) is more than the 1,000 left
+        Assert.Equal((2, 1_000), (PCon.GetPlayer(), PCon.GetPoint()));
+    }
+
+    [Fact]
+    public void InTheTutorialTheListedInsectIsChosenAndTheStepMovesOn()
+    {
+        var shop = Shop(2, 0, 0, () =>
+        {
+            PCon.SetCharFlg("16");
+            var g = new GameInfo().MyLoad();
+            g.tutflg = 1;
+            g.MySave();
+        });
+        var presses = ShopPolicy.Spend(CharEdit.Find()!, host);
+        Assert.Equal(["choose 16"], presses.Select(p => p.What + " " + p.Id));
+        Assert.Equal((16, 2), (PCon.GetPlayer(), new GameInfo().MyLoad().tutflg));
+        _ = shop;
+    }
+
+    [Fact]
+    public void ThePlayClockRunsWithPlayAndWaits()
+    {
+        var clock = new PlayClock();
+        clock.Played(90);
+        Assert.Equal(PlayClock.Morning.AddSeconds(90), Clock.Now);
+        clock.WaitUntil(PlayClock.Morning.DateTime.AddMinutes(10));
+        clock.WaitUntil(PlayClock.Morning.DateTime.AddMinutes(5)); // already past: no wait
+        Assert.Equal((1, 510.0), (clock.Waits, clock.WaitedSeconds));
+        Assert.Equal(PlayClock.Morning.AddMinutes(10), Clock.Now);
+    }
+
+    private CampaignPlayer Campaign(int seed, bool stamina, int limit)
+    {
+        var player = new CampaignPlayer(host, dir, seed, stamina, limit);
+        player.Play();
+        Assert.Null(player.Stuck);
+        Assert.Equal(limit, player.Battles.Count);
+        return player;
+    }
+
+    [Fact]
+    public void ASeedPlaysTheSameCampaignAndStaminaIsWaitedForOnThePlayClock()
+    {
+        var first = Campaign(3, stamina: true, limit: 8);
+        var again = Campaign(3, stamina: true, limit: 6);
+        Assert.Equal(first.Battles.Take(6).Select(b => b.Line()), again.Battles.Select(b => b.Line()));
+        Assert.Equal(1, first.Battles[0].Stage);
+        Assert.True(first.Battles.Zip(first.Battles.Skip(1)).All(p => p.Second.Stage == p.First.Stage + (p.First.Cleared ? 1 : 0)), "the player goes for the next open stage");
+        // five units at the start, one back every ten minutes of play: eight two-minute battles must wait
+        Assert.InRange(first.Waits, 1, 3);
+        Assert.InRange(first.WaitSeconds, 1, first.Waits * 600.0);
+        Assert.Equal(first.PlaySeconds, first.Battles[^1].PlaySeconds + first.WaitSeconds, 0.5);
+        Assert.True(first.Battles.Sum(b => b.Seconds) < first.PlaySeconds);
+        Assert.Contains("choose 16", first.Purchases); // the tutorial's shop visit after stage 1
+
+        Assert.True(first.Battles[5].Waits >= 1, "the sixth battle waited");
+        var free = Campaign(3, stamina: false, limit: 6);
+        Assert.Equal(0, free.Waits);
+    }
+
+    [Fact]
+    public void CampaignsInChildProcessesPlayAsTheyDoHere()
+    {
+        var o = SimOptions.Parse(["--campaign", "--seed", "4", "--players", "2", "--jobs", "2", "--limit", "2", "--quiet"])!;
+        var merged = CampaignRun.PlayInChildren(o, 2, Path.Combine(dir, "children"), TextWriter.Null)!;
+        Assert.Equal([4, 4, 5, 5], merged.Select(b => b.Player));
+        var here = Campaign(4, stamina: true, limit: 2);
+        Assert.Equal(here.Battles.Select(b => b.Csv()), merged.Take(2).Select(b => b.Csv()));
+        var table = new StringWriter();
+        CampaignTable.Print(merged, table);
+        Assert.Contains("campaigns of 2 players", table.ToString(), StringComparison.Ordinal);
+        Assert.Contains("stage  1: battles     1 (1-1), cleared 2/2", table.ToString(), StringComparison.Ordinal);
+    }
+}
