@@ -83,6 +83,7 @@ public class LoopBoardTests
     [InlineData(-14f, 0f, -14f, 0.05f)]  // two leaders off screen to the left, side by side
     [InlineData(0f, 14f, 0.3f, 14f)]     // two leaders straight up
     [InlineData(14f, -14f, 14f, -14f)]   // two leaders at one point down and right
+    [InlineData(-14f, 14f, -8f, 2.3f)]   // one held up and left, one on screen whose row moves out from under the trophy rows
     public void Rows_held_at_one_edge_point_stack_instead_of_covering_each_other(float x1, float y1, float x2, float y2)
     {
         using var fx = SceneFixture.Battle(1);
