@@ -15,26 +15,29 @@ public static class HelpScene
         HelpScreen.Camera();
         HelpScreen.Ground();
         var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
+        float width = canvas.AddComponent<Canvas>().width;
         var control = new GameObject("Help");
         control.AddComponent<AudioSource>();
         var script = control.AddComponent<Help>();
 
         UiKit.Label(canvas, "title", new(0.5f, 1), new(0, -14), new(600, 50), Com.Msg("RulesTitle", "RULES"), 40, UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperCenter, pivot: new(0.5f, 1));
-        Card(canvas, "l", -300);
-        Card(canvas, "r", 300);
+        // the two cards take 1160 units side by side; a narrower window shrinks them to fit
+        float fit = Math.Min(1f, (width - 40f) / 1160f);
+        Card(canvas, "l", -300 * fit, fit);
+        Card(canvas, "r", 300 * fit, fit);
         PageButton(canvas, "BackPage", new(0, 0), new(70, 56), "UI/icon_back", script.back);
         PageButton(canvas, "NextPage", new(1, 0), new(-70, 56), "UI/icon_next", script.nxt);
         PageButton(canvas, "Close", new(1, 1), new(-56, -50), "UI/icon_close", script.CLose);
     }
 
-    private static void Card(GameObject canvas, string side, float x)
+    private static void Card(GameObject canvas, string side, float x, float scale)
     {
         var card = UiKit.Panel(canvas, side + "card", new(0.5f, 0.5f), new(x, 6), new(560, 520), Color.white, "UI/panel_cream", new(0.5f, 0.5f));
+        card.transform.localScale = new Vector3(scale, scale, 1f);
         var img = UiKit.Node(card, side + "img", new(0.5f, 1), new(0, -22), new(480, 360), new(0.5f, 1)).AddComponent<Image>();
         img.preserveAspect = true;
         img.raycastTarget = false;
-        var text = UiKit.Label(card, side + "txt", new(0.5f, 0), new(0, 14), new(510, 116), "", 24, UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0));
+        var text = UiKit.Label(card, side + "txt", new(0.5f, 0), new(0, 14), new(476, 116), "", 24, UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0));
         text.wrap = true;
         text.outline = false;
     }

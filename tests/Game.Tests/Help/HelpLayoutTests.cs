@@ -1,0 +1,42 @@
+using Dravonel.Game.Tests.Support;
+
+namespace Dravonel.Game.Tests.Help;
+
+/// <summary>Both help screens keep their cards, comment box and buttons inside the window at any width.</summary>
+public class HelpLayoutTests
+{
+    private static Rect Of(string name) => UILayout.RectOf(GameObject.Find(name)!.transform);
+
+    private static void Inside(Canvas canvas, string name)
+    {
+        var r = Of(name);
+        Assert.True(r.x >= -0.01f && r.xMax <= canvas.width + 0.01f && r.y >= -0.01f && r.yMax <= canvas.height + 0.01f, $"{name} {r} in {canvas.width}");
+    }
+
+    private static bool Apart(Rect a, Rect b) => a.xMax <= b.x || b.xMax <= a.x || a.yMax <= b.y || b.yMax <= a.y;
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1920)]
+    public void Pages_and_comment_box_fit_the_window(int width)
+    {
+        using var f = new PlayFixture();
+        Screen.width = width;
+        try
+        {
+            f.Open("Help");
+            var canvas = GameObject.Find("Canvas")!.GetComponent<Canvas>()!;
+            foreach (var name in new[] { "lcard", "rcard", "BackPage", "NextPage" }) Inside(canvas, name);
+            Assert.True(Apart(Of("lcard"), Of("rcard")));
+            Assert.True(Of("ltxt").width > 300, "the text keeps room to read");
+
+            f.Open("Help2");
+            canvas = GameObject.Find("Canvas")!.GetComponent<Canvas>()!;
+            foreach (var name in new[] { "commentBox", "comment", "NextBtn", "title" }) Inside(canvas, name);
+            Assert.True(Apart(Of("commentBox"), Of("NextBtn")));
+            Assert.True(Of("comment").width >= Of("commentBox").width - 80);
+        }
+        finally { Screen.width = 1280; }
+    }
+}
