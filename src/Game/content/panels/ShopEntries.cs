@@ -84,24 +84,26 @@ public static class ShopEntries
     /// <summary>The buy button (price and currency icon), its lock, and on species cards the choose button.</summary>
     private static void Buttons(GameObject card, bool choose)
     {
-        var buyAt = choose ? new Vector2(72, 56) : new Vector2(0, 56);
+        // two buttons of 116 side by side stay inside the card's 12-unit border
+        var buyAt = choose ? new Vector2(66, 56) : new Vector2(0, 56);
         if (choose)
         {
-            var select = UiKit.Button(card, "selectBtn", UiKit.Bottom, new(-72, 56), new(128, 64), "UI/button_green", 30);
+            var select = UiKit.Button(card, "selectBtn", UiKit.Bottom, new(-66, 56), new(116, 60), "UI/button_green", 30);
             var sel = select.gameObject.AddComponent<Select>();
             select.AddListener(sel.onClick);
-            var go = UiKit.Label(select.gameObject, "goimg", UiKit.Middle, new(0, 3), new(110, 40), "GO!", 28, Color.white, bold: true).gameObject;
+            var go = UiKit.Label(select.gameObject, "goimg", UiKit.Middle, new(0, 3), new(100, 40), "GO!", 28, Color.white, bold: true).gameObject;
             var arrow = UiKit.Icon(go, "tutoyajiimg", UiKit.Top, new(0, 56), 56, "Stage/tutyajibs2");
             arrow.SetActive(false);
-            UiKit.Label(card, "SelectTxt", UiKit.Bottom, new(-72, 56), new(128, 40), Com.Msg("ShopSelected", "SELECTED"), 20, UiKit.Hex("#F0A020"), bold: true);
-            UiKit.Node(card, "posi_a", UiKit.Bottom, new(-72, 104), new(40, 40));
+            // gold reads on the green button and on the bare card alike
+            UiKit.Label(card, "SelectTxt", UiKit.Bottom, new(-66, 56), new(116, 40), Com.Msg("ShopSelected", "SELECTED"), 20, UiKit.Hex("#FFD84A"), bold: true);
+            UiKit.Node(card, "posi_a", UiKit.Bottom, new(-66, 104), new(40, 40));
         }
-        var buy = UiKit.Button(card, "Button", UiKit.Bottom, buyAt, new(128, 64), "UI/button", 30);
+        var buy = UiKit.Button(card, "Button", UiKit.Bottom, buyAt, new(116, 60), "UI/button", 30);
         var ctrl = buy.gameObject.AddComponent<BtnCtrl>();
         buy.AddListener(ctrl.onClick);
-        UiKit.Icon(buy.gameObject, "coin", UiKit.Left, new(24, 2), 30, "UI/coin");
-        UiKit.Icon(buy.gameObject, "neji", UiKit.Left, new(24, 2), 30, "UI/neji");
-        UiKit.Label(buy.gameObject, "buytxt", UiKit.Middle, new(16, 2), new(84, 36), "", 22, Color.white, bold: true);
+        UiKit.Icon(buy.gameObject, "coin", UiKit.Left, new(22, 2), 28, "UI/coin");
+        UiKit.Icon(buy.gameObject, "neji", UiKit.Left, new(22, 2), 28, "UI/neji");
+        UiKit.Label(buy.gameObject, "buytxt", UiKit.Middle, new(14, 2), new(80, 36), "", 22, Color.white, bold: true);
         if (choose)
         {
             var lockIcon = UiKit.Icon(card, "LOCK", UiKit.Bottom, buyAt + new Vector2(0, 16), 48, "UI/icon_lock");

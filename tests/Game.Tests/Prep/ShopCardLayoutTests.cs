@@ -1,0 +1,40 @@
+using Dravonel.Game.Content;
+
+namespace Dravonel.Game.Tests.Prep;
+
+/// <summary>Every card's buttons, lock and labels stay inside its border and clear of each other.</summary>
+public class ShopCardLayoutTests
+{
+    /// <summary>The card picture's margin, coloured edge and ink outline together.</summary>
+    private const float Border = 18f;
+
+    [Fact]
+    public void Buttons_sit_inside_the_card_border()
+    {
+        using var f = new ShopFixture();
+        f.Record(g => g.point = 50_000);
+        PCon.SetCharFlg("1");
+        PCon.SetCharFlg("2");
+        PCon.SetBreak(1);
+        PCon.SetSkill(2, 1);
+        var shop = f.Open();
+        Assert.Contains(shop.btnList, e => e.name == "NodeSkill1");
+        int checkedButtons = 0;
+        foreach (var card in shop.btnList)
+        {
+            var box = UILayout.RectOf(card.transform);
+            Assert.Equal(ShopEntries.CardSize, new Vector2(box.width, box.height));
+            var shown = new[] { "selectBtn", "Button", "LOCK", "SelectTxt" }
+                .Where(p => EntryParts.Shown(card, p))
+                .Select(p => (p, r: UILayout.RectOf(EntryParts.Part(card, p)!.transform))).ToList();
+            foreach (var (p, r) in shown)
+                Assert.True(r.x >= box.x + Border && r.xMax <= box.xMax - Border && r.y >= box.y + Border, $"{card.name} {p} {r} in {box}");
+            if (shown.Any(s => s.p == "selectBtn") && shown.Any(s => s.p == "Button"))
+            {
+                Assert.True(shown.Single(s => s.p == "selectBtn").r.xMax <= shown.Single(s => s.p == "Button").r.x, "choose and buy do not overlap");
+                checkedButtons++;
+            }
+        }
+        Assert.True(checkedButtons >= 2, "owned insects show both buttons");
+    }
+}
