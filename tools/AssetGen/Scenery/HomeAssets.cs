@@ -43,12 +43,17 @@ public static class HomeAssets
         using var dots = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = path.Lighter(0.35f), PathEffect = SKPathEffect.CreateDash([4, 26], 0) };
         c.DrawPath(trail, dots);
         var rng = new Rng((uint)(area * 131));
-        for (var i = 0; i < 16; i++)
+        // The counters, the area's name and the corner buttons cover the top edge, the signs and
+        // the version the bottom corners, at any window shape: scenery keeps to the open ground
+        // under the top edge and along the bottom between the corners.
+        var spots = new List<SKPoint>();
+        foreach (var (x, y) in Upper)
+            if (area != 4 || x < 500 || x > 900) spots.Add(new SKPoint(x + rng.Range(-20, 20), y + rng.Range(-8, 8))); // the lava pool stands there
+        for (var i = 0; i < 9; i++) spots.Add(new SKPoint(230 + i * 105 + rng.Range(-25, 25), rng.Range(640, 720)));
+        for (var i = 0; i < spots.Count; i++)
         {
-            var x = rng.Range(0, 1280);
-            var y = i % 2 == 0 ? rng.Range(10, 150) : rng.Range(620, 720);
             c.Save();
-            c.Translate(x - 64, y - 64);
+            c.Translate(spots[i].X - 64, spots[i].Y - 64);
             switch (area)
             {
                 case 1: ObstacleAssets.Tree(c, 128, i % 3 == 0 ? Palette.LeafDark : Palette.Leaf, (uint)i + 3); break;
@@ -62,6 +67,9 @@ public static class HomeAssets
         if (area == 3) Sea(c);
         if (area == 4) Lava(c);
     }
+
+    /// <summary>Open ground between the top edge's pieces and the trail (map pixels).</summary>
+    private static readonly (float x, float y)[] Upper = [(330, 228), (575, 216), (800, 208), (960, 240)];
 
     /// <summary>A glowing crystal of the night sky area.</summary>
     private static void Crystal(SKCanvas c, int i)
@@ -89,8 +97,8 @@ public static class HomeAssets
     private static void Lava(SKCanvas c)
     {
         using var glow = new SKPaint { IsAntialias = true, Color = Palette.Hex(0xFF7A2A).WithAlpha(140), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 20) };
-        c.DrawOval(1120, 90, 140, 60, glow);
-        using var pool = Ink.Oval(1120, 90, 110, 40);
+        c.DrawOval(690, 205, 140, 60, glow);
+        using var pool = Ink.Oval(690, 205, 110, 40);
         Ink.Shaded(c, pool, Palette.Hex(0xFF6A20), 4);
     }
 

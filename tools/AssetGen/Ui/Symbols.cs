@@ -94,5 +94,22 @@ public static class Symbols
         c.DrawArc(new SKRect(2, -14, 22, 14), -60, 120, false, wave);
     }
 
+    /// <summary>A cog with eight teeth and a hole in the middle: the settings.</summary>
+    public static void Gear(SKCanvas c)
+    {
+        using var cog = new SKPath { FillType = SKPathFillType.EvenOdd };
+        const int teeth = 8;
+        for (int i = 0; i < teeth * 4; i++)
+        {
+            // each tooth: two points out at the tip, two in at the root
+            float a = (i - 0.5f) * MathF.PI * 2 / (teeth * 4), r = (i % 4) is 0 or 1 ? 23 : 16;
+            float x = MathF.Cos(a) * r, y = MathF.Sin(a) * r;
+            if (i == 0) cog.MoveTo(x, y); else cog.LineTo(x, y);
+        }
+        cog.Close();
+        cog.AddCircle(0, 0, 7.5f);
+        Ink.Flat(c, cog, Palette.White, 4);
+    }
+
     public static void Go(SKCanvas c) => Fonts.Outlined(c, "GO", 0, 12, 34, Palette.White, 7);
 }

@@ -52,6 +52,7 @@ public static class UiAssets
         Round(output, "UI/icon_review", Yellow, Symbols.ReviewStar);
         Round(output, "UI/icon_video", Green, Symbols.Video);
         Round(output, "UI/icon_sound", Blue, Symbols.Sound);
+        Round(output, "UI/icon_settings", Palette.Hex(0x6A7C94), Symbols.Gear);
         Round(output, "UI/icon_lock", Palette.Hex(0x8A8296), Symbols.Lock);
         Surface.Make(output, "UI/coin", 64, 64, c => Icons.Coin(c, 32, 32, 27));
         Surface.Make(output, "UI/neji", 64, 64, c => Icons.Screw(c, 32, 32, 26));

@@ -56,7 +56,7 @@ internal static class HomeHud
         var trf = Round(picon, "trfButton", "UI/icon_trophy", -1.05f);
         trf.AddComponent<toTrf>().nextScene = "TrfBoard";
         trf.SetActive(false);
-        Round(picon, "settingsButton", "UI/icon_sound", -2.1f).AddComponent<TapAction>().onTap = () => TapAction.Open("Settings");
+        Round(picon, "settingsButton", "UI/icon_settings", -2.1f).AddComponent<TapAction>().onTap = () => TapAction.Open("Settings");
         Round(picon, "rulesButton", "UI/icon_rules", -3.15f).AddComponent<TapAction>().onTap = () => TapAction.Open("Help");
     }
 
