@@ -29,7 +29,7 @@ public static class TitleScene
             Com.Msg("TitleStart", "START"), 46, Color.white, script.toMainGo);
         UiKit.Button(canvasGo, "replaysButton", UiKit.LeftBottom, new Vector2(110, 60), new Vector2(180, 72), "UI/button_blue", 36,
             Com.Msg("TitleReplays", "REPLAYS"), 26, Color.white, () => SceneManager.LoadScene(ReplaysScene.Name));
-        UiKit.Button(canvasGo, "settingsButton", UiKit.RightTop, new Vector2(-110, -56), new Vector2(180, 72), "UI/button_blue", 36,
+        UiKit.Button(canvasGo, "settingsButton", UiKit.LeftBottom, new Vector2(110, 146), new Vector2(180, 72), "UI/button_blue", 36,
             Com.Msg("TitleSettings", "SETTINGS"), 26, Color.white, () => SceneManager.LoadScene(SettingsScene.Name));
         var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
             "Version." + OutsideServices.App.Version, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
