@@ -28,12 +28,15 @@ public static class HeadlessStart
 
     /// <summary>
     /// Moves the game to another data folder (made when missing) and its store, as a new start of
-    /// the game would find them: the cached record and every other class-level value are forgotten.
+    /// the game would find them: the cached record and every other class-level value are forgotten,
+    /// and so is the input still held from before (a stick held at the end of one battle would
+    /// otherwise steer the first steps of the next).
     /// </summary>
     public static void UseDataFolder(string dataDir)
     {
         UseStore(dataDir);
         GameStatics.Reset();
+        Input.Reset();
     }
 
     /// <summary>

@@ -59,7 +59,9 @@ internal sealed class StressBattle
 
     private void Start()
     {
-        HeadlessStart.UseDataFolder(dataDir); // every battle starts as a fresh game
+        // every battle starts as a fresh game: no record stored by the one before, no key held
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
+        HeadlessStart.UseDataFolder(dataDir);
         host.Loop.Reset();
         Rng.Seed(7);
         GameEntry.PrepareBattle(Stage);

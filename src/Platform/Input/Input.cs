@@ -78,10 +78,11 @@ public static class Input
             if (!previous.RawKeys.Contains(k)) device = KeyBindings.IsPad(k) ? InputDevice.Gamepad : InputDevice.Keyboard;
     }
 
-    /// <summary>Forgets all input (scene loops in tests).</summary>
-    internal static void Reset()
+    /// <summary>Forgets all input, as a fresh start finds it: no key held, the stick at rest, the keyboard the device.</summary>
+    public static void Reset()
     {
         current.CopyFrom(new InputFrame()); previous.CopyFrom(new InputFrame()); Next.CopyFrom(new InputFrame());
+        Joystick.Release();
         device = InputDevice.Keyboard;
     }
 }

@@ -1,0 +1,46 @@
+using Dravonel.Game;
+using Dravonel.Game.Content;
+
+namespace Dravonel.Simulate.Tests;
+
+/// <summary>The bench's stress battle plays the same wherever it runs in a process.</summary>
+public sealed class StressRepeatTests : IDisposable
+{
+    private const int StepsPerSecond = 50;
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "dravonel-stresstest-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessHost host;
+
+    public StressRepeatTests() => host = HeadlessStart.Open(dir);
+
+    public void Dispose()
+    {
+        HeadlessStart.Close();
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+
+    /// <summary>Every horde's size at the start and after each second, one line per second.</summary>
+    private List<string> Play(int insects, int seconds)
+    {
+        var run = new StressBench.SizeRun();
+        var battle = new StressBattle(host, Path.Combine(dir, "bench"), insects);
+        var seen = new List<string> { $"0s restarts 0: {Sizes()}" };
+        for (int s = 0; s < seconds; s++)
+        {
+            battle.Time(StepsPerSecond, run);
+            seen.Add($"{s + 1}s restarts {run.Restarts}: {Sizes()}");
+        }
+        return seen;
+    }
+
+    private static string Sizes() => string.Join(",", MainControl.enemyList.Select(l => l ? l.GetComponent<CharMain>()?.myCharList.Count ?? 0 : -1));
+
+    [Fact]
+    public void TheSameStressBattleAfterAnotherPlaysTheSameSecondBySecond()
+    {
+        var first = Play(400, 20);
+        Play(700, 8); // a different battle in between, ending with the stick held
+        var again = Play(400, 20);
+        Assert.NotEqual(first[0].Split(": ")[1], first[^1].Split(": ")[1]); // the hordes changed during the battle
+        Assert.Equal(first, again);
+    }
+}
