@@ -4,8 +4,11 @@ using Dravonel.Game.Tests.Support;
 
 namespace Dravonel.Game.Tests.Manners;
 
-public class SettingsScreenTests
+public sealed class SettingsScreenTests : IDisposable
 {
+    /// <summary>The screen stores and applies what it changes; the next test starts from the defaults again.</summary>
+    public void Dispose() => new GameSettings().Apply();
+
     private static void Click(string name) => GameObject.Find(name)!.GetComponent<Button>()!.Click();
 
     private static string TextOf(string name)
