@@ -73,7 +73,7 @@ internal static class HomeMap
         col.size = new Vector2(1.28f, 1.28f);
         col.isTrigger = true;
         go.AddComponent<BackCntrl>().backScene = target;
-        var title = HomeAreas.Named(target)?.Title ?? target;
+        var title = Com.Msg("HomeArea" + target, HomeAreas.Named(target)?.Title ?? target); // the sign names the area as its own title does
         // the name sits above a sign low on the screen, below one higher up
         float y = at.Y < -2.5f ? 0.8f : -0.78f;
         UiKit.WorldText(go.transform, "areaName", new Vector3(0, y, 0), title, 0.3f, Color.white);
