@@ -53,7 +53,7 @@ public sealed partial class trfControl : Base
             if (rec != null) total += rec.bcnt + rec.pcnt;
             if (node == null) continue;
             node.name = "TrfNode" + s.ToString(CultureInfo.InvariantCulture);
-            EntryParts.SetText(node, "_TitleT", "Stage " + s.ToString(CultureInfo.InvariantCulture));
+            EntryParts.SetText(node, "_TitleT", Com.MsgFormat("TrfStage", "Stage {0}", s));
             for (int k = 0; k < 6; k++)
             {
                 var slot = node.transform.Find(Slots[k])?.gameObject;

@@ -106,6 +106,15 @@ public class TrophyBoardTests
         Assert.Equal("Main", f.Host.Scene.name);
     }
 
+    [Fact]
+    public void In_japanese_the_columns_and_their_rows_are_japanese()
+    {
+        using var fx = new Core.CoreFixture("Japanese", gameAssets: true);
+        var nodes = Open(fx.Game);
+        Assert.Equal("ステージ1", EntryParts.TextOf(nodes[0], "_TitleT"));
+        Assert.Equal("500匹以上の群れを作った！", EntryParts.TextOf(nodes[0].transform.Find(trfControl.Slots[0])!.gameObject, "com"));
+    }
+
     private static void Press(GameFixture f, string key)
     {
         f.Host.Input.KeysHeld.Add(key);

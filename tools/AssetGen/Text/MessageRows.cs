@@ -71,6 +71,7 @@ public static class MessageRows
         ("TRFCOM1", " or more in one horde!", "匹以上の群れを作った！"),
         ("TRFCOM2", " points in a battle!", "ポイントGET！"),
         ("TRFCOM3", "Complete rate", "達成率"),
+        ("TrfStage", "Stage {0}", "ステージ{0}"),
         ("_SNSR1", "Share your battle!", "バトルをシェアしよう！"),
         ("_SNSR2", "Post this picture and get 5 screws.", "この画像を投稿するとネジを5個もらえるよ。"),
         ("_SNSR3", "Close", "とじる"),
