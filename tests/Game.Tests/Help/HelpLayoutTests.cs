@@ -39,4 +39,19 @@ public class HelpLayoutTests
         }
         finally { Screen.width = 1280; }
     }
+
+    [Theory]
+    [InlineData("Japanese", "ルール", "あそびかた")]
+    [InlineData("English", "RULES", "HOW TO PLAY")]
+    public void Titles_follow_the_device_language(string language, string rules, string howTo)
+    {
+        using var fx = new Core.CoreFixture(language, gameAssets: true);
+        string Title() => GameObject.Find("title")!.GetComponent<Text>()!.text;
+        fx.Game.Host.Load("Help");
+        fx.Game.Host.RunFrames(1);
+        Assert.Equal(rules, Title());
+        fx.Game.Host.Load("Help2");
+        fx.Game.Host.RunFrames(1);
+        Assert.Equal(howTo, Title());
+    }
 }

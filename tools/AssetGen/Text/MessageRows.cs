@@ -72,6 +72,8 @@ public static class MessageRows
         ("TRFCOM2", " points in a battle!", "ポイントGET！"),
         ("TRFCOM3", "Complete rate", "達成率"),
         ("TrfStage", "Stage {0}", "ステージ{0}"),
+        ("RulesTitle", "RULES", "ルール"),
+        ("HelpTitle", "HOW TO PLAY", "あそびかた"),
         ("_SNSR1", "Share your battle!", "バトルをシェアしよう！"),
         ("_SNSR2", "Post this picture and get 5 screws.", "この画像を投稿するとネジを5個もらえるよ。"),
         ("_SNSR3", "Close", "とじる"),
