@@ -15,6 +15,12 @@ public static class HomeAssets
         Surface.Make(output, "Home/map5", 1280, 720, c => Map(c, GroundAssets.NightSky, Palette.Hex(0x8A86C8), 5));
         // the counters and stamina row sit on this plate in the top left corner of every home map
         Surface.Make(output, "Home/hud_panel", 760, 250, c => Ui.UiKit.Panel(c, new SKRect(6, 6, 754, 244), new SKColor(0x1E, 0x1A, 0x30, 228), new SKColor(0xFF, 0xFF, 0xFF, 150), 40, 5));
+        // a dark plate behind the names on the map, so they read on light sand as on dark grass
+        Surface.Make(output, "Home/label_plate", 128, 48, c =>
+        {
+            using var fill = Ink.FillPaint(new SKColor(0x1E, 0x1A, 0x30, 150));
+            c.DrawRoundRect(new SKRect(2, 2, 126, 46), 22, 22, fill);
+        });
         Surface.Make(output, "Home/hut", 256, 256, Hut);
         Surface.Make(output, "Home/stage_button", 128, 128, c => StageButton(c, Palette.Hex(0x4CC04A), 0));
         Surface.Make(output, "Home/stage_button_clear", 128, 128, c => StageButton(c, Palette.Hex(0x3A9AF0), 1));

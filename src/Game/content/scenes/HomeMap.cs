@@ -55,7 +55,7 @@ internal static class HomeMap
         UiKit.WorldSprite(null, "p1", at + new Vector3(0, 1.25f, 0), null, "Front");
         UiKit.WorldSprite(null, "swp1", at + new Vector3(0.9f, -0.7f, 0), null, "Front"); // where the controller's key marker stands
         var label = UiKit.WorldSprite(null, "powupval", at + new Vector3(0, 1.25f, 0), null, "Front");
-        UiKit.WorldText(label.transform, "Text", Vector3.Zero, Com.Msg("HomeHut", "INSECTS"), 0.42f, UiKit.Hex("#FFE48A"));
+        Plate(UiKit.WorldText(label.transform, "Text", Vector3.Zero, Com.Msg("HomeHut", "INSECTS"), 0.42f, UiKit.Hex("#FFE48A")));
     }
 
     public static void Arrows(HomeAreas.Area area, Vector3 forward, Vector3 back)
@@ -76,7 +76,18 @@ internal static class HomeMap
         var title = Com.Msg("HomeArea" + target, HomeAreas.Named(target)?.Title ?? target); // the sign names the area as its own title does
         // the name sits above a sign low on the screen, below one higher up
         float y = at.Y < -2.5f ? 0.8f : -0.78f;
-        UiKit.WorldText(go.transform, "areaName", new Vector3(0, y, 0), title, 0.3f, Color.white);
+        Plate(UiKit.WorldText(go.transform, "areaName", new Vector3(0, y, 0), title, 0.3f, Color.white));
+    }
+
+    /// <summary>Puts the dark label plate under a world text, about as wide as the text.</summary>
+    public static GameObject Plate(TextMesh text)
+    {
+        float em = 0f;
+        foreach (char ch in text.text) em += ch >= '\u2E80' ? 1f : 0.42f; // wide (Japanese) letters take a whole em
+        var plate = UiKit.WorldSprite(text.transform.parent, "plate", text.transform.localPosition, Resources.Load<Sprite>("Home/label_plate"), text.sortingLayerName, text.sortingOrder - 1);
+        float w = (em + 0.8f) * text.characterSize, h = 1.5f * text.characterSize;
+        plate.transform.localScale = new Vector3(w / 1.28f, h / 0.48f, 1f);
+        return plate;
     }
 
     public static void Effects()
