@@ -34,9 +34,9 @@ public sealed class ReportTests : IDisposable
         var lines = File.ReadAllLines(Path.ChangeExtension(png, ".csv"));
         Assert.Equal(1 + BalanceFigures.Stages, lines.Length);
         Assert.StartsWith("stage,level1_first_pct,levelled_level,levelled_first_pct,campaign_first_pct", lines[0], StringComparison.Ordinal);
-        Assert.Equal("1,50,15,80,100,1,1,2,,100,10,20,30,40,50,60,70", lines[1]);
-        Assert.Equal("2,50,15,80,20,3,3,1,2,100,10,20,30,40,50,60,70", lines[2]); // one first place in five; median sizes of the five
-        Assert.Equal("40,50,45,80,,,,,,,,,,,,,", lines[40]);
+        Assert.Equal("1,50,15,80,100,1,1,2,,5,100,10,20,30,40,50,60,70", lines[1]);
+        Assert.Equal("2,50,15,80,20,3,3,1,2,5,100,10,20,30,40,50,60,70", lines[2]); // one first place in five; median sizes of the five
+        Assert.Equal("40,50,45,80,,,,,,,,,,,,,,", lines[40]);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ internal static class BalanceChart
         {
             WinRates(f, stages, battlesPerStage),
             Needed(f, stages),
-            Cleared(f, stages),
+            Levels(f, stages),
             Sizes(f, stages),
         };
         using var surface = SKSurface.Create(new SKImageInfo(PanelWidth * 2, PanelHeight * 2));
@@ -70,14 +70,16 @@ internal static class BalanceChart
         return plt;
     }
 
-    private static Plot Cleared(BalanceFigures f, double[] stages)
+    private static Plot Levels(BalanceFigures f, double[] stages)
     {
-        var plt = Base($"Campaign players who won each stage (of {f.Players})", "players");
-        var won = Present(stages, f.Cleared);
-        var bars = plt.Add.Bars(won.X, won.Y);
-        bars.Color = Colors.SteelBlue;
-        plt.Axes.SetLimitsY(0, Math.Max(1, f.Players) + 0.5);
-        plt.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericFixedInterval(Math.Max(1, f.Players / 10));
+        var plt = Base("Level of the campaign players' insect", "insect level (median of the players)");
+        Line(plt, stages, [.. stages.Select(s => (double)BalanceFigures.LevelledLevel((int)s))], "the most the level caps allow", Colors.DodgerBlue, 2);
+        Line(plt, stages, f.Level, "campaign players", Colors.OrangeRed, 3);
+        var cleared = Present(stages, f.Cleared);
+        int short_ = cleared.Y.Count(c => c < f.Players);
+        plt.XLabel(short_ == 0 ? $"stage (every one of the {f.Players} players won every stage shown)" : $"stage ({short_} stages not won by every one of the {f.Players} players)");
+        plt.Axes.SetLimitsY(0, 50);
+        plt.ShowLegend(Alignment.UpperLeft);
         return plt;
     }
 

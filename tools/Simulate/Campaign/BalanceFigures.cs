@@ -24,6 +24,8 @@ internal sealed class BalanceFigures
     public double[] NeededMedian { get; } = Nan();
     public double[] NeededMost { get; } = Nan();
     public double[] Cleared { get; } = Nan();
+    /// <summary>The median level of the campaign players' insect in their last battle of a stage.</summary>
+    public double[] Level { get; } = Nan();
     /// <summary>Battles played at a stage by the player who played most there without winning it (NaN when all won).</summary>
     public double[] Unwon { get; } = Nan();
     /// <summary>Median horde sizes at the end of the campaign battles: [horde][stage - 1], horde 0 the player's.</summary>
@@ -44,6 +46,7 @@ internal sealed class BalanceFigures
             int i = row.Stage - 1;
             Campaign[i] = 100.0 * row.Firsts / row.Battles;
             Cleared[i] = row.Cleared;
+            Level[i] = row.Level;
             var at = all.Where(b => b.Stage == row.Stage).ToList();
             var won = at.GroupBy(b => b.Player).Where(p => p.Any(b => b.Cleared)).Select(p => (double)p.Count()).ToList();
             var unwon = at.GroupBy(b => b.Player).Where(p => !p.Any(b => b.Cleared)).Select(p => (double)p.Count()).ToList();
@@ -56,9 +59,9 @@ internal sealed class BalanceFigures
     public void WriteCsv(string path)
     {
         using var w = new StreamWriter(path);
-        w.WriteLine("stage,level1_first_pct,levelled_level,levelled_first_pct,campaign_first_pct,campaign_battles_median,campaign_battles_most,campaign_players_cleared,campaign_unwon_battles,median_player,median_e1,median_e2,median_e3,median_e4,median_e5,median_e6,median_e7");
+        w.WriteLine("stage,level1_first_pct,levelled_level,levelled_first_pct,campaign_first_pct,campaign_battles_median,campaign_battles_most,campaign_players_cleared,campaign_unwon_battles,campaign_level,median_player,median_e1,median_e2,median_e3,median_e4,median_e5,median_e6,median_e7");
         for (int i = 0; i < Stages; i++)
-            w.WriteLine(string.Join(',', new[] { (i + 1).ToString(CultureInfo.InvariantCulture), F(LevelOne[i]), LevelledLevel(i + 1).ToString(CultureInfo.InvariantCulture), F(Levelled[i]), F(Campaign[i]), F(NeededMedian[i]), F(NeededMost[i]), F(Cleared[i]), F(Unwon[i]) }
+            w.WriteLine(string.Join(',', new[] { (i + 1).ToString(CultureInfo.InvariantCulture), F(LevelOne[i]), LevelledLevel(i + 1).ToString(CultureInfo.InvariantCulture), F(Levelled[i]), F(Campaign[i]), F(NeededMedian[i]), F(NeededMost[i]), F(Cleared[i]), F(Unwon[i]), F(Level[i]) }
                 .Concat(Sizes.Select(s => F(s[i])))));
     }
 
