@@ -26,6 +26,7 @@ public static class StoryCardPanel
         s.save = UiKit.Button(card, "SaveReplay", UiKit.Bottom, new(0, 40), new(230, 52), "UI/button_yellow", 24,
             Com.Msg("ReplaySave", "Save replay"), 22, new Color(0.25f, 0.15f, 0.05f), s.SaveReplay);
         s.saveText = s.save.transform.Find("Text")?.gameObject.GetComponent<Text>();
+        if (s.saveText != null) s.saveText.outline = false; // dark letters on the yellow button need no dark rim
         s.save.gameObject.SetActive(false);
         s.card = card;
         var narrow = UiKit.Label(host, "StoryLineNarrow", UiKit.Bottom, new(0, 46), new(900, 40), "", 22, Color.white, bold: true);
@@ -67,14 +68,25 @@ public static class StoryCardPanel
                 UiKit.Picture(badge, UiKit.Badge(h), colour).raycastTarget = false;
             }
         }
+        var rowEnds = new float[TagRows];
+        Array.Fill(rowEnds, float.MinValue);
         foreach (var m in Marked(story))
         {
             float x = Math.Clamp(m.Time / n * size.X, 0, size.X);
             var tick = UiKit.Node(chart, "moment", UiKit.LeftBottom, new(x, 0), new(2, size.Y), new(0.5f, 0));
             UiKit.Picture(tick, null, new Color(1f, 1f, 1f, 0.35f)).raycastTarget = false;
-            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(x, 12), new(80, 20), Tag(m), 14, MomentColour(m), bold: true);
+            // moments close together stack their tags upwards instead of writing over each other
+            float at = Math.Max(x, TagWidth / 2 - 10);
+            int row = 0;
+            while (row < TagRows - 1 && rowEnds[row] > at - TagWidth) row++;
+            at = Math.Max(at, rowEnds[row] + TagWidth);
+            rowEnds[row] = at;
+            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(at, 12 + row * 18), new(TagWidth, 18), Tag(m), 14, MomentColour(m), bold: true);
         }
     }
+
+    private const float TagWidth = 64;
+    private const int TagRows = 3;
 
     /// <summary>The few moments worth a mark: the player's best recruitment, knock-outs, the boss, the lead taken and lost.</summary>
     private static IEnumerable<StoryMoment> Marked(BattleStory story)
