@@ -27,12 +27,14 @@ public class StoryCardLayoutTests
 
         var chart = card.card!.transform.Find("StoryChart")!;
         var box = UILayout.RectOf(card.card.transform);
+        var title = UILayout.RectOf(card.card.transform.Find("StoryTitle")!);
         var tags = Enumerable.Range(0, chart.childCount).Select(chart.GetChild)
             .Where(t => t.gameObject.name == "momentText").Select(UILayout.RectOf).ToList();
         Assert.Equal(Math.Min(6, story.Moments.Count), tags.Count);
         for (int i = 0; i < tags.Count; i++)
         {
             Assert.True(tags[i].x >= box.x && tags[i].xMax <= box.xMax, $"tag {i} {tags[i]} on the card {box}");
+            Assert.True(tags[i].yMax <= title.y, $"tag {i} {tags[i]} under the title {title}");
             for (int j = i + 1; j < tags.Count; j++)
             {
                 var (a, b) = (tags[i], tags[j]);

@@ -19,8 +19,8 @@ public static class StoryCardPanel
         var card = UiKit.Box(host, "StoryBox", UiKit.Right, new(-177, -8), new(BattleStoryCard.WidestCard, 420), new Color(0.05f, 0.06f, 0.12f, 0.88f));
         card.GetComponent<Image>()!.raycastTarget = false;
         UiKit.Label(card, "StoryTitle", UiKit.Top, new(0, -30), new(200, 34), Com.Msg("StoryTitle", "HOW IT WENT"), 24, new Color(1f, 0.78f, 0.3f), bold: true);
-        UiKit.Panel(card, "StoryChart", UiKit.Top, new(-8, -150), new(280, ChartHeight), new Color(1f, 1f, 1f, 0.07f));
-        var text = UiKit.Label(card, "StoryLine", UiKit.Top, new(0, -288), new(200, 90), "", 19, CardInk, bold: true);
+        UiKit.Panel(card, "StoryChart", UiKit.Top, new(-8, -162), new(280, ChartHeight), new Color(1f, 1f, 1f, 0.07f));
+        var text = UiKit.Label(card, "StoryLine", UiKit.Top, new(0, -298), new(200, 90), "", 19, CardInk, bold: true);
         text.wrap = true;
         s.line = text;
         s.save = UiKit.Button(card, "SaveReplay", UiKit.Bottom, new(0, 40), new(230, 52), "UI/button_yellow", 24,
@@ -86,7 +86,8 @@ public static class StoryCardPanel
     }
 
     private const float TagWidth = 64;
-    private const int TagRows = 3;
+    /// <summary>Two rows of tags fit between the chart and the card's title.</summary>
+    private const int TagRows = 2;
 
     /// <summary>The few moments worth a mark: the player's best recruitment, knock-outs, the boss, the lead taken and lost.</summary>
     private static IEnumerable<StoryMoment> Marked(BattleStory story)
