@@ -11,13 +11,13 @@ try
     if (options.Bench) return StressBench.Run(host, dataRoot, options.BenchSizes);
     if (options.Soak > 0) return Soak.Run(host, dataRoot, options);
     if (options.ReportPath is { }) return BalanceReport.Run(options, dataRoot, Console.Out);
-    if (options.Campaign) return CampaignRun.Run(host, dataRoot, options, Console.Out);
     if (options.VerifyDir is { } verify) return ReplayCheck.Run(host, verify);
     if (options.RecordDir is { } record)
     {
         ReplayRecorder.Shelf = new ReplayShelf(Path.GetFullPath(record), keeps: int.MaxValue);
         ReplayPlayer.Install();
     }
+    if (options.Campaign) return CampaignRun.Run(host, dataRoot, options, Console.Out);
     return BattleSeries.Play(host, dataRoot, options, Console.Out);
 }
 finally
