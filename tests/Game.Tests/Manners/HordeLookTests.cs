@@ -70,6 +70,26 @@ public class HordeLookTests
     }
 
     [Fact]
+    public void The_badge_drawing_finds_each_shape_exactly_where_the_shape_test_does()
+    {
+        // the drawing works a polygon's corners out once; every point, edges and corners included, must agree
+        foreach (var shape in HordeLook.Shapes)
+        {
+            var fast = UiKit.ShapeTest(shape);
+            int inside = 0;
+            for (int iy = 0; iy <= 400; iy++)
+                for (int ix = 0; ix <= 400; ix++)
+                {
+                    float x = ix / 200f - 1f, y = 1f - iy / 200f;
+                    bool expected = UiKit.InShape(shape, x, y);
+                    Assert.True(expected == fast(x, y), $"{shape} at ({x}, {y})");
+                    if (expected) inside++;
+                }
+            Assert.InRange(inside, 400 * 400 / 10, 400 * 400 * 9 / 10);
+        }
+    }
+
+    [Fact]
     public void Rows_leaders_and_the_player_carry_their_hordes_badge_and_the_stage_shows()
     {
         using var fx = SceneFixture.Battle(7, steps: 3);

@@ -52,10 +52,50 @@ public static partial class UiKit
         }
     }
 
+    /// <summary>
+    /// The shape's inside test for drawing a badge: a polygon's corners are worked out once, not at
+    /// every one of the badge's sixteen samples a pixel (their sines and cosines were most of its cost).
+    /// It answers exactly as <see cref="InShape"/> does.
+    /// </summary>
+    internal static Func<float, float, bool> ShapeTest(string shape)
+    {
+        switch (shape)
+        {
+            case "star": { var c = Corners(10, 0.98f, 0.42f, 90f); return (x, y) => InCorners(x, y, c); }
+            case "hexagon": { var c = Corners(6, 0.92f, 0.92f, 0f); return (x, y) => InCorners(x, y, c); }
+            default: return (x, y) => InShape(shape, x, y);
+        }
+    }
+
+    private static (float x, float y)[] Corners(int n, float outer, float inner, float startDegrees)
+    {
+        var corners = new (float, float)[n];
+        for (int k = 0; k < n; k++)
+        {
+            float r = k % 2 == 0 ? outer : inner, a = (startDegrees + 360f * k / n) * MathF.PI / 180f;
+            corners[k] = (r * MathF.Cos(a), r * MathF.Sin(a));
+        }
+        return corners;
+    }
+
+    private static bool InCorners(float x, float y, (float x, float y)[] corners)
+    {
+        bool inside = false;
+        int n = corners.Length;
+        for (int i = 0, j = n - 1; i < n; j = i++)
+        {
+            var (xi, yi) = corners[i];
+            var (xj, yj) = corners[j];
+            if ((yi > y) != (yj > y) && x < (xj - xi) * (y - yi) / (yj - yi) + xi) inside = !inside;
+        }
+        return inside;
+    }
+
     private static Sprite MakeBadge(string shape)
     {
         const int n = BadgeSize, samples = 4;
         var px = new byte[n * n * 4];
+        var inShape = ShapeTest(shape);
         for (int py = 0; py < n; py++)
             for (int pxx = 0; pxx < n; pxx++)
             {
@@ -65,8 +105,8 @@ public static partial class UiKit
                     {
                         float x = ((pxx + (sx + 0.5f) / samples) / n) * 2f - 1f;
                         float y = 1f - ((py + (sy + 0.5f) / samples) / n) * 2f; // rows run from the top
-                        if (InShape(shape, x, y)) outer++;
-                        if (InShape(shape, x * 1.28f, y * 1.28f)) core++; // the rim: the shape minus a smaller copy
+                        if (inShape(x, y)) outer++;
+                        if (inShape(x * 1.28f, y * 1.28f)) core++; // the rim: the shape minus a smaller copy
                     }
                 float a = outer / (float)(samples * samples), white = core / (float)Math.Max(1, outer);
                 int i = (py * n + pxx) * 4;
