@@ -32,6 +32,10 @@ public class ReplayListTests
             Assert.Contains("damaged", Outcome(cards[2])); // newest first: the damaged file is a second younger
             Assert.Contains("another version", Outcome(cards[3]));
             Assert.Null(cards[2].transform.Find("Watch"));
+            var box = UILayout.RectOf(cards[1].transform);
+            var watch = UILayout.RectOf(cards[1].transform.Find("Watch")!);
+            var keep = UILayout.RectOf(cards[1].transform.Find("Save")!);
+            Assert.True(watch.x >= box.x + 18 && keep.xMax <= box.xMax - 18 && watch.xMax <= keep.x, "both buttons inside the card's frame, side by side");
 
             cards[1].transform.Find("Watch")!.gameObject.GetComponent<Button>()!.Click();
             fx.Host.RunFrames(1);

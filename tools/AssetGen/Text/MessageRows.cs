@@ -229,6 +229,10 @@ public static class MessageRows
         ("ReplayLost", "Leader lost", "リーダーがやられた"),
         ("ReplayPlace", "Place {0} · horde {1}", "{0}位・むれ{1}匹"),
         ("ReplayWatch", "Watch", "見る"),
+        // the list card's small button: the card already says it is a replay
+        ("ReplayKeep", "Save", "保存"),
+        ("ReplayKept", "Saved", "保存ずみ"),
+        ("ReplayNotKept", "Not saved", "保存できず"),
         ("ReplaySave", "Save replay", "リプレイを保存"),
         ("ReplaySaved", "Replay saved", "保存しました"),
         ("ReplayNotSaved", "Could not save", "保存できませんでした"),

@@ -71,18 +71,19 @@ public static class ReplaysScene
         outcome.wrap = true;
         UiKit.Label(card, "Length", UiKit.Middle, new(0, -104), new(250, 26), e.Length, 20, Dark).outline = false;
         if (e.Replay is null) return card;
-        UiKit.Button(card, "Watch", UiKit.Bottom, new(e.Saved ? 0 : -62, 54), new(118, 64), "UI/button_green", 30,
+        UiKit.Button(card, "Watch", UiKit.Bottom, new(e.Saved ? 0 : -60, 54), new(112, 62), "UI/button_green", 30,
             Com.Msg("ReplayWatch", "Watch"), 24, Color.white, () => list.Watch(e));
         if (!e.Saved)
         {
             Button? save = null;
-            save = UiKit.Button(card, "Save", UiKit.Bottom, new(62, 54), new(118, 64), "UI/button_yellow", 30,
-                Com.Msg("ReplaySave", "Save replay"), 18, Dark, () =>
+            save = UiKit.Button(card, "Save", UiKit.Bottom, new(60, 54), new(112, 62), "UI/button_yellow", 30,
+                Com.Msg("ReplayKeep", "Save"), 22, Dark, () =>
                 {
                     bool ok = list.Save(e);
-                    if (save!.transform.Find("Text")?.gameObject.GetComponent<Text>() is { } t) t.text = ok ? Com.Msg("ReplaySaved", "Replay saved") : Com.Msg("ReplayNotSaved", "Could not save");
+                    if (save!.transform.Find("Text")?.gameObject.GetComponent<Text>() is { } t) t.text = ok ? Com.Msg("ReplayKept", "Saved") : Com.Msg("ReplayNotKept", "Not saved");
                     save.interactable = false;
                 });
+            if (save.transform.Find("Text")?.gameObject.GetComponent<Text>() is { } label) label.outline = false; // dark letters on yellow need no dark rim
         }
         return card;
     }
