@@ -27,6 +27,16 @@ internal sealed class StressBattle
     /// <summary>Bytes allocated by restarts during the last timed stretch (not part of a step).</summary>
     public long RestartBytes { get; private set; }
 
+    /// <summary>Steps a battle runs after its (re)start before its steps count as steady: a new scene's physics buffers grow back over its first steps.</summary>
+    public const int SettleSteps = 300;
+
+    /// <summary>Steps since the battle last (re)started.</summary>
+    public int StepsSinceStart { get; private set; }
+
+    /// <summary>Bytes and count of the timed steps so far that ran more than <see cref="SettleSteps"/> steps after their battle's (re)start.</summary>
+    public long SettledBytes { get; private set; }
+    public long SettledSteps { get; private set; }
+
     public List<double> Time(int steps, StressBench.SizeRun run) => Time(steps, run, out _, out _);
 
     /// <summary>Times <paramref name="steps"/> steps, each alone; restarts count in the run.</summary>
@@ -47,9 +57,15 @@ internal sealed class StressBattle
             }
             pilot.Drive(host.Input);
             long p0 = host.Scene.PhysicsTicks;
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             host.RunSteps(1);
             long dt = Stopwatch.GetTimestamp() - t0;
+            if (++StepsSinceStart > SettleSteps)
+            {
+                SettledBytes += GC.GetAllocatedBytesForCurrentThread() - a0;
+                SettledSteps++;
+            }
             physicsTicks += host.Scene.PhysicsTicks - p0;
             ticks += dt;
             times.Add(dt * 1000.0 / Stopwatch.Frequency);
@@ -64,6 +80,7 @@ internal sealed class StressBattle
         HeadlessStart.UseDataFolder(dataDir);
         host.Loop.Reset();
         Rng.Seed(7);
+        StepsSinceStart = 0;
         GameEntry.PrepareBattle(Stage);
         host.Load(BattleScene.Name);
         host.RunSteps(2); // the set-up runs on the first frame

@@ -38,9 +38,11 @@ internal static class StressBench
             if (firstCold < 0) firstCold = Median(cold);
             run.Cold.AddRange(cold);
             battle.Time(Warmup, run);
-            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread(), settled0 = battle.SettledBytes, settledSteps0 = battle.SettledSteps;
             var warm = battle.Time(Measured, run, out long ticks, out long physicsTicks);
             run.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes0 - battle.RestartBytes;
+            run.SteadyBytes += battle.SettledBytes - settled0;
+            run.SteadySteps += battle.SettledSteps - settledSteps0;
             run.Steps += Measured;
             run.PhysicsShare.Add(physicsTicks / (double)Math.Max(1, ticks));
             run.Warm.AddRange(warm);
@@ -56,7 +58,7 @@ internal static class StressBench
         }
 
         Console.WriteLine(Inv($"first battle of the process ({sizes[0]} insects): first {Cold} steps median {firstCold:0.000} ms"));
-        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  restarts  ms per 1000  growth from first");
+        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  settled B/step  restarts  ms per 1000  growth from first");
         double perThousand1 = 0;
         foreach (int n in sizes)
         {
@@ -64,9 +66,11 @@ internal static class StressBench
             double warm = Median(r.Warm), insects = r.Insects.Average();
             double per = warm / (insects / 1000.0);
             if (perThousand1 == 0) perThousand1 = per;
-            Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
+            Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.SteadyBytes / (double)Math.Max(1, r.SteadySteps),14:0}  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
         }
         Console.WriteLine("(growth = cost per insect against the first row; 1.00x is linear)");
+        Console.WriteLine($"(bytes/step: the warm stretch; settled: the warm steps more than {StressBattle.SettleSteps} steps after its battle's start or restart,");
+        Console.WriteLine(" leaving out a new scene's physics buffers growing back; what stays is mostly new objects the battle makes: followers, slimes, coins)");
         Console.WriteLine("largest allocations per step, from a separate profiled stretch (timings above are unprofiled):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
@@ -97,6 +101,9 @@ internal static class StressBench
         public long Bytes { get; set; }
         public long Steps { get; set; }
         public int Restarts { get; set; }
+        /// <summary>Bytes and count of the warm steps that ran more than <see cref="StressBattle.SettleSteps"/> steps after their battle's (re)start.</summary>
+        public long SteadyBytes { get; set; }
+        public long SteadySteps { get; set; }
         public List<(string name, long ticks, long bytes, long calls)>? Top { get; set; }
         public List<(string name, long ticks, long bytes, long calls)>? Slowest { get; set; }
     }
