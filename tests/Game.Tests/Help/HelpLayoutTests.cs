@@ -41,6 +41,29 @@ public class HelpLayoutTests
     }
 
     [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1920)]
+    public void Every_staged_step_starts_inside_the_view(int width)
+    {
+        using var f = new PlayFixture();
+        Screen.width = width;
+        try
+        {
+            f.Open("Help2");
+            var helps = GameObject.Find("helps")!.transform;
+            for (int i = 0; i < helps.childCount; i++)
+                foreach (var sprite in helps.GetChild(i).gameObject.GetComponentsInChildren<SpriteRenderer>())
+                {
+                    if (sprite.sprite == null) continue;
+                    var at = Camera.main!.WorldToViewportPoint(sprite.transform.position);
+                    Assert.True(at.X is > 0f and < 1f && at.Y is > 0f and < 1f, $"{helps.GetChild(i).name}/{sprite.gameObject.name} at {at}");
+                }
+        }
+        finally { Screen.width = 1280; }
+    }
+
+    [Theory]
     [InlineData("Japanese", "ルール", "あそびかた")]
     [InlineData("English", "RULES", "HOW TO PLAY")]
     public void Titles_follow_the_device_language(string language, string rules, string howTo)

@@ -17,6 +17,9 @@ public static class Help2Scene
         HelpScreen.Ground();
         var helps = new GameObject("helps");
         Help2Steps.Build(helps.transform);
+        // the steps are staged for a wide window; a narrower one shows them smaller, about its centre
+        float fit = Math.Min(1f, Camera.aspect / (16f / 9f));
+        helps.transform.localScale = new Vector3(fit, fit, 1f);
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         var control = new GameObject("help");
