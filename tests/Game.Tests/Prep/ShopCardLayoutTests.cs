@@ -33,6 +33,9 @@ public class ShopCardLayoutTests
             {
                 Assert.True(shown.Single(s => s.p == "selectBtn").r.xMax <= shown.Single(s => s.p == "Button").r.x, "choose and buy do not overlap");
                 checkedButtons++;
+                // the tutorial's arrow points up: it stands under the choose button, still on the screen
+                var arrow = UILayout.RectOf(EntryParts.Part(card, "tutoyajiimg")!.transform);
+                Assert.True(arrow.yMax <= shown.Single(s => s.p == "selectBtn").r.y && arrow.y >= 0, $"arrow {arrow}");
             }
         }
         Assert.True(checkedButtons >= 2, "owned insects show both buttons");

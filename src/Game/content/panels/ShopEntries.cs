@@ -92,7 +92,8 @@ public static class ShopEntries
             var sel = select.gameObject.AddComponent<Select>();
             select.AddListener(sel.onClick);
             var go = UiKit.Label(select.gameObject, "goimg", UiKit.Middle, new(0, 3), new(100, 40), "GO!", 28, Color.white, bold: true).gameObject;
-            var arrow = UiKit.Icon(go, "tutoyajiimg", UiKit.Top, new(0, 56), 56, "Stage/tutyajibs2");
+            // the tutorial's arrow points up, so it stands under the button it marks
+            var arrow = UiKit.Icon(go, "tutoyajiimg", UiKit.Bottom, new(0, -52), 56, "Stage/tutyajibs2");
             arrow.SetActive(false);
             // gold reads on the green button and on the bare card alike
             UiKit.Label(card, "SelectTxt", UiKit.Bottom, new(-66, 56), new(116, 40), Com.Msg("ShopSelected", "SELECTED"), 20, UiKit.Hex("#FFD84A"), bold: true);
