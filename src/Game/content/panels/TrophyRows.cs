@@ -26,8 +26,8 @@ public static class TrophyRows
             var slot = UiKit.Panel(node, "waku" + (k + 1), UiKit.Top, new(0, y), new(196, 60), k < 3 ? UiKit.Hex("#E9F6E4") : UiKit.Hex("#FFF1D6"), "UI/panel");
             var medal = UiKit.Icon(slot, "trf", UiKit.Left, new(28, 0), 50, Medals[k % 3]);
             medal.GetComponent<Image>()!.color = Color.black;
-            var com = UiKit.Label(slot, "com", UiKit.Right, new(-6, 0), new(140, 56), "", 16, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(1, 0.5f));
-            com.wrap = true;
+            var com = UiKit.Label(slot, "com", UiKit.Right, new(-4, 0), new(144, 56), "", 15, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(1, 0.5f));
+            com.wrap = true; // the Japanese rows just fit one line at this size, with no lone "！" below
             com.outline = false;
         }
         // the stamp sits under the six slots, where it covers none of them
