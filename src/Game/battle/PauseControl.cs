@@ -10,6 +10,8 @@ public sealed class PauseControl : Script, IPausedUpdate
 {
     /// <summary>The pause panel ("PausePanel"), shown while paused.</summary>
     public GameObject? panel;
+    /// <summary>The pause button beside the countdown; it goes once the battle is over or in a replay.</summary>
+    public GameObject? button;
     /// <summary>Opens the settings over the pause panel (set by the scene's builder).</summary>
     public Action? openSettings;
 
@@ -20,6 +22,8 @@ public sealed class PauseControl : Script, IPausedUpdate
         bool focused = Application.isFocused;
         bool lost = wasFocused && !focused;
         wasFocused = focused;
+        bool canPause = MainControl.Process && !ReplayPlayer.Active;
+        if (button != null && button.activeSelf != canPause) button.SetActive(canPause);
         if (!MainControl.Process) return; // the battle is over: its panels take over
         if (ReplayPlayer.Active) return; // a replay has its own pause and way out
         if (SceneManager.PendingScene != null) return; // the scene already answered (a replay leaving)

@@ -20,9 +20,9 @@ public sealed record ReplayEntry(string File, bool Saved, Replay? Replay, string
         return list;
     }
 
-    /// <summary>"24 Dec 14:05" in local time.</summary>
+    /// <summary>"2026-12-24 14:05" in local time (read the same in every language).</summary>
     public string When => Replay is { } r
-        ? r.Header.RecordedUtc.ToLocalTime().ToString("d MMM HH:mm", CultureInfo.InvariantCulture) : Path.GetFileNameWithoutExtension(File);
+        ? r.Header.RecordedUtc.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) : Path.GetFileNameWithoutExtension(File);
 
     /// <summary>"Stage 16", "Extra 2".</summary>
     public string Stage => Replay is { } r

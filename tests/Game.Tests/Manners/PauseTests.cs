@@ -128,4 +128,16 @@ public class PauseTests
         Assert.Equal(3, CountDownControl.NowStage);
         Assert.True(CountDownControl.CountDownTime > CountDownControl.BattleSeconds - 0.2f);
     }
+
+    [Fact]
+    public void The_pause_button_shows_while_the_battle_runs_and_goes_with_the_whistle()
+    {
+        using var fx = SceneFixture.Battle(1, seed: 7);
+        fx.Host.RunFrames(2);
+        var button = GameObject.Find("PauseLayer")!.GetComponent<PauseControl>()!.button!;
+        Assert.True(button.activeSelf);
+        MainControl.Process = false;
+        fx.Host.RunFrames(1);
+        Assert.False(button.activeSelf);
+    }
 }

@@ -20,12 +20,14 @@ public static class PausePanel
 
         var button = UiKit.Box(root, "PauseButton", UiKit.Top, new Vector2(-134, -40), new Vector2(56, 56), new Color(0.06f, 0.1f, 0.06f, 0.9f));
         button.AddComponent<Button>().AddListener(control.PauseNow);
+        control.button = button;
         for (int side = -1; side <= 1; side += 2)
             UiKit.Box(button, side < 0 ? "BarLeft" : "BarRight", UiKit.Middle, new Vector2(side * 8, 0), new Vector2(9, 26), Ink).GetComponent<Image>()!.raycastTarget = false;
 
         var panel = UiKit.Stretch(root, "PausePanel");
         UiKit.Picture(panel, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.6f)).preserveAspect = false; // takes the taps meant for the field
-        var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, Vector2.Zero, new Vector2(520, 560), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
+        // a little below the middle, so the countdown and the stage number stay in view above it
+        var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, new Vector2(0, -34), new Vector2(520, 540), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
         LocalText.Show(UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), "", 46, Ink, bold: true), "PauseTitle", "PAUSED");
         Entry(card, "Resume", 158, "UI/button_green", "PauseResume", "Resume", control.Resume);
         Entry(card, "Settings", 64, "UI/button_blue", "PauseSettings", "Settings", control.OpenSettings);
