@@ -24,7 +24,7 @@ public sealed class MannersWindowTests : IDisposable
         var run = GameProcess.Run(dir, TimeSpan.FromMinutes(2), "--stage", "3", "--seed", "7", "--press", "escape@10", "--capture", shot, "--frames", "20");
         Assert.True(run.ExitCode == 0, run.Errors);
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
-        var resume = Pixel(image, 560, 200); // the green Resume button, centred 158 units above the middle
+        var resume = Pixel(image, 560, 236); // the green Resume button, 158 units above the card, which sits 34 below the middle
         Assert.True(resume.g > resume.r + 60 && resume.g > resume.b + 60, $"no green Resume button: {resume}");
         var card = Pixel(image, 420, 610); // the panel's dark card, where the field was
         Assert.True(card.r + card.g + card.b < 90, $"no dark card: {card}");
