@@ -27,9 +27,12 @@ public partial class main
         if (neji != g.neji) { Com.SoundOn("coin"); neji = g.neji; }
         pointsText ??= GameObject.Find("points")?.GetComponent<TextMesh>();
         nejisText ??= GameObject.Find("nejis")?.GetComponent<TextMesh>();
-        if (pointsText != null) pointsText.text = point.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (nejisText != null) nejisText.text = neji.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // written as the shop writes balances ("50,000"), and only when they change
+        if (pointsText != null && shownPoint != point) { shownPoint = point; pointsText.text = point.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture); }
+        if (nejisText != null && shownNeji != neji) { shownNeji = neji; nejisText.text = neji.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture); }
     }
+
+    private int shownPoint = -1, shownNeji = -1;
 
     private void HomeSlime()
     {

@@ -248,4 +248,18 @@ public class HomeStartTests
         Assert.False(HomeFixture.Any("trfButton")!.activeSelf);
         if (hut) Assert.Equal("Click!!", HomeFixture.Find("powupval")!.transform.Find("Text")!.gameObject.GetComponent<TextMesh>()!.text);
     }
+
+    [Fact]
+    public void The_counters_write_balances_with_thousands_separators_and_follow_a_change()
+    {
+        using var fx = new HomeFixture();
+        HomeFixture.Edit(g => { g.point = 50000; g.neji = 1234; });
+        fx.Open();
+        fx.Host.RunFrames(1);
+        string Shown(string name) => HomeFixture.Find(name)!.GetComponent<TextMesh>()!.text;
+        Assert.Equal(("50,000", "1,234"), (Shown("points"), Shown("nejis")));
+        PCon.SetPoint(-49999);
+        fx.Host.RunFrames(1);
+        Assert.Equal("1", Shown("points"));
+    }
 }
