@@ -40,6 +40,14 @@ public static partial class UiKit
         return go;
     }
 
+    /// <summary>A layer over the whole of its parent in a flat colour (a dimmed backdrop); it takes the taps under it.</summary>
+    public static GameObject Dim(GameObject parent, string name, Color color)
+    {
+        var go = Stretch(parent, name);
+        Picture(go, Square, color).preserveAspect = false;
+        return go;
+    }
+
     /// <summary>An existing child of that name (a placeholder the scene made), else a new one.</summary>
     public static GameObject Reuse(GameObject parent, string name, Func<GameObject> create)
         => parent.transform.Find(name)?.gameObject ?? create();

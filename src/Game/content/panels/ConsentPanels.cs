@@ -7,8 +7,7 @@ public static class ConsentPanels
 
     public static GameObject Build(GameObject canvas)
     {
-        var panel = UiKit.Stretch(canvas, "ConsentPanel");
-        UiKit.Picture(panel, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.72f)).preserveAspect = false;
+        var panel = UiKit.Dim(canvas, "ConsentPanel", new Color(0.05f, 0.04f, 0.1f, 0.72f));
         var question = panel.AddComponent<ConsentQuestion>();
         var card = UiKit.Node(panel, "ConsentCard", UiKit.Middle, Vector2.Zero, new Vector2(720, 400));
         UiKit.Skin(card, "UI/panel_cream", 40).raycastTarget = false;

@@ -24,8 +24,7 @@ public static class PausePanel
         for (int side = -1; side <= 1; side += 2)
             UiKit.Box(button, side < 0 ? "BarLeft" : "BarRight", UiKit.Middle, new Vector2(side * 8, 0), new Vector2(9, 26), Ink).GetComponent<Image>()!.raycastTarget = false;
 
-        var panel = UiKit.Stretch(root, "PausePanel");
-        UiKit.Picture(panel, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.6f)).preserveAspect = false; // takes the taps meant for the field
+        var panel = UiKit.Dim(root, "PausePanel", new Color(0.02f, 0.03f, 0.06f, 0.6f)); // takes the taps meant for the field
         // a little below the middle, so the countdown and the stage number stay in view above it
         var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, new Vector2(0, -34), new Vector2(520, 540), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
         LocalText.Show(UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), "", 46, Ink, bold: true), "PauseTitle", "PAUSED");

@@ -10,8 +10,7 @@ public static class QuitPrompt
     {
         var root = new GameObject("QuitPrompt");
         root.AddComponent<Canvas>().sortingOrder = PausePanel.Layer;
-        var back = UiKit.Stretch(root, "QuitBack");
-        UiKit.Picture(back, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.6f)).preserveAspect = false;
+        var back = UiKit.Dim(root, "QuitBack", new Color(0.02f, 0.03f, 0.06f, 0.6f));
         var card = UiKit.Panel(back, "QuitCard", UiKit.Middle, Vector2.Zero, new Vector2(520, 300), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
         UiKit.Label(card, "QuitText", UiKit.Top, new Vector2(0, -70), new Vector2(480, 60), Com.Msg("QuitAsk", "Quit the game?"), 40, Ink, bold: true);
         Func<bool>? claim = null;

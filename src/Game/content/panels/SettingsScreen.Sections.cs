@@ -126,8 +126,7 @@ public static partial class SettingsScreen
     /// <summary>A question over the card: the card dimmed (and out of reach of clicks), an opaque box on it.</summary>
     private static GameObject Modal(GameObject back, string name, Vector2 size)
     {
-        var veil = UiKit.Stretch(back, name + "Veil");
-        UiKit.Picture(veil, UiKit.Square, new Color(0f, 0f, 0f, 0.6f)).preserveAspect = false;
+        var veil = UiKit.Dim(back, name + "Veil", new Color(0f, 0f, 0f, 0.6f));
         var rim = UiKit.Box(veil, name + "Rim", UiKit.Middle, Vector2.Zero, size + new Vector2(8, 8), UiKit.Hex("#5C7A99"));
         return UiKit.Box(rim, name, UiKit.Middle, Vector2.Zero, size, new Color(0.07f, 0.1f, 0.15f, 1f));
     }

@@ -31,8 +31,7 @@ public static partial class SettingsScreen
         var root = c.gameObject;
         for (int i = 0; i < root.transform.childCount; i++) // the card drawn before goes (hidden now, removed at the frame's end)
             if (root.transform.GetChild(i).gameObject is { name: "SettingsBack", activeSelf: true } old) { old.SetActive(false); EngineObject.Destroy(old); }
-        var back = UiKit.Stretch(root, "SettingsBack");
-        UiKit.Picture(back, UiKit.Square, new Color(0.02f, 0.03f, 0.06f, 0.7f)).preserveAspect = false;
+        var back = UiKit.Dim(root, "SettingsBack", new Color(0.02f, 0.03f, 0.06f, 0.7f));
         // opaque, so the pause panel under it does not show through
         var rim = UiKit.Box(back, "SettingsRim", UiKit.Middle, Vector2.Zero, new Vector2(948, 648), UiKit.Hex("#3A4D63"));
         var card = UiKit.Box(rim, "SettingsCard", UiKit.Middle, Vector2.Zero, new Vector2(940, 640), new Color(0.06f, 0.08f, 0.12f, 1f));

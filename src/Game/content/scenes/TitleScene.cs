@@ -40,8 +40,7 @@ public static class TitleScene
 
     private static void Damaged(GameObject canvas, toMain script)
     {
-        var panel = UiKit.Stretch(canvas, "DamagedPanel");
-        UiKit.Picture(panel, UiKit.Square, new Color(0.05f, 0.04f, 0.1f, 0.72f)).preserveAspect = false;
+        var panel = UiKit.Dim(canvas, "DamagedPanel", new Color(0.05f, 0.04f, 0.1f, 0.72f));
         var card = UiKit.Node(panel, "DamagedCard", UiKit.Middle, Vector2.Zero, new Vector2(760, 440));
         UiKit.Skin(card, "UI/panel_cream", 40).raycastTarget = false;
         UiKit.Label(card, "DamagedTitle", UiKit.Top, new Vector2(0, -58), new Vector2(680, 56),

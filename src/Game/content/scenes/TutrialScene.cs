@@ -20,8 +20,7 @@ public static class TutrialScene
         var canvasGo = new GameObject("Canvas");
         canvasGo.AddComponent<Canvas>().sortingOrder = 10;
         // the whole screen takes the tap that ends the tutorial
-        var cover = UiKit.Stretch(canvasGo, "TapCover");
-        UiKit.Picture(cover, UiKit.Square, new Color(0, 0, 0, 0.18f)).preserveAspect = false;
+        var cover = UiKit.Dim(canvasGo, "TapCover", new Color(0, 0, 0, 0.18f));
         var tap = cover.AddComponent<Button>();
         UiKit.Label(canvasGo, "tapHint", UiKit.Bottom, new Vector2(0, 40), new Vector2(600, 40),
             Com.Msg("TapNext", "Tap to continue"), 26, Color.white, bold: true);
