@@ -25,6 +25,7 @@ public sealed partial class CountDownControl : Script
         CountDownTime = MainControl.bossFlg ? BossBattleSeconds : BattleSeconds;
         TextCountDown = GameObject.Find("CountDown")?.GetComponent<Text>();
         cn = GameObject.Find("MainControl")?.GetComponent<MainControl>();
+        NumberTexts.PrepareSeconds(BossBattleSeconds); // the clock's texts made now, not one a frame
     }
 
     protected override void Update()
@@ -74,6 +75,6 @@ public sealed partial class CountDownControl : Script
 
     private void Show()
     {
-        if (TextCountDown != null) TextCountDown.text = CountDownTime.ToString("00.00", System.Globalization.CultureInfo.InvariantCulture); // no boxed argument
+        if (TextCountDown != null) TextCountDown.text = NumberTexts.Seconds(CountDownTime);
     }
 }

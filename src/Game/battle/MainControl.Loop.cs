@@ -70,14 +70,16 @@ public partial class MainControl
     private void TimedRemovals()
     {
         if (fadeout.Count == 0) return;
-        List<float>? done = null;
+        var done = fadeoutDue;
         foreach (var (stamp, go) in fadeout)
-            if (Time.time - stamp >= 1f) (done ??= new()).Add(stamp);
-        if (done == null) return;
+            if (Time.time - stamp >= 1f) done.Add(stamp);
         foreach (var stamp in done)
         {
             EngineObject.Destroy(fadeout[stamp]);
             fadeout.Remove(stamp);
         }
+        done.Clear();
     }
+
+    private readonly List<float> fadeoutDue = new();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dravonel.Game;
 
 public partial class MainControl
@@ -20,7 +18,7 @@ public partial class MainControl
         Com.SoundOn("coin");
         wpoint += a;
         if (addPoint == null) return;
-        SetText(addPoint, a.ToString(CultureInfo.InvariantCulture));
+        SetText(addPoint, NumberTexts.Of(a));
         var cam = Camera.main;
         float top = cam != null ? cam.ViewportToWorldPoint(Vector3.One).Y : camRightTop.Y;
         addPoint.transform.position = new Vector3(addPoint.transform.position.X, top - 1, 0);

@@ -2,15 +2,59 @@ using System.Globalization;
 
 namespace Dravonel.Game;
 
-/// <summary>Texts of whole numbers, made once: the scoreboard writes its counts every step without new strings.</summary>
+/// <summary>
+/// Texts of numbers, each made once per process: the scoreboard writes its counts every step and
+/// the battle clock its seconds every frame without new strings.
+/// </summary>
 public static class NumberTexts
 {
-    private const int Cached = 4096;
-    private static readonly string?[] texts = new string?[Cached];
+    // whole numbers below about a million, in chunks made when a number of theirs is first shown
+    private const int ChunkBits = 10, ChunkSize = 1 << ChunkBits, Chunks = 1024;
+    private static readonly string?[]?[] wholes = new string?[]?[Chunks];
+    private static readonly string?[]?[] hundredths = new string?[]?[Chunks];
 
     public static string Of(int n)
     {
-        if ((uint)n >= Cached) return n.ToString(CultureInfo.InvariantCulture);
-        return texts[n] ??= n.ToString(CultureInfo.InvariantCulture);
+        if ((uint)n >= ChunkSize * Chunks) return n.ToString(CultureInfo.InvariantCulture);
+        var chunk = wholes[n >> ChunkBits] ??= new string?[ChunkSize];
+        return chunk[n & (ChunkSize - 1)] ??= n.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The value as "00.00" writes it (two decimals, at least two whole digits), as float.ToString("00.00") would.</summary>
+    public static string Seconds(float value)
+    {
+        Span<char> text = stackalloc char[24];
+        if (!value.TryFormat(text, out int length, "00.00", CultureInfo.InvariantCulture)) return value.ToString("00.00", CultureInfo.InvariantCulture);
+        text = text[..length];
+        if (Key(text) is not int key) return new string(text);
+        var chunk = hundredths[key >> ChunkBits] ??= new string?[ChunkSize];
+        ref var slot = ref chunk[key & (ChunkSize - 1)];
+        if (slot is null || !slot.AsSpan().SequenceEqual(text)) slot = new string(text);
+        return slot;
+    }
+
+    /// <summary>Makes the texts of every hundredth from 0 to <paramref name="most"/> seconds now, so a running clock makes none.</summary>
+    public static void PrepareSeconds(float most)
+    {
+        int last = Math.Min(ChunkSize * Chunks - 1, (int)MathF.Ceiling(most * 100f));
+        for (int key = 0; key <= last; key++)
+        {
+            var chunk = hundredths[key >> ChunkBits] ??= new string?[ChunkSize];
+            chunk[key & (ChunkSize - 1)] ??= string.Create(CultureInfo.InvariantCulture, $"{key / 100:00}.{key % 100:00}");
+        }
+    }
+
+    /// <summary>The digits of a "00.00" text read as one number (hundredths); null for a sign or a number too large.</summary>
+    private static int? Key(ReadOnlySpan<char> text)
+    {
+        int key = 0;
+        foreach (char c in text)
+        {
+            if (c == '.') continue;
+            if (c is < '0' or > '9') return null;
+            key = key * 10 + (c - '0');
+            if (key >= ChunkSize * Chunks) return null;
+        }
+        return key;
     }
 }

@@ -19,6 +19,8 @@ public static partial class GameStatics
         ["GameSettings.Languages"] = "the fixed list of languages the settings offer",
         ["Beetles.mData"] = "the fixed table of the player's insects",
         ["BossStage.looks"] = "the fixed table of the bosses' looks",
+        ["NumberTexts.wholes"] = "texts of whole numbers, made once; the same in every battle",
+        ["NumberTexts.hundredths"] = "the clock's texts of seconds, made once; the same in every battle",
         ["MainControl.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
         ["DataMng.serializers"] = "record serializers by type, built once",
         ["LanguageNames.ByCode"] = "the fixed table of language codes",

@@ -23,9 +23,15 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     {
         color = white;
         if (string.IsNullOrWhiteSpace(text)) return false;
-        var s = text.Trim();
+        // spans, not substrings: slimes parse their tint as they start
+        scoped ReadOnlySpan<char> s = text.AsSpan().Trim();
         if (s[0] == '#') s = s[1..];
-        if (s.Length == 3 || s.Length == 4) s = string.Concat(s.Select(ch => new string(ch, 2)));
+        Span<char> doubled = stackalloc char[8];
+        if (s.Length == 3 || s.Length == 4)
+        {
+            for (int i = 0; i < s.Length; i++) doubled[2 * i] = doubled[2 * i + 1] = s[i];
+            s = doubled[..(2 * s.Length)];
+        }
         if (s.Length != 6 && s.Length != 8) return false;
         if (!uint.TryParse(s, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v)) return false;
         if (s.Length == 6) v = (v << 8) | 0xFF;
