@@ -35,17 +35,21 @@ public partial class NewCharControl
     public static (int carrier, int hip) AnchorOf(int a)
     {
         if (a <= 5) return (0, a);
-        int f = 6, l = 12, p = 1, o = 6;
-        while (a > l)
-        {
-            p = f;
-            f = l + 1;
-            o += 2;
-            l = f + o;
-        }
-        if (a == f) return (p, 1);
-        if (a < l) return (a - o, 2);
-        return (f - 1, 3);
+        // row k (k >= 2) runs from k² + 2k - 2 to k² + 4k, so k + 1 = floor(sqrt(a + 3))
+        int k = RowRoot(a + 3) - 1;
+        int first = k * k + 2 * k - 2, last = k * k + 4 * k;
+        if (a == first) return ((k - 1) * (k - 1) + 2 * (k - 1) - 2, 1);
+        if (a < last) return (a - 2 * k - 2, 2);
+        return (first - 1, 3);
+    }
+
+    /// <summary>floor(sqrt(n)) exactly, whatever the rounding of the double root.</summary>
+    private static int RowRoot(int n)
+    {
+        long r = (long)Math.Sqrt(n);
+        while (r * r > n) r--;
+        while ((r + 1) * (r + 1) <= n) r++;
+        return (int)r;
     }
 
     private static GameObject? LeaderAnchor(GameObject leader, int n)

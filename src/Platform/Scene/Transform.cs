@@ -14,7 +14,11 @@ public sealed class Transform : Component
     private float localRot;
     private Vector3 localScl = Vector3.One;
 
-    private bool worldDirty = true, trigValid, childrenDirty;
+    // The world pose is pulled, not pushed: a write only flags its own transform, and a read
+    // recomputes when its own values or its parent's pose changed since (a parent's version
+    // counts its recomputes). Writes then touch one object, however many children hang below.
+    private bool localDirty = true, trigValid;
+    private int worldVersion, parentVersionSeen;
     private int trigBits;
     private float worldCos, worldSin;
     private Vector3 worldPos;
@@ -99,7 +103,9 @@ public sealed class Transform : Component
         get { float r = rotation * MathF.PI / 180f; return new Vector2(MathF.Cos(r), MathF.Sin(r)); }
     }
 
-    private bool Mirrored { get { var s = lossyScale; return s.X * s.Y < 0; } }
+    private bool Mirrored { get { Refresh(); return MirroredFresh; } }
+
+    private bool MirroredFresh => worldScl.X * worldScl.Y < 0;
 
     public void Translate(float dx, float dy, float dz = 0f) => position += new Vector3(dx, dy, dz);
 
@@ -114,6 +120,11 @@ public sealed class Transform : Component
     public Vector3 TransformPoint(Vector3 local)
     {
         Refresh();
+        return TransformPointFresh(local);
+    }
+
+    private Vector3 TransformPointFresh(Vector3 local)
+    {
         int bits = BitConverter.SingleToInt32Bits(worldRot);
         if (bits != trigBits || !trigValid)
         {
@@ -214,40 +225,41 @@ public sealed class Transform : Component
 
     private void Changed()
     {
-        MarkDirty();
+        localDirty = true;
+        if (listenersBelow > 0) NotifyBelow();
         if (!movedByBody) listener?.TransformMoved(this);
     }
 
-    private void MarkDirty()
+    /// <summary>Tells the bodies below that they moved, deepest first within each child's subtree.</summary>
+    private void NotifyBelow()
     {
-        // a dirty transform's descendants are dirty already (a clean one refreshed its parents)
-        if (worldDirty && listenersBelow == 0) return;
-        worldDirty = true;
-        if (childrenDirty && listenersBelow == 0) return; // no child has refreshed since the last walk
         for (int i = 0; i < children.Count; i++)
         {
             var c = children[i];
-            c.MarkDirty();
-            c.positionListener?.TransformMoved(c);
+            if (c.listenersBelow > 0) c.NotifyBelow();
+            c.listener?.TransformMoved(c);
         }
-        childrenDirty = listenersBelow == 0; // listeners read their place, which refreshes them
     }
 
     private void Refresh()
     {
-        if (!worldDirty) return;
-        if (parentT is not null) parentT.childrenDirty = false;
-        if (parentT is null)
+        var p = parentT;
+        if (p is null)
         {
+            if (!localDirty) return;
             worldPos = localPos; worldRot = localRot; worldScl = localScl;
         }
         else
         {
-            worldPos = parentT.TransformPoint(localPos);
-            worldScl = parentT.lossyScale * localScl;
-            worldRot = parentT.Mirrored ? parentT.rotation - localRot : parentT.rotation + localRot;
+            p.Refresh();
+            if (!localDirty && p.worldVersion == parentVersionSeen) return;
+            worldPos = p.TransformPointFresh(localPos);
+            worldScl = p.worldScl * localScl;
+            worldRot = p.MirroredFresh ? p.worldRot - localRot : p.worldRot + localRot;
+            parentVersionSeen = p.worldVersion;
         }
-        worldDirty = false;
+        localDirty = false;
+        worldVersion++;
     }
 }
 

@@ -22,6 +22,21 @@ public class FollowerTests
         => Assert.Equal((carrier, hip), NewCharControl.AnchorOf(place));
 
     [Fact]
+    public void The_anchor_of_every_place_is_the_one_a_walk_over_the_rows_finds()
+    {
+        // the rows walked one by one: row 1 holds places 1..5, each later row two more than the one before
+        int first = 6, size = 7, prevFirst = 1, prevLast = 5;
+        for (int place = 6; place <= 300_000; place++)
+        {
+            if (place == first + size) { prevFirst = first; prevLast = first + size - 1; first += size; size += 2; }
+            var expected = place == first ? (prevFirst, 1)
+                : place == first + size - 1 ? (prevLast, 3)
+                : (prevFirst + place - first - 1, 2);
+            if (NewCharControl.AnchorOf(place) != expected) Assert.Fail($"place {place}: {NewCharControl.AnchorOf(place)} instead of {expected}");
+        }
+    }
+
+    [Fact]
     public void Followers_take_the_anchors_of_their_places_and_close_up_when_one_leaves()
     {
         using var a = new LeaderArena();
