@@ -94,12 +94,27 @@ internal static class ResourceReaders
         return new VideoClip(LastSegment(path), frames, rate);
     }
 
+    /// <summary>
+    /// The picture's size from its header now, its pixels when first asked for: a scene that
+    /// loads many pictures does not wait for decoding it may never need (headless runs draw
+    /// nothing), and the window decodes them on other cores while it builds the scene.
+    /// </summary>
     private static Texture2D? ReadTexture(string file, string path)
     {
         if (!File.Exists(file)) return null;
-        using var stream = File.OpenRead(file);
-        var img = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-        return new Texture2D(path, img.Width, img.Height, img.Data);
+        var bytes = File.ReadAllBytes(file);
+        ImageInfo? info;
+        using (var probe = new MemoryStream(bytes, writable: false)) info = ImageInfo.FromStream(probe);
+        if (info is not { Width: > 0, Height: > 0 } size) throw new InvalidDataException("not a picture");
+        var tex = new Texture2D(path, size.Width, size.Height, () => Decode(bytes));
+        if (Resources.DecodeAhead) tex.DecodeAhead();
+        return tex;
+    }
+
+    private static byte[] Decode(byte[] bytes)
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha).Data;
     }
 
     private static string LastSegment(string path) => path[(path.LastIndexOf('/') + 1)..];

@@ -14,6 +14,12 @@ public static class Resources
     private static readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private static string? root;
 
+    /// <summary>
+    /// True when every picture loaded starts decoding its pixels at once on a worker thread (the
+    /// window sets it: it draws what it loads); false leaves decoding to the first use of the pixels.
+    /// </summary>
+    public static bool DecodeAhead { get; set; }
+
     /// <summary>Pixels per world unit of every picture.</summary>
     public const float PixelsPerUnit = 100f;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Dravonel.Platform;
 
@@ -8,16 +9,19 @@ namespace Dravonel.Platform;
 /// or the new store. A damaged file is moved aside under a new name and reported, never
 /// overwritten; when it cannot be moved, it stays in place and this store never saves.
 /// </summary>
-public sealed class KeyValueStore
+public sealed partial class KeyValueStore
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     private sealed class Content
     {
         public Dictionary<string, string> Texts { get; set; } = new();
         public Dictionary<string, int> Ints { get; set; } = new();
         public Dictionary<string, float> Floats { get; set; } = new();
     }
+
+    /// <summary>The store's reader and writer made at build time: the start reads the store without first studying its types.</summary>
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(Content))]
+    private sealed partial class StoreJson : JsonSerializerContext;
 
     private Content content = new();
     private readonly Action<string, string> moveFile;
@@ -64,7 +68,7 @@ public sealed class KeyValueStore
         var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
         Directory.CreateDirectory(dir);
         var temp = FilePath + ".tmp";
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(content, Indented);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(content, StoreJson.Default.Content);
         using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             fs.Write(bytes);
@@ -85,7 +89,7 @@ public sealed class KeyValueStore
         {
             ReadOnlySpan<byte> bytes = File.ReadAllBytes(FilePath);
             if (bytes.StartsWith(Utf8Mark)) bytes = bytes[Utf8Mark.Length..]; // an editor may have added the mark; the text is the same
-            var loaded = JsonSerializer.Deserialize<Content>(bytes) ?? throw new InvalidDataException("empty store");
+            var loaded = JsonSerializer.Deserialize(bytes, StoreJson.Default.Content) ?? throw new InvalidDataException("empty store");
             loaded.Texts ??= new(); loaded.Ints ??= new(); loaded.Floats ??= new();
             content = loaded;
         }
