@@ -17,7 +17,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly DesktopOptions options;
-    private readonly string firstScene;
+    private readonly Task<FontBook> fonts;
     private readonly P.GameLoop loop = new();
     private readonly DesktopInput input;
     private ViewRenderer? view;
@@ -35,10 +35,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>Fastest drawing without a display that waits for its refresh; more only burns power.</summary>
     public const int MostDrawsPerSecond = 240;
 
-    public DesktopGame(DesktopOptions options, string firstScene)
+    /// <param name="fonts">the fonts, loading since the start (<see cref="FontBook.LoadInBackground"/>)</param>
+    public DesktopGame(DesktopOptions options, Task<FontBook> fonts)
     {
         this.options = options;
-        this.firstScene = firstScene;
+        this.fonts = fonts;
         input = new DesktopInput(options.Controller);
         scripted = new ScriptedInput(options.Presses, options.Clicks);
         bool capturing = options.CapturePath != null;
@@ -59,14 +60,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         smoothing = options.Smoothing && !capturing;
         IsFixedTimeStep = !capturing && !smoothing;
         FollowFrameRate();
-        Game.GameSettings.Applied = s => windowWanted = s; // the window follows at the next frame
     }
+
+    /// <summary>The scene loaded when the window has opened (the game is prepared after the window library has started).</summary>
+    public string FirstScene { get; set; } = GameEntry.DefaultScene;
 
     /// <summary>0 when the run (and its capture) went well.</summary>
     public int ExitCode { get; private set; }
 
     protected override void Initialize()
     {
+        Game.GameSettings.Applied = s => windowWanted = s; // the window follows at the next frame
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => Resized();
         Window.KeyDown += (_, e) => input.Taps.Down(e.Key);
@@ -76,14 +80,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        view = new ViewRenderer(GraphicsDevice, new FontBook());
+        view = new ViewRenderer(GraphicsDevice, fonts.GetAwaiter().GetResult());
         P.ScreenCapture.Service = new PngCapture(GraphicsDevice, (w, h) => view.Draw(P.SceneManager.ActiveScene, w, h));
         P.Audio.Output = audio = MonoGameAudio.CreateOrSilent();
         SetScreenSize();
         loop.OnInput = input.Router.Dispatch;
         loop.Reset();
-        try { P.SceneManager.LoadNow(firstScene); }
-        catch (Exception ex) { P.Debug.LogException(ex, $"loading scene '{firstScene}'"); }
+        try { P.SceneManager.LoadNow(FirstScene); }
+        catch (Exception ex) { P.Debug.LogException(ex, $"loading scene '{FirstScene}'"); }
     }
 
     protected override void UnloadContent()

@@ -33,6 +33,8 @@ public static class Program
             Console.Error.WriteLine($"Dravonel: {noDisplay}");
             return 1;
         }
+        var fonts = Rendering.FontBook.LoadInBackground(); // ready by the time the window has opened
+        Dravonel.Platform.Resources.DecodeAhead = true; // pictures decode on other cores while the scenes are built
         if (options.Seed is int seed) Dravonel.Platform.Rng.Seed(seed);
         foreach (var (option, value) in options.ServiceSettings)
         {
@@ -42,31 +44,39 @@ public static class Program
         }
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
-        string first = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug });
-        ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
-        ReplayPlayer.Install();
-        if (options.Replay is { } file)
+        GameEntry.ReadyRecordReader(); // built on a worker while the window library starts
+        DesktopGame game;
+        try { game = new DesktopGame(options, fonts); }
+        catch (Exception ex) { return NoWindow(ex); }
+        using (game)
         {
-            if (ReplayLauncher.Open(file, out var why) is not { } replay)
+            game.FirstScene = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug });
+            ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
+            ReplayPlayer.Install();
+            if (options.Replay is { } file)
             {
-                Console.Error.WriteLine($"Dravonel: cannot play the replay '{file}': {why}");
-                return 1;
+                if (ReplayLauncher.Open(file, out var why) is not { } replay)
+                {
+                    Console.Error.WriteLine($"Dravonel: cannot play the replay '{file}': {why}");
+                    return 1;
+                }
+                ReplayPlayer.Begin(replay);
+                if (options.Seek is int seconds) ReplayDriver.RequestSeek(seconds * 30);
+                game.FirstScene = "SampleScene";
             }
-            ReplayPlayer.Begin(replay);
-            if (options.Seek is int seconds) ReplayDriver.RequestSeek(seconds * 30);
-            first = "SampleScene";
+            try
+            {
+                game.Run();
+                return game.ExitCode;
+            }
+            catch (Exception ex) { return NoWindow(ex); }
         }
-        try
-        {
-            using var game = new DesktopGame(options, first);
-            game.Run();
-            return game.ExitCode;
-        }
-        catch (Exception ex)
-        {
-            // no display, no OpenGL: say so plainly instead of a crash
-            Dravonel.Platform.Debug.LogError($"cannot open the game window: {ex.GetType().Name}: {ex.Message} (no display? try xvfb-run -a)");
-            return 1;
-        }
+    }
+
+    /// <summary>No display, no OpenGL: said plainly instead of a crash.</summary>
+    private static int NoWindow(Exception ex)
+    {
+        Dravonel.Platform.Debug.LogError($"cannot open the game window: {ex.GetType().Name}: {ex.Message} (no display? try xvfb-run -a)");
+        return 1;
     }
 }

@@ -35,6 +35,12 @@ public static class GameEntry
         return scene;
     }
 
+    /// <summary>
+    /// Starts building the record's reader and writer on a worker thread; the start reads the
+    /// record with it, and the first battle's end writes it. It touches no game state.
+    /// </summary>
+    public static Task ReadyRecordReader() => Task.Run(() => DataMng.PrepareSerializer(typeof(GameInfo)));
+
     /// <summary>Builds the roster of a stage and switches to the battle at the end of the frame.</summary>
     public static void StartBattle(int stage)
     {

@@ -23,6 +23,7 @@ public static class HeadlessStart
         Debug.WriteToConsole = false;
         UseDataFolder(dataDir);
         Rng.Seed(seed);
+        GameEntry.ReadyRecordReader();
         GameContent.RegisterAll();
     }
 

@@ -14,8 +14,10 @@ public sealed class FontBook : IDisposable
 
     public FontBook()
     {
+        // each look-up runs fontconfig as a process: ask both at once
+        var japaneseLookup = Task.Run(() => FontLocator.Match("sans:lang=ja", "ja"));
         var latin = FontLocator.Match("sans");
-        var japanese = FontLocator.Match("sans:lang=ja", "ja");
+        var japanese = japaneseLookup.GetAwaiter().GetResult();
         if (latin is null && japanese is null)
         {
             Dravonel.Platform.Debug.LogError("fonts: no font found through fontconfig (fc-match 'sans'); texts will not show");
@@ -41,6 +43,12 @@ public sealed class FontBook : IDisposable
         if (Files.Count == 0) system = null;
         else Dravonel.Platform.Debug.Log($"fonts: {string.Join(", ", Files)}");
     }
+
+    /// <summary>
+    /// Finds and reads the fonts on a worker thread: fontconfig runs as a process and the Japanese
+    /// font is many megabytes, tens of milliseconds the window can spend opening meanwhile.
+    /// </summary>
+    public static Task<FontBook> LoadInBackground() => Task.Run(() => new FontBook());
 
     /// <summary>Font files in use, in the order glyphs are looked up.</summary>
     public List<string> Files { get; } = new();

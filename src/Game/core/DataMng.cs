@@ -56,6 +56,9 @@ public class DataMng
         return record;
     }
 
+    /// <summary>Builds the reader and writer of a record type now (safe on any thread): the first build costs tens of milliseconds.</summary>
+    public static void PrepareSerializer(Type type) => SerializerFor(type);
+
     /// <summary>Called before the record is written (normalises values to their stored form).</summary>
     protected virtual void BeforeWrite() { }
 
