@@ -40,11 +40,13 @@ static int Smoothness(int[] counts, int stage, int display, int frames)
         Console.WriteLine();
         Console.WriteLine($"How fluid it looks on a {display} Hz display (the window's clock stands in for the refresh): the game runs");
         Console.WriteLine("its 30 frames a second either way; 'plain' draws a picture after each game frame, 'smooth' draws every");
-        Console.WriteLine("tick between the last two frames. Leader poses: different places a rival leader is drawn at a second.");
-        Console.WriteLine("mode    followers  drawn fps  game fps  leader poses/s  interval median  p99     max     spread (sd)");
+        Console.WriteLine("tick at one moment a frame and a step behind the game. Leader poses: different places a rival leader is");
+        Console.WriteLine("drawn at a second. Unevenness: how much the leader's drawn move changes from one draw to the next, as a");
+        Console.WriteLine("share of the move (mean; 0 is a steady glide, 2 is a move every other draw).");
+        Console.WriteLine("mode    followers  drawn fps  game fps  leader poses/s  interval median  p99     max     spread (sd)  unevenness");
         foreach (var r in smooth.Results)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{r.Mode,-6}  {r.Followers,9}  {r.Draws / r.Seconds,9:0.0}  {r.Frames / r.Seconds,8:0.0}  {r.LeaderPoses / r.Seconds,14:0.0}  {r.IntervalMedian,12:0.00} ms  {r.IntervalP99,6:0.00}  {r.IntervalMax,6:0.00}  {r.IntervalSpread,6:0.00} ms"));
+                $"{r.Mode,-6}  {r.Followers,9}  {r.Draws / r.Seconds,9:0.0}  {r.Frames / r.Seconds,8:0.0}  {r.LeaderPoses / r.Seconds,14:0.0}  {r.IntervalMedian,12:0.00} ms  {r.IntervalP99,6:0.00}  {r.IntervalMax,6:0.00}  {r.IntervalSpread,6:0.00} ms  {r.Unevenness,10:0.00}"));
     }
     return 0;
 }

@@ -16,7 +16,7 @@ namespace Dravonel.BattleWindowBench;
 public sealed class SmoothGame : BenchWindow
 {
     public sealed record Result(string Mode, int Followers, double Seconds, int Draws, int Frames, int LeaderPoses,
-        double IntervalMedian, double IntervalP99, double IntervalMax, double IntervalSpread);
+        double IntervalMedian, double IntervalP99, double IntervalMax, double IntervalSpread, double Unevenness);
 
     private readonly Queue<(int followers, bool smooth)> runs = new();
     private readonly int stage, gameFrames;
@@ -24,6 +24,8 @@ public sealed class SmoothGame : BenchWindow
     private readonly MotionSmoother smoother = new();
     private readonly Stopwatch wall = new(), sinceDraw = new();
     private readonly List<double> intervals = new();
+    private readonly List<double> unevenness = new();
+    private float lastMove = -1;
     private (int followers, bool smooth) current;
     private int framesRun, draws, leaderPoses;
     private Vector2 lastLeader;
@@ -47,6 +49,8 @@ public sealed class SmoothGame : BenchWindow
         smoother.Clear();
         framesRun = draws = leaderPoses = 0;
         intervals.Clear();
+        unevenness.Clear();
+        lastMove = -1;
         wall.Restart();
         sinceDraw.Reset();
     }
@@ -79,6 +83,10 @@ public sealed class SmoothGame : BenchWindow
             var at = current.smooth ? smoother.PoseOf(rival.transform, pacer.Alpha).position : rival.transform.position;
             var p = new Vector2(at.X, at.Y);
             if (p != lastLeader) leaderPoses++;
+            // draws are evenly spaced on the window's clock, so a steady walk moves as far each draw
+            float move = Vector2.Distance(p, lastLeader);
+            if (draws > 1 && lastMove >= 0 && move + lastMove > 1e-3f) unevenness.Add(Math.Abs(move - lastMove) / ((move + lastMove) / 2));
+            lastMove = draws > 1 ? move : -1;
             lastLeader = p;
         }
         base.Draw(gameTime);
@@ -87,7 +95,7 @@ public sealed class SmoothGame : BenchWindow
         double mean = intervals.Average();
         double spread = Math.Sqrt(intervals.Sum(v => (v - mean) * (v - mean)) / intervals.Count);
         Results.Add(new Result(current.smooth ? "smooth" : "plain", current.followers, wall.Elapsed.TotalSeconds, draws, framesRun, leaderPoses,
-            intervals[intervals.Count / 2], intervals[(int)(intervals.Count * 0.99)], intervals[^1], spread));
+            intervals[intervals.Count / 2], intervals[(int)(intervals.Count * 0.99)], intervals[^1], spread, unevenness.Count == 0 ? double.NaN : unevenness.Average()));
         NextRun();
     }
 }

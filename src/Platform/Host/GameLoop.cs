@@ -65,7 +65,9 @@ public sealed class GameLoop
         Time.deltaTime = scaled;
         scene.RunStarts();
         scene.RunUpdate();
-        scene.RunLateUpdate();
+        Time.inLateUpdate = true;
+        try { scene.RunLateUpdate(); }
+        finally { Time.inLateUpdate = false; }
         scene.RunTimers();
         scene.ProcessDestroys();
         Time.frameCount++;

@@ -27,6 +27,8 @@ public static class Time
     public static float timeScale { get; set; } = 1f;
     /// <summary>True while every-step callbacks run.</summary>
     public static bool inFixedTimeStep { get; internal set; }
+    /// <summary>True while late frame callbacks run (they mostly follow what moved before them).</summary>
+    internal static bool inLateUpdate { get; set; }
 
     internal static void Reset()
     {

@@ -27,6 +27,7 @@ public sealed class Transform : Component
 
     internal Transform(GameObject owner) => Attach(owner);
 
+    private int frameWrite = -1;
     private IPositionListener? listener;
     private bool movedByBody;
     private int listenersBelow; // descendants with a listener: a dirty subtree without any needs no walk
@@ -223,8 +224,16 @@ public sealed class Transform : Component
 
     private static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
+    /// <summary>
+    /// Whether a frame callback moved this transform itself during the frame that ran last (not an
+    /// every-step callback, its body or a late callback): a display drawing between frames places
+    /// such a thing on the frame clock rather than on the physics clock.
+    /// </summary>
+    public bool MovedByLastFrame => frameWrite == Time.frameCount - 1;
+
     private void Changed()
     {
+        if (!Time.inFixedTimeStep && !Time.inLateUpdate) frameWrite = Time.frameCount;
         localDirty = true;
         if (listenersBelow > 0) NotifyBelow();
         if (!movedByBody) listener?.TransformMoved(this);

@@ -41,29 +41,77 @@ public class SmoothingTests
     }
 
     [Fact]
-    public void ThingsAreDrawnBetweenTheirLastTwoFramesTheShortWayRoundAndJumpsAreNotBlended()
+    public void ThingsAreDrawnBetweenTheirPosesTheShortWayRoundAndJumpsAreNotBlended()
     {
         P.SceneManager.CreateEmpty("Smooth");
         var mover = Drawn("mover");
         var jumper = Drawn("jumper");
         var smoother = new MotionSmoother();
         mover.transform.rotation = 350;
-        smoother.Capture(P.SceneManager.ActiveScene);
-        Assert.Equal(mover.transform.position, smoother.PoseOf(mover.transform, 0.5f).position); // one frame seen: drawn where it is
+        smoother.Capture(P.SceneManager.ActiveScene, stepTime: 0.04f, frameTime: 0.05f);
+        Assert.Equal(mover.transform.position, smoother.PoseOf(mover.transform, 0.5f).position); // one pose seen: drawn where it is
 
         mover.transform.position = new Vector3(1, 2, 0);
         mover.transform.rotation = 10;
         jumper.transform.position = new Vector3(40, 0, 0);
-        smoother.Capture(P.SceneManager.ActiveScene);
+        smoother.Capture(P.SceneManager.ActiveScene, stepTime: 0.08f, frameTime: 0.09f);
+        // the drawn moment runs from 0.05 - 0.02 to 0.09 - 0.02: halfway it is 0.05, a quarter of the way between the poses
+        Assert.Equal(0.05f, smoother.DrawTime(0.5f), 5);
         var (at, turn) = smoother.PoseOf(mover.transform, 0.5f);
-        Assert.Equal(new Vector3(0.5f, 1, 0), at);
-        Assert.Equal(360f, turn, 3);
+        Assert.Equal(0.25f, at.X, 4);
+        Assert.Equal(0.5f, at.Y, 4);
+        Assert.Equal(355f, turn, 3);
         Assert.Equal(new Vector3(40, 0, 0), smoother.PoseOf(jumper.transform, 0.5f).position);
-        Assert.Equal(new Vector3(1, 2, 0), smoother.PoseOf(mover.transform, 1f).position);
+        Assert.Equal(new Vector3(0, 0, 0), smoother.PoseOf(mover.transform, 0f).position); // 0.03: before the older pose
 
         jumper.SetActive(false);
-        smoother.Capture(P.SceneManager.ActiveScene);
+        smoother.Capture(P.SceneManager.ActiveScene, stepTime: 0.12f, frameTime: 0.13f);
         Assert.Equal(1, smoother.Count); // what is no longer drawn is forgotten
+    }
+
+    [Theory]
+    [InlineData(1.0 / 60)]
+    [InlineData(1.0 / 144)]
+    public void ThingsMovingAtASteadySpeedAreDrawnMovingAtASteadySpeed(double tick)
+    {
+        // a game frame runs one or two physics steps: drawn frame by frame, a steady walk would stutter
+        P.SceneManager.CreateEmpty("Even");
+        var byStep = Drawn("byStep").AddComponent<StepWalker>();
+        var byFrame = Drawn("byFrame").AddComponent<FrameWalker>();
+        var loop = new P.GameLoop();
+        var pacer = new FramePacer();
+        var smoother = new MotionSmoother();
+        var stepMoves = new List<float>();
+        var frameMoves = new List<float>();
+        float lastStep = float.NaN, lastFrame = float.NaN;
+        for (int i = 0; i < (int)(3 / tick); i++)
+        {
+            int due = pacer.Advance(tick, Frame);
+            for (int f = 0; f < due; f++)
+            {
+                loop.Frame((float)Frame);
+                smoother.Capture(P.SceneManager.ActiveScene);
+            }
+            float s = smoother.PoseOf(byStep.transform, pacer.Alpha).position.X;
+            float w = smoother.PoseOf(byFrame.transform, pacer.Alpha).position.X;
+            if (i > 30) { stepMoves.Add(s - lastStep); frameMoves.Add(w - lastFrame); }
+            lastStep = s;
+            lastFrame = w;
+        }
+        float expected = (float)(StepWalker.Speed * tick);
+        Assert.All(stepMoves, d => Assert.Equal(expected, d, 3));
+        Assert.All(frameMoves, d => Assert.Equal(expected, d, 3));
+    }
+
+    private sealed class StepWalker : P.Script
+    {
+        public const float Speed = 3f;
+        protected override void FixedUpdate() => transform.position += new Vector3(Speed * P.Time.deltaTime, 0, 0);
+    }
+
+    private sealed class FrameWalker : P.Script
+    {
+        protected override void Update() => transform.position += new Vector3(StepWalker.Speed * P.Time.deltaTime, 0, 0);
     }
 
     [Fact]
