@@ -14,6 +14,9 @@ public sealed partial class PhysicsWorld
     private int _proxyCount;
     private float _proxyExtentSum;
 
+    /// <summary>The broadphase, for tests that switch its strategies.</summary>
+    internal SpatialHashGrid Grid => _grid;
+
     /// <summary>Integrates, finds pairs on the grid, pushes overlaps apart and builds the contact events.</summary>
     public void Step(float dt)
     {

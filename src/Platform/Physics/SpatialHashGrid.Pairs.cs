@@ -8,29 +8,18 @@ internal sealed partial class SpatialHashGrid
     public int FindPairs(Proxy[] proxies, int count, LayerMatrix layers, ref ProxyPair[] pairs)
     {
         var found = 0;
+        CrowdedBucketsPaired = 0;
         // Room for two pairs a proxy up front, so a scene getting busier does not regrow mid-game.
         Buffers.Ensure(ref pairs, 2 * count);
         for (var b = 0; b < _bucketCount; b++)
         {
+            var start = _bucketStart[b];
             var end = _bucketStart[b + 1];
-            for (var i = _bucketStart[b]; i < end - 1; i++)
-            {
-                var cell = _entryCell[i];
-                var mask = _entryMask[i];
-                var pi = _entryProxy[i];
-                var box = _entryBounds[i];
-                var first = _entryFirst[i];
-                for (var j = i + 1; j < end; j++)
-                {
-                    // Skip hash neighbours from other cells, filtered layers, pairs met in an earlier
-                    // cell and boxes apart, all before touching the proxies.
-                    if (_entryCell[j] != cell || (mask & _entryLayer[j]) == 0) continue;
-                    if (FirstShared(first, _entryFirst[j]) != cell) continue;
-                    var other = _entryBounds[j];
-                    if (box.X > other.Z || other.X > box.Z || box.Y > other.W || other.Y > box.W) continue;
-                    TryAdd(proxies, pi, _entryProxy[j], layers, ref pairs, ref found);
-                }
-            }
+            if (end - start > CrowdedBucket) BucketByLayer(proxies, start, end, layers, ref pairs, ref found);
+            else
+                for (var i = start; i < end - 1; i++)
+                    for (var j = i + 1; j < end; j++)
+                        if (Candidate(i, j)) TryAdd(proxies, _entryProxy[i], _entryProxy[j], layers, ref pairs, ref found);
         }
         for (var l = 0; l < _largeCount; l++)
         {
@@ -42,6 +31,65 @@ internal sealed partial class SpatialHashGrid
             }
         }
         return found;
+    }
+
+    /// <summary>
+    /// Entries i &lt; j of one bucket that form a pair: same cell, layers that collide, first met in
+    /// this cell, boxes overlapping; all read from the entry arrays, before touching the proxies.
+    /// </summary>
+    private bool Candidate(int i, int j)
+    {
+        var cell = _entryCell[i];
+        if (_entryCell[j] != cell || (_entryMask[i] & _entryLayer[j]) == 0) return false;
+        if (FirstShared(_entryFirst[i], _entryFirst[j]) != cell) return false;
+        var box = _entryBounds[i];
+        var other = _entryBounds[j];
+        return !(box.X > other.Z || other.X > box.Z || box.Y > other.W || other.Y > box.W);
+    }
+
+    /// <summary>
+    /// A crowded bucket: entries grouped by layer, so an entry meets only the layers it collides
+    /// with (a horde's many followers skip each other). Pairs come out in the same order as the
+    /// plain double loop: by the first entry, then by the second.
+    /// </summary>
+    private void BucketByLayer(Proxy[] proxies, int start, int end, LayerMatrix layers, ref ProxyPair[] pairs, ref int found)
+    {
+        var n = end - start;
+        CrowdedBucketsPaired++;
+        Array.Clear(_groupStart);
+        var present = 0u;
+        for (var e = start; e < end; e++)
+        {
+            var layer = BitOperations.TrailingZeroCount(_entryLayer[e]);
+            _groupStart[layer + 1]++;
+            present |= _entryLayer[e];
+        }
+        for (var l = 0; l < LayerMatrix.LayerCount; l++) _groupStart[l + 1] += _groupStart[l];
+        Array.Copy(_groupStart, _groupNext, LayerMatrix.LayerCount);
+        for (var e = start; e < end; e++)
+            _order[_groupNext[BitOperations.TrailingZeroCount(_entryLayer[e])]++] = e;
+        Array.Copy(_groupStart, _groupNext, LayerMatrix.LayerCount); // now: first group member not yet passed
+
+        for (var i = start; i < end - 1; i++)
+        {
+            var partners = 0;
+            var wanted = _entryMask[i] & present;
+            while (wanted != 0)
+            {
+                var layer = BitOperations.TrailingZeroCount(wanted);
+                wanted &= wanted - 1;
+                var k = _groupNext[layer];
+                var groupEnd = _groupStart[layer + 1];
+                while (k < groupEnd && _order[k] <= i) k++;
+                _groupNext[layer] = k;
+                for (; k < groupEnd; k++)
+                    if (Candidate(i, _order[k])) _partners[partners++] = _order[k];
+            }
+            if (partners == 0) continue;
+            _partners.AsSpan(0, partners).Sort();
+            for (var q = 0; q < partners; q++)
+                TryAdd(proxies, _entryProxy[i], _entryProxy[_partners[q]], layers, ref pairs, ref found);
+        }
     }
 
     /// <summary>The first cell two proxies both cover, from their first cells (x and y packed).</summary>

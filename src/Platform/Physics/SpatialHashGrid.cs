@@ -19,6 +19,10 @@ internal sealed partial class SpatialHashGrid
     private uint[] _entryMask = [];   // layers it collides with
     private Vector4[] _entryBounds = []; // the proxy's box (min x, min y, max x, max y), read without touching the proxy
     private long[] _entryFirst = [];  // the proxy's first cell, x and y packed
+    private int[] _order = [];        // a crowded bucket's entries grouped by layer
+    private int[] _partners = [];     // one entry's partners in a crowded bucket, sorted before they are added
+    private readonly int[] _groupStart = new int[LayerMatrix.LayerCount + 1];
+    private readonly int[] _groupNext = new int[LayerMatrix.LayerCount];
     private int[] _large = [];
     private int[] _stamp = [];
     private int _largeCount;
@@ -26,6 +30,12 @@ internal sealed partial class SpatialHashGrid
     private int _stampValue;
     private int _mask;
     private float _inverseCell = 1;
+
+    /// <summary>Buckets with more entries than this are paired layer by layer; smaller ones by a plain double loop.</summary>
+    internal int CrowdedBucket { get; set; } = 8;
+
+    /// <summary>How many buckets the last <see cref="FindPairs"/> paired layer by layer.</summary>
+    internal int CrowdedBucketsPaired { get; private set; }
 
     public void Build(Proxy[] proxies, int count, float cellSize, LayerMatrix layers)
     {
@@ -58,6 +68,8 @@ internal sealed partial class SpatialHashGrid
         Buffers.Ensure(ref _entryMask, entries);
         Buffers.Ensure(ref _entryBounds, entries);
         Buffers.Ensure(ref _entryFirst, entries);
+        Buffers.Ensure(ref _order, entries);    // a bucket holds at most every entry
+        Buffers.Ensure(ref _partners, entries);
         Array.Clear(_bucketStart, 0, _bucketCount + 1);
 
         for (var pass = 0; pass < 2; pass++)
