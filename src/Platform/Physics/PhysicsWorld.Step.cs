@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld
     {
         if (!(dt > 0) || float.IsInfinity(dt)) throw new ArgumentOutOfRangeException(nameof(dt), dt, "The step must be positive.");
         DropRemovedBodies();
+        StepWorkers.Reserve(_threads);
         _step.Reset(_bodies.Count);
         _proxyCount = 0;
         _proxyExtentSum = 0;
@@ -35,7 +36,7 @@ public sealed partial class PhysicsWorld
 
         _grid.Build(_proxies, _proxyCount, _cellSize, Layers);
         _sweep.Run(_grid, _proxies, _step, Layers);
-        var pairCount = _grid.FindPairs(_proxies, _proxyCount, Layers, ref _pairs);
+        var pairCount = _grid.FindPairs(_proxies, _proxyCount, Layers, ref _pairs, _threads);
         ContactSolver.Solve(_proxies, _pairs, pairCount, _step, _iterations);
         ReportTouching(pairCount);
         _step.Store();

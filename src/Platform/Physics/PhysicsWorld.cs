@@ -9,6 +9,7 @@ namespace Dravonel.Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private const float DefaultCellSize = 1;
+    private static readonly int DefaultThreads = Math.Min(8, StepWorkers.Available + 1);
 
     private readonly List<Body> _bodies = new();
     private int _nextColliderId;
@@ -17,6 +18,7 @@ public sealed partial class PhysicsWorld
     private bool _autoCellSize = true;
     private int _iterations = 4;
     private float _contactMargin = 0.02f;
+    private int _threads = DefaultThreads;
 
     /// <summary>Acceleration applied to dynamic bodies, scaled by their <see cref="Body.GravityScale"/>.</summary>
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -48,6 +50,17 @@ public sealed partial class PhysicsWorld
             _autoCellSize = value == 0;
             _cellSize = value == 0 ? DefaultCellSize : value;
         }
+    }
+
+    /// <summary>
+    /// Threads a step may use (the caller's included); 1 keeps it on the caller. Positions and
+    /// events are the same bits whatever the number: parallel parts write only their own outputs,
+    /// joined in a fixed order.
+    /// </summary>
+    public int Threads
+    {
+        get => _threads;
+        set => _threads = value >= 1 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "At least one thread.");
     }
 
     /// <summary>Which body layers push and report each other.</summary>

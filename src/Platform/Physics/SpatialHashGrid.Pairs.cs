@@ -4,22 +4,44 @@ namespace Dravonel.Platform.Physics;
 
 internal sealed partial class SpatialHashGrid
 {
-    /// <summary>Every proxy pair whose bounds overlap and whose layers collide, each exactly once.</summary>
-    public int FindPairs(Proxy[] proxies, int count, LayerMatrix layers, ref ProxyPair[] pairs)
+    private const int ChunksPerThread = 4;   // spare chunks even out crowded and empty stretches
+
+    private PairChunk[] _chunks = [];
+
+    /// <summary>Below this many entries the pairs are found on one thread: the hand-out would cost more than it saves.</summary>
+    internal int ParallelEntries { get; set; } = 4096;
+    private PairJob? _pairJob;
+    private Proxy[] _pairProxies = [];
+    private LayerMatrix? _pairLayers;
+
+    /// <summary>
+    /// Every proxy pair whose bounds overlap and whose layers collide, each exactly once, in bucket
+    /// order. Stretches of buckets may be paired on <paramref name="threads"/> threads; they are
+    /// joined in bucket order, so the pairs are the same whatever the thread count.
+    /// </summary>
+    public int FindPairs(Proxy[] proxies, int count, LayerMatrix layers, ref ProxyPair[] pairs, int threads = 1)
     {
-        var found = 0;
-        CrowdedBucketsPaired = 0;
         // Room for two pairs a proxy up front, so a scene getting busier does not regrow mid-game.
         Buffers.Ensure(ref pairs, 2 * count);
-        for (var b = 0; b < _bucketCount; b++)
+        var chunks = threads > 1 && _entryCount >= ParallelEntries ? threads * ChunksPerThread : 1;
+        PrepareChunks(chunks, threads * ChunksPerThread, count);
+        _pairProxies = proxies;
+        _pairLayers = layers;
+        StepWorkers.Run(_pairJob ??= new PairJob(this), chunks, threads);
+        _pairProxies = [];
+        _pairLayers = null;
+
+        var found = 0;
+        CrowdedBucketsPaired = 0;
+        for (var c = 0; c < chunks; c++) found += _chunks[c].Count;
+        Buffers.Ensure(ref pairs, found);
+        found = 0;
+        for (var c = 0; c < chunks; c++)
         {
-            var start = _bucketStart[b];
-            var end = _bucketStart[b + 1];
-            if (end - start > CrowdedBucket) BucketByLayer(proxies, start, end, layers, ref pairs, ref found);
-            else
-                for (var i = start; i < end - 1; i++)
-                    for (var j = i + 1; j < end; j++)
-                        if (Candidate(i, j)) TryAdd(proxies, _entryProxy[i], _entryProxy[j], layers, ref pairs, ref found);
+            var chunk = _chunks[c];
+            Array.Copy(chunk.Pairs, 0, pairs, found, chunk.Count);
+            found += chunk.Count;
+            CrowdedBucketsPaired += chunk.Crowded;
         }
         for (var l = 0; l < _largeCount; l++)
         {
@@ -31,6 +53,38 @@ internal sealed partial class SpatialHashGrid
             }
         }
         return found;
+    }
+
+    /// <summary>Cuts the buckets into stretches of about the same number of entries.</summary>
+    private void PrepareChunks(int chunks, int most, int proxyCount)
+    {
+        if (_chunks.Length < most)
+        {
+            var grown = new PairChunk[most];
+            Array.Copy(_chunks, grown, _chunks.Length);
+            for (var c = _chunks.Length; c < most; c++) grown[c] = new PairChunk();
+            _chunks = grown;
+        }
+        var from = 0;
+        for (var c = 0; c < chunks; c++)
+        {
+            var to = c == chunks - 1 ? _bucketCount : FirstBucketFrom((long)_entryCount * (c + 1) / chunks, from);
+            _chunks[c].Prepare(from, to, 2 * proxyCount / chunks);
+            from = to;
+        }
+    }
+
+    /// <summary>The first bucket at or after <paramref name="from"/> whose entries start at or past <paramref name="entry"/>.</summary>
+    private int FirstBucketFrom(long entry, int from)
+    {
+        int lo = from, hi = _bucketCount;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (_bucketStart[mid] < entry) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
     }
 
     /// <summary>
@@ -45,51 +99,6 @@ internal sealed partial class SpatialHashGrid
         var box = _entryBounds[i];
         var other = _entryBounds[j];
         return !(box.X > other.Z || other.X > box.Z || box.Y > other.W || other.Y > box.W);
-    }
-
-    /// <summary>
-    /// A crowded bucket: entries grouped by layer, so an entry meets only the layers it collides
-    /// with (a horde's many followers skip each other). Pairs come out in the same order as the
-    /// plain double loop: by the first entry, then by the second.
-    /// </summary>
-    private void BucketByLayer(Proxy[] proxies, int start, int end, LayerMatrix layers, ref ProxyPair[] pairs, ref int found)
-    {
-        var n = end - start;
-        CrowdedBucketsPaired++;
-        Array.Clear(_groupStart);
-        var present = 0u;
-        for (var e = start; e < end; e++)
-        {
-            var layer = BitOperations.TrailingZeroCount(_entryLayer[e]);
-            _groupStart[layer + 1]++;
-            present |= _entryLayer[e];
-        }
-        for (var l = 0; l < LayerMatrix.LayerCount; l++) _groupStart[l + 1] += _groupStart[l];
-        Array.Copy(_groupStart, _groupNext, LayerMatrix.LayerCount);
-        for (var e = start; e < end; e++)
-            _order[_groupNext[BitOperations.TrailingZeroCount(_entryLayer[e])]++] = e;
-        Array.Copy(_groupStart, _groupNext, LayerMatrix.LayerCount); // now: first group member not yet passed
-
-        for (var i = start; i < end - 1; i++)
-        {
-            var partners = 0;
-            var wanted = _entryMask[i] & present;
-            while (wanted != 0)
-            {
-                var layer = BitOperations.TrailingZeroCount(wanted);
-                wanted &= wanted - 1;
-                var k = _groupNext[layer];
-                var groupEnd = _groupStart[layer + 1];
-                while (k < groupEnd && _order[k] <= i) k++;
-                _groupNext[layer] = k;
-                for (; k < groupEnd; k++)
-                    if (Candidate(i, _order[k])) _partners[partners++] = _order[k];
-            }
-            if (partners == 0) continue;
-            _partners.AsSpan(0, partners).Sort();
-            for (var q = 0; q < partners; q++)
-                TryAdd(proxies, _entryProxy[i], _entryProxy[_partners[q]], layers, ref pairs, ref found);
-        }
     }
 
     /// <summary>The first cell two proxies both cover, from their first cells (x and y packed).</summary>
@@ -144,5 +153,10 @@ internal sealed partial class SpatialHashGrid
             B = Math.Max(pi, pj),
             Pushes = !a.IsTrigger && !b.IsTrigger && (a.IsDynamic || b.IsDynamic),
         };
+    }
+
+    private sealed class PairJob(SpatialHashGrid grid) : StepJob
+    {
+        public override void Run(int chunk) => grid._chunks[chunk].Run(grid, grid._pairProxies, grid._pairLayers!);
     }
 }

@@ -19,14 +19,13 @@ internal sealed partial class SpatialHashGrid
     private uint[] _entryMask = [];   // layers it collides with
     private Vector4[] _entryBounds = []; // the proxy's box (min x, min y, max x, max y), read without touching the proxy
     private long[] _entryFirst = [];  // the proxy's first cell, x and y packed
-    private int[] _order = [];        // a crowded bucket's entries grouped by layer
-    private int[] _partners = [];     // one entry's partners in a crowded bucket, sorted before they are added
-    private readonly int[] _groupStart = new int[LayerMatrix.LayerCount + 1];
-    private readonly int[] _groupNext = new int[LayerMatrix.LayerCount];
+    private int[] _order = [];        // per crowded bucket, its entries grouped by layer (at the bucket's own slots)
+    private int[] _partners = [];     // per crowded bucket, one entry's partners, sorted before they are added
     private int[] _large = [];
     private int[] _stamp = [];
     private int _largeCount;
     private int _bucketCount;
+    private int _entryCount;
     private int _stampValue;
     private int _mask;
     private float _inverseCell = 1;
@@ -68,7 +67,7 @@ internal sealed partial class SpatialHashGrid
         Buffers.Ensure(ref _entryMask, entries);
         Buffers.Ensure(ref _entryBounds, entries);
         Buffers.Ensure(ref _entryFirst, entries);
-        Buffers.Ensure(ref _order, entries);    // a bucket holds at most every entry
+        Buffers.Ensure(ref _order, entries);
         Buffers.Ensure(ref _partners, entries);
         Array.Clear(_bucketStart, 0, _bucketCount + 1);
 
@@ -103,6 +102,7 @@ internal sealed partial class SpatialHashGrid
             if (pass == 0)
             {
                 for (var b = 0; b < _bucketCount; b++) _bucketStart[b + 1] += _bucketStart[b];
+                _entryCount = entries;
                 Array.Copy(_bucketStart, _cursor, _bucketCount);
             }
         }

@@ -12,12 +12,14 @@ namespace Dravonel.Platform.Tests.Physics;
 public class CrowdedPairingTests
 {
     [Theory]
-    [InlineData(0)]   // every bucket goes the layered way
-    [InlineData(8)]   // the default mix
-    public void LayeredPairingMatchesThePlainLoopBitForBit(int crowded)
+    [InlineData(0, 1)]   // every bucket goes the layered way
+    [InlineData(8, 1)]   // the default mix
+    [InlineData(8, 3)]   // stretches of buckets on three threads
+    [InlineData(0, 16)]  // more threads than the machine may have
+    public void LayeredPairingMatchesThePlainLoopBitForBit(int crowded, int threads)
     {
-        var plain = Run(int.MaxValue, out _);
-        var layered = Run(crowded, out var crowdedBuckets);
+        var plain = Run(int.MaxValue, 1, out _);
+        var layered = Run(crowded, threads, out var crowdedBuckets);
 
         Assert.True(crowdedBuckets > 0, "the scene should have crowded buckets");
         Assert.True(plain.Events.Count > 1000, "the scene should be busy with contacts");
@@ -25,10 +27,11 @@ public class CrowdedPairingTests
         Assert.Equal(plain.Positions, layered.Positions);
     }
 
-    private static (List<string> Events, List<Vector2> Positions) Run(int crowded, out int crowdedBuckets)
+    private static (List<string> Events, List<Vector2> Positions) Run(int crowded, int threads, out int crowdedBuckets)
     {
         var random = new Random(11);
-        var world = new PhysicsWorld { Gravity = Vector2.Zero };
+        var world = new PhysicsWorld { Gravity = Vector2.Zero, Threads = threads };
+        world.Grid.ParallelEntries = 0;
         for (var layer = 1; layer <= 5; layer++) world.Layers.Set(layer, layer, false); // hordes skip their own
         world.Layers.Set(2, 4, false);
         world.Grid.CrowdedBucket = crowded;
