@@ -27,7 +27,7 @@ internal sealed partial class SpatialHashGrid
         PrepareChunks(chunks, threads * ChunksPerThread, count);
         _pairProxies = proxies;
         _pairLayers = layers;
-        StepWorkers.Run(_pairJob ??= new PairJob(this), chunks, threads);
+        StepWorkers.Run(_pairJob ??= new PairJob(this), chunks);
         _pairProxies = [];
         _pairLayers = null;
 

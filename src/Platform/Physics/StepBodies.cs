@@ -28,16 +28,15 @@ internal sealed class StepBodies
         Count = 0;
     }
 
-    public int Add(Body body, Vector2 position, Vector2 velocity, Vector2 sweep, float sweepStep)
+    /// <summary>Fills slot <paramref name="i"/>; the caller sets <see cref="Count"/> once all are filled.</summary>
+    public void Set(int i, Body body, Vector2 position, Vector2 velocity, Vector2 sweep, float sweepStep)
     {
-        var i = Count++;
         Bodies[i] = body;
         Position[i] = position;
         Velocity[i] = velocity;
         InverseMass[i] = body.InverseMass;
         Sweep[i] = sweep;
         SweepStep[i] = sweepStep;
-        return i;
     }
 
     /// <summary>Writes solved positions and velocities back to the dynamic bodies.</summary>

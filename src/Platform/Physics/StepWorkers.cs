@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Dravonel.Platform.Physics;
@@ -10,127 +9,122 @@ internal abstract class StepJob
 }
 
 /// <summary>
-/// A few threads kept for the whole process that run the chunks of a <see cref="StepJob"/> beside
-/// the caller. A chunk's output depends on its number only, never on the thread that ran it, so a
-/// step gives the same bits on one thread or many. Dispatching allocates nothing; a worker spins a
-/// moment after its chunks (the step's next job follows soon) and then sleeps.
+/// Helper threads kept for the whole process that run the chunks of a <see cref="StepJob"/> beside
+/// the stepping thread. A chunk's output depends on its number only, never on the thread that ran
+/// it, so a step gives the same bits on one thread or many. The helpers wake when a step begins,
+/// wait spinning for its jobs (so a job starts within microseconds) and sleep again when it ends.
+/// Nothing here allocates once the helpers are started.
 /// </summary>
 internal static class StepWorkers
 {
-    private static readonly long SpinTicks = Stopwatch.Frequency / 5000; // 0.2 ms
+    private const long Closed = uint.MaxValue;
     private static readonly object Gate = new();
-    private static readonly object Dispatch = new();
-    private static Worker[] _workers = [];
+    private static readonly object Session = new();
+    private static Thread? _owner;     // the thread whose step the helpers serve
+    private static bool _awake;
+    private static int _helpers;       // started so far
+    private static int _serving;       // how many of them the current step wants
     private static StepJob? _job;
     private static int _chunks;
-    private static int _next;
-    private static int _active;
+    private static int _done;
+    private static long _ticket = Closed; // dispatch number (high half), next chunk or Closed (low half)
     private static Exception? _failure;
 
     /// <summary>Helper threads the machine offers besides the caller.</summary>
     public static int Available { get; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 15);
 
     /// <summary>
-    /// Runs chunks 0..<paramref name="chunks"/>-1 of the job on up to <paramref name="threads"/>
-    /// threads (the caller included) and returns when all are done. Another world stepping at the
-    /// same time on another thread runs its chunks alone.
+    /// Wakes up to <paramref name="threads"/>-1 helpers for the caller's step. When another thread
+    /// is stepping a world already, this step runs its jobs alone; returns whether helpers serve it.
     /// </summary>
-    public static void Run(StepJob job, int chunks, int threads)
+    public static bool BeginStep(int threads)
     {
-        var helpers = Math.Min(Math.Min(threads - 1, Available), chunks - 1);
-        if (helpers <= 0 || !Monitor.TryEnter(Dispatch))
+        var helpers = Math.Min(threads - 1, Available);
+        if (helpers <= 0 || !Monitor.TryEnter(Session)) return false;
+        _owner = Thread.CurrentThread;
+        Start(helpers);
+        lock (Gate)
+        {
+            _serving = helpers;
+            Volatile.Write(ref _awake, true);
+            Monitor.PulseAll(Gate);
+        }
+        return true;
+    }
+
+    /// <summary>Sends the helpers back to sleep; pairs with a <see cref="BeginStep"/> that returned true.</summary>
+    public static void EndStep()
+    {
+        Volatile.Write(ref _awake, false);
+        _owner = null;
+        Monitor.Exit(Session);
+    }
+
+    /// <summary>Runs chunks 0..<paramref name="chunks"/>-1 of the job and returns when all are done.</summary>
+    public static void Run(StepJob job, int chunks)
+    {
+        if (chunks <= 1 || _owner != Thread.CurrentThread)
         {
             for (var c = 0; c < chunks; c++) job.Run(c);
             return;
         }
-        try
-        {
-            Start(helpers);
-            _job = job;
-            _chunks = chunks;
-            _next = 0;
-            _failure = null;
-            Volatile.Write(ref _active, helpers);
-            for (var w = 0; w < helpers; w++) Volatile.Write(ref _workers[w].Go, 1);
-            lock (Gate) Monitor.PulseAll(Gate);
-            Work(job);
-            var spin = new SpinWait();
-            while (Volatile.Read(ref _active) != 0) spin.SpinOnce(sleep1Threshold: -1);
-            _job = null;
-            if (_failure is { } failure) ExceptionDispatchInfo.Throw(failure);
-        }
-        finally
-        {
-            Monitor.Exit(Dispatch);
-        }
+        var dispatch = (Volatile.Read(ref _ticket) >> 32) + 1;
+        _job = job;
+        _chunks = chunks;
+        _done = 0;
+        _failure = null;
+        Volatile.Write(ref _ticket, dispatch << 32); // opens chunk 0
+        Work();
+        var spin = new SpinWait();
+        while (Volatile.Read(ref _done) < chunks) spin.SpinOnce(sleep1Threshold: -1);
+        Volatile.Write(ref _ticket, (dispatch << 32) | Closed);
+        _job = null;
+        if (_failure is { } failure) ExceptionDispatchInfo.Throw(failure);
     }
 
-    /// <summary>Starts the helpers a step on <paramref name="threads"/> threads will use, ahead of its first parallel job.</summary>
-    public static void Reserve(int threads)
+    /// <summary>Claims and runs chunks of the open dispatch until none is left.</summary>
+    private static void Work()
     {
-        var helpers = Math.Min(threads - 1, Available);
-        if (helpers <= Volatile.Read(ref _workers).Length) return;
-        lock (Dispatch) Start(helpers);
-    }
-
-    private static void Work(StepJob job)
-    {
-        int chunk;
-        while ((chunk = Interlocked.Increment(ref _next) - 1) < _chunks)
+        while (true)
         {
+            var ticket = Volatile.Read(ref _ticket);
+            var next = ticket & Closed;
+            if (next == Closed) return;
+            // Read before the claim: a claim that succeeds proves the ticket, and so the job, did not change.
+            var job = Volatile.Read(ref _job);
+            var chunks = Volatile.Read(ref _chunks);
+            if (next >= (uint)chunks || job is null) return;
+            if (Interlocked.CompareExchange(ref _ticket, ticket + 1, ticket) != ticket) continue;
             try
             {
-                job.Run(chunk);
+                job.Run((int)next);
             }
             catch (Exception e)
             {
                 Interlocked.CompareExchange(ref _failure, e, null);
             }
+            Interlocked.Increment(ref _done);
         }
     }
 
     private static void Start(int helpers)
     {
-        if (_workers.Length >= helpers) return;
-        var workers = new Worker[helpers];
-        Array.Copy(_workers, workers, _workers.Length);
-        for (var w = _workers.Length; w < helpers; w++)
-        {
-            workers[w] = new Worker();
-            var thread = new Thread(Loop) { IsBackground = true, Name = "physics worker " + w };
-            thread.Start(workers[w]);
-        }
-        Volatile.Write(ref _workers, workers);
+        for (; _helpers < helpers; _helpers++)
+            new Thread(Loop) { IsBackground = true, Name = "physics helper " + _helpers }.Start(_helpers);
     }
 
-    private static void Loop(object? state)
+    private static void Loop(object? index)
     {
-        var me = (Worker)state!;
+        var me = (int)index!;
         while (true)
         {
-            var since = Stopwatch.GetTimestamp();
-            while (Volatile.Read(ref me.Go) == 0)
+            lock (Gate)
+                while (!Volatile.Read(ref _awake) || me >= _serving) Monitor.Wait(Gate);
+            while (Volatile.Read(ref _awake))
             {
-                if (Stopwatch.GetTimestamp() - since < SpinTicks)
-                {
-                    Thread.SpinWait(16);
-                    continue;
-                }
-                lock (Gate)
-                    while (Volatile.Read(ref me.Go) == 0) Monitor.Wait(Gate);
+                Work();
+                Thread.SpinWait(8);
             }
-            Work(_job!);
-            Volatile.Write(ref me.Go, 0);
-            Interlocked.Decrement(ref _active);
         }
-    }
-
-    /// <summary>One helper's go flag, padded so the flags of two helpers do not share a cache line.</summary>
-    private sealed class Worker
-    {
-#pragma warning disable CS0169, IDE0051 // padding only
-        private long _pad0, _pad1, _pad2, _pad3, _pad4, _pad5, _pad6;
-#pragma warning restore CS0169, IDE0051
-        public int Go;
     }
 }
