@@ -37,6 +37,16 @@ internal sealed class StressBattle
     public long SettledBytes { get; private set; }
     public long SettledSteps { get; private set; }
 
+    /// <summary>Bytes and count of the settled steps in which no new object was made.</summary>
+    public long QuietBytes { get; private set; }
+    public long QuietSteps { get; private set; }
+
+    /// <summary>When set, the settled steps' callbacks are profiled into it (the unsettled ones are not).</summary>
+    public CallbackProfile? Profile { get; set; }
+
+    /// <summary>Settled steps profiled into <see cref="Profile"/> so far.</summary>
+    public long ProfiledSteps { get; private set; }
+
     public List<double> Time(int steps, StressBench.SizeRun run) => Time(steps, run, out _, out _);
 
     /// <summary>Times <paramref name="steps"/> steps, each alone; restarts count in the run.</summary>
@@ -56,15 +66,22 @@ internal sealed class StressBattle
                 RestartBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
             }
             pilot.Drive(host.Input);
-            long p0 = host.Scene.PhysicsTicks;
+            bool settled = ++StepsSinceStart > SettleSteps;
+            CallbackProfile.Active = settled ? Profile : null;
+            if (settled && Profile is not null) ProfiledSteps++;
+            var scene = host.Scene;
+            long p0 = scene.PhysicsTicks, made0 = scene.ObjectsMade;
             long a0 = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             host.RunSteps(1);
             long dt = Stopwatch.GetTimestamp() - t0;
-            if (++StepsSinceStart > SettleSteps)
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - a0;
+            CallbackProfile.Active = null;
+            if (settled)
             {
-                SettledBytes += GC.GetAllocatedBytesForCurrentThread() - a0;
+                SettledBytes += bytes;
                 SettledSteps++;
+                if (scene.ObjectsMade == made0) { QuietBytes += bytes; QuietSteps++; }
             }
             physicsTicks += host.Scene.PhysicsTicks - p0;
             ticks += dt;

@@ -39,26 +39,30 @@ internal static class StressBench
             run.Cold.AddRange(cold);
             battle.Time(Warmup, run);
             long bytes0 = GC.GetAllocatedBytesForCurrentThread(), settled0 = battle.SettledBytes, settledSteps0 = battle.SettledSteps;
+            long quiet0 = battle.QuietBytes, quietSteps0 = battle.QuietSteps;
             var warm = battle.Time(Measured, run, out long ticks, out long physicsTicks);
             run.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes0 - battle.RestartBytes;
             run.SteadyBytes += battle.SettledBytes - settled0;
             run.SteadySteps += battle.SettledSteps - settledSteps0;
+            run.QuietBytes += battle.QuietBytes - quiet0;
+            run.QuietSteps += battle.QuietSteps - quietSteps0;
             run.Steps += Measured;
             run.PhysicsShare.Add(physicsTicks / (double)Math.Max(1, ticks));
             run.Warm.AddRange(warm);
             run.Insects.Add(StressBattle.Count());
             if (run.Top is null)
             {
-                var profile = CallbackProfile.Active = new CallbackProfile();
+                var profile = battle.Profile = new CallbackProfile();
                 battle.Time(Profiled, run);
-                CallbackProfile.Active = null;
+                battle.Profile = null;
+                run.ProfiledSteps = Math.Max(1, battle.ProfiledSteps);
                 run.Top = profile.ByBytes().Where(e => e.bytes > 0).Take(4).ToList();
                 run.Slowest = profile.ByTicks().Take(5).ToList();
             }
         }
 
         Console.WriteLine(Inv($"first battle of the process ({sizes[0]} insects): first {Cold} steps median {firstCold:0.000} ms"));
-        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  settled B/step  restarts  ms per 1000  growth from first");
+        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  settled B/step  no new object: B/step (steps)  restarts  ms per 1000  growth from first");
         double perThousand1 = 0;
         foreach (int n in sizes)
         {
@@ -66,19 +70,20 @@ internal static class StressBench
             double warm = Median(r.Warm), insects = r.Insects.Average();
             double per = warm / (insects / 1000.0);
             if (perThousand1 == 0) perThousand1 = per;
-            Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.SteadyBytes / (double)Math.Max(1, r.SteadySteps),14:0}  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
+            Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.SteadyBytes / (double)Math.Max(1, r.SteadySteps),14:0}  {r.QuietBytes / (double)Math.Max(1, r.QuietSteps),15:0} ({r.QuietSteps / (double)Math.Max(1, r.SteadySteps),5:P0})  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
         }
         Console.WriteLine("(growth = cost per insect against the first row; 1.00x is linear)");
         Console.WriteLine($"(bytes/step: the warm stretch; settled: the warm steps more than {StressBattle.SettleSteps} steps after its battle's start or restart,");
-        Console.WriteLine(" leaving out a new scene's physics buffers growing back; what stays is mostly new objects the battle makes: followers, slimes, coins)");
-        Console.WriteLine("largest allocations per step, from a separate profiled stretch (timings above are unprofiled):");
+        Console.WriteLine(" leaving out a new scene's physics buffers growing back; no new object: those settled steps in which the battle made no");
+        Console.WriteLine(" new object (follower, slime, fireball, coin, effect), and their share; what the others add is the new objects and lists growing)");
+        Console.WriteLine($"largest allocations per settled step, from a separate profiled stretch of {Profiled} steps (timings above are unprofiled):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
-                ? string.Join(", ", top.Select(e => Inv($"{e.name} {e.bytes / (double)Profiled:0} B")))
+                ? string.Join(", ", top.Select(e => Inv($"{e.name} {e.bytes / (double)runs[n].ProfiledSteps:0} B")))
                 : "none"));
-        Console.WriteLine("most time per step, from the same profiled stretch (the profiling itself adds to callbacks):");
+        Console.WriteLine("most time per settled step, from the same profiled stretch (the profiling itself adds to callbacks):");
         foreach (int n in sizes)
-            Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / Profiled:0.000} ms"))));
+            Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / runs[n].ProfiledSteps:0.000} ms"))));
         return 0;
     }
 
@@ -104,6 +109,11 @@ internal static class StressBench
         /// <summary>Bytes and count of the warm steps that ran more than <see cref="StressBattle.SettleSteps"/> steps after their battle's (re)start.</summary>
         public long SteadyBytes { get; set; }
         public long SteadySteps { get; set; }
+        /// <summary>Bytes and count of the steady steps that made no new object.</summary>
+        public long QuietBytes { get; set; }
+        public long QuietSteps { get; set; }
+        /// <summary>Settled steps of the profiled stretch.</summary>
+        public long ProfiledSteps { get; set; } = 1;
         public List<(string name, long ticks, long bytes, long calls)>? Top { get; set; }
         public List<(string name, long ticks, long bytes, long calls)>? Slowest { get; set; }
     }

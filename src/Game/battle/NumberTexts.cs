@@ -13,23 +13,28 @@ public static class NumberTexts
     private static readonly string?[]?[] wholes = new string?[]?[Chunks];
     private static readonly string?[]?[] hundredths = new string?[]?[Chunks];
 
+    /// <summary>Texts made so far (a number shown for the first time, or one beyond the tables); allocation checks leave those steps out.</summary>
+    public static long Made { get; private set; }
+
     public static string Of(int n)
     {
-        if ((uint)n >= ChunkSize * Chunks) return n.ToString(CultureInfo.InvariantCulture);
+        if ((uint)n >= ChunkSize * Chunks) { Made++; return n.ToString(CultureInfo.InvariantCulture); }
         var chunk = wholes[n >> ChunkBits] ??= new string?[ChunkSize];
-        return chunk[n & (ChunkSize - 1)] ??= n.ToString(CultureInfo.InvariantCulture);
+        ref var slot = ref chunk[n & (ChunkSize - 1)];
+        if (slot is null) { Made++; slot = n.ToString(CultureInfo.InvariantCulture); }
+        return slot;
     }
 
     /// <summary>The value as "00.00" writes it (two decimals, at least two whole digits), as float.ToString("00.00") would.</summary>
     public static string Seconds(float value)
     {
         Span<char> text = stackalloc char[24];
-        if (!value.TryFormat(text, out int length, "00.00", CultureInfo.InvariantCulture)) return value.ToString("00.00", CultureInfo.InvariantCulture);
+        if (!value.TryFormat(text, out int length, "00.00", CultureInfo.InvariantCulture)) { Made++; return value.ToString("00.00", CultureInfo.InvariantCulture); }
         text = text[..length];
-        if (Key(text) is not int key) return new string(text);
+        if (Key(text) is not int key) { Made++; return new string(text); }
         var chunk = hundredths[key >> ChunkBits] ??= new string?[ChunkSize];
         ref var slot = ref chunk[key & (ChunkSize - 1)];
-        if (slot is null || !slot.AsSpan().SequenceEqual(text)) slot = new string(text);
+        if (slot is null || !slot.AsSpan().SequenceEqual(text)) { Made++; slot = new string(text); }
         return slot;
     }
 

@@ -11,7 +11,11 @@ public sealed class BattleWatch
     private MainControl? control;
     private bool bossSeen, bossGone;
 
-    public List<ReplaySample> Samples { get; } = new();
+    // A battle lasts about two minutes: its samples' lists are made with the watch, not in its steps.
+    private const int SamplesAhead = 128;
+    private readonly int[][] sampleSizes = MakeSizes(SamplesAhead);
+
+    public List<ReplaySample> Samples { get; } = new(SamplesAhead);
     public List<ReplayEvent> Events { get; } = new();
     public ReplayResult? Result { get; private set; }
 
@@ -25,7 +29,7 @@ public sealed class BattleWatch
         Boss(t);
         if (MainControl.Process)
         {
-            if (Samples.Count <= ReplayLimits.MaxSamples - 1 && t >= Samples.Count) Samples.Add(new ReplaySample(Sizes(), Com.ic(MainControl.points?.text)));
+            if (Samples.Count <= ReplayLimits.MaxSamples - 1 && t >= Samples.Count) Samples.Add(new ReplaySample(Sizes(Samples.Count < SamplesAhead ? sampleSizes[Samples.Count] : new int[8]), Com.ic(MainControl.points?.text)));
             return;
         }
         bool lost = GameObject.Find("player") is null || (control?.DeadEndUI?.activeInHierarchy ?? false);
@@ -34,9 +38,11 @@ public sealed class BattleWatch
     }
 
     /// <summary>Horde sizes by horde, the player first; a fallen leader's horde counts 0.</summary>
-    public static int[] Sizes()
+    public static int[] Sizes() => Sizes(new int[8]);
+
+    /// <summary>The same, written into <paramref name="sizes"/> (eight entries).</summary>
+    private static int[] Sizes(int[] sizes)
     {
-        var sizes = new int[8];
         var leaders = MainControl.enemyList;
         for (int i = 0; i < leaders.Count && i < 8; i++)
             sizes[i] = leaders[i] ? leaders[i].GetComponent<CharMain>()?.myCharList.Count ?? 0 : 0;
@@ -59,5 +65,12 @@ public sealed class BattleWatch
         var boss = control?.bossGm;
         if (!bossSeen && boss) { bossSeen = true; Events.Add(new ReplayEvent(t, ReplayEventKind.BossIn, -1)); }
         else if (bossSeen && !bossGone && !boss) { bossGone = true; Events.Add(new ReplayEvent(t, ReplayEventKind.BossDown, -1)); }
+    }
+
+    private static int[][] MakeSizes(int count)
+    {
+        var all = new int[count][];
+        for (int i = 0; i < count; i++) all[i] = new int[8];
+        return all;
     }
 }

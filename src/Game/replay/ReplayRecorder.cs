@@ -56,7 +56,7 @@ public static class ReplayRecorder
         recording = null;
         watch = null;
         if (scene != BattleSceneName || ReplayPlayer.Active) return;
-        recording = new Replay { Header = Capture() };
+        recording = new Replay { Header = Capture(), Frames = new List<ReplayFrame>(FramesAhead) };
         watch = new BattleWatch();
     }
 
@@ -88,6 +88,9 @@ public static class ReplayRecorder
     }
 
     internal const string BattleSceneName = "SampleScene";
+
+    /// <summary>Frames a recording holds room for from its start: a two-minute battle at 30 frames a second, so its steps do not grow the list.</summary>
+    private const int FramesAhead = 4096;
 
     private static ReplayHeader Capture()
     {

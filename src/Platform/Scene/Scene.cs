@@ -14,7 +14,7 @@ public sealed partial class Scene
     private readonly ScriptList lateUpdates = new();
     private readonly List<Script> awakeQueue = new();
     private readonly List<Script> startQueue = new();
-    private readonly List<(EngineObject obj, float due)> destroyQueue = new();
+    private readonly List<(EngineObject obj, float due)> destroyQueue = new(64); // a step of a big battle removes dozens
     private int buildDepth;
 
     internal Scene(string name) { this.name = name; }
@@ -57,8 +57,12 @@ public sealed partial class Scene
         }
     }
 
+    /// <summary>Objects made in this scene since it loaded (benchmarks tell the steps that made none).</summary>
+    public long ObjectsMade { get; private set; }
+
     internal void Register(GameObject go)
     {
+        ObjectsMade++;
         objects.Add(go);
         if (!byName.TryGetValue(go.name, out var list)) byName[go.name] = list = new List<GameObject>(1);
         list.Add(go);
