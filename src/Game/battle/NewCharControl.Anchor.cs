@@ -15,8 +15,14 @@ public partial class NewCharControl
         if (a != anchorPlace) { anchorPlace = a; anchor = AnchorOf(a); }
         var (carrier, hip) = anchor;
         GameObject? carrierGo = carrier == 0 ? parentObject : list[carrier];
-        if (carrierGo == null) return;
-        if (hitGo != null && ReferenceEquals(carrierGo, hitPrntGo) && hip == cachedHip) return;
+        if (carrierGo is null) return;
+        if (ReferenceEquals(carrierGo, hitPrntGo) && hip == cachedHip)
+        {
+            // the same anchor as before stays whether or not its carrier is gone; only a lost
+            // anchor on a living carrier is looked up again (the anchor is read first: it is read next anyway)
+            if (HitTransform() != null || carrierGo.IsDestroyed) return;
+        }
+        else if (carrierGo.IsDestroyed) return;
         hitPrntGo = carrierGo;
         cachedHip = hip;
         if (carrier == 0) hitGo = LeaderAnchor(carrierGo, hip);

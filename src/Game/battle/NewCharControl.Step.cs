@@ -43,19 +43,21 @@ public partial class NewCharControl
         Animate(Time.deltaTime);
         float vxL = 0f, vyL = 0f, facing = 0f;
         parentCm.SetPosi(ref vxL, ref vyL, ref facing);
-        transform.rotation = facing;
+        var own = transform;
+        own.rotation = facing;
         SetTargetObjetc();
         if (Holds()) return;
         float step = MainControl.charSpeed * Time.deltaTime * Rng.Range(0.8f, 1.5f);
-        var here = transform.position;
-        var goal = hitGo != null ? hitGo.transform.position : parentObject.transform.position;
+        var here = own.position;
+        var anchorT = HitTransform();
+        var goal = anchorT != null ? anchorT.position : parentObject.transform.position;
         float dx = goal.X - here.X, dy = goal.Y - here.Y;
         float dist = MathF.Sqrt(dx * dx + dy * dy);
         if (dist > 1f) step *= 2f;
         bool dash = parentCm.IsPlayer && parentCm.DashSteps > 0;
         if (dash) step *= 1.5f;
-        if (dist <= step) transform.position = new Vector3(goal.X, goal.Y, here.Z);
-        else transform.position = new Vector3(here.X + dx / dist * step, here.Y + dy / dist * step, here.Z);
+        if (dist <= step) own.position = new Vector3(goal.X, goal.Y, here.Z);
+        else own.position = new Vector3(here.X + dx / dist * step, here.Y + dy / dist * step, here.Z);
         Glow(dash);
     }
 
@@ -75,6 +77,18 @@ public partial class NewCharControl
         return MathF.Sqrt(dx * dx + dy * dy);
     }
 
+    // The transforms of the anchor and the glow, kept beside the objects they belong to:
+    // in a big horde each hop from an object to its transform is a cache miss every step.
+    private GameObject? hitSeen, glowSeen;
+    private Transform? hitT, glowT;
+
+    /// <summary>The anchor's transform; compares equal to null exactly when <see cref="hitGo"/> does.</summary>
+    private Transform? HitTransform()
+    {
+        if (!ReferenceEquals(hitGo, hitSeen)) { hitSeen = hitGo; hitT = hitGo?.transform; }
+        return hitT;
+    }
+
     private void Animate(float dt)
     {
         currentTime += dt;
@@ -89,8 +103,9 @@ public partial class NewCharControl
     private void Glow(bool dash)
     {
         if (pupEffect == null) return;
-        var sc = pupEffect.transform.localScale;
-        pupEffect.transform.localScale = new Vector3(-sc.X, sc.Y, 0f);
+        if (!ReferenceEquals(pupEffect, glowSeen)) { glowSeen = pupEffect; glowT = pupEffect.transform; }
+        var sc = glowT!.localScale;
+        glowT.localScale = new Vector3(-sc.X, sc.Y, 0f);
         if (pupEffect.activeSelf != dash) pupEffect.SetActive(dash);
     }
 }
