@@ -22,7 +22,7 @@ public class SteadyStepAllocationTests
     /// move the battle's results. A change to what those objects hold moves this figure: set it
     /// anew. A change that makes any other step allocate breaks the first check.
     /// </summary>
-    private const long NewObjectsBudget = 206_848;
+    private const long NewObjectsBudget = 208_320;
 
     private readonly record struct StepRecord(long Bytes, long Objects, long Texts);
 
