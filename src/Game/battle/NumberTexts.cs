@@ -45,8 +45,24 @@ public static class NumberTexts
         for (int key = 0; key <= last; key++)
         {
             var chunk = hundredths[key >> ChunkBits] ??= new string?[ChunkSize];
-            chunk[key & (ChunkSize - 1)] ??= string.Create(CultureInfo.InvariantCulture, $"{key / 100:00}.{key % 100:00}");
+            chunk[key & (ChunkSize - 1)] ??= SecondsText(key);
         }
+    }
+
+    /// <summary>"00.00" of a number of hundredths, written digit by digit (thousands of them are made at once).</summary>
+    private static string SecondsText(int key)
+    {
+        int whole = key / 100, digits = 2;
+        for (int w = whole; w >= 100; w /= 10) digits++;
+        return string.Create(digits + 3, key, static (span, k) =>
+        {
+            for (int i = span.Length - 1; i >= 0; i--)
+            {
+                if (i == span.Length - 3) { span[i] = '.'; continue; }
+                span[i] = (char)('0' + k % 10);
+                k /= 10;
+            }
+        });
     }
 
     /// <summary>The digits of a "00.00" text read as one number (hundredths); null for a sign or a number too large.</summary>
