@@ -51,4 +51,22 @@ public class NumberTextsTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         for (int i = 0; i < values.Length; i++) Assert.Equal(values[i].ToString("00.00", CultureInfo.InvariantCulture), texts[i]);
     }
+
+    [Fact]
+    public void Every_prepared_text_of_the_clock_is_the_one_shown_and_reads_as_the_formatter_writes_it()
+    {
+        NumberTexts.PrepareSeconds(CountDownControl.BossBattleSeconds);
+        var shown = new string[12071];
+        NumberTexts.Seconds(1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int k = 0; k < shown.Length; k++) shown[k] = NumberTexts.Seconds(k / 100f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before); // a prepared text that differed would be made anew
+        var wrong = new List<string>();
+        for (int k = 0; k < shown.Length; k++)
+        {
+            string expected = (k / 100f).ToString("00.00", CultureInfo.InvariantCulture);
+            if (shown[k] != expected) wrong.Add($"{k / 100f}: {shown[k]} instead of {expected}");
+        }
+        Assert.Empty(wrong);
+    }
 }
