@@ -37,7 +37,7 @@ internal sealed class StressBattle
     public long SettledBytes { get; private set; }
     public long SettledSteps { get; private set; }
 
-    /// <summary>Bytes and count of the settled steps in which no new object was made.</summary>
+    /// <summary>Bytes and count of the settled steps that made nothing new: no object, no number's text shown for the first time.</summary>
     public long QuietBytes { get; private set; }
     public long QuietSteps { get; private set; }
 
@@ -70,7 +70,7 @@ internal sealed class StressBattle
             CallbackProfile.Active = settled ? Profile : null;
             if (settled && Profile is not null) ProfiledSteps++;
             var scene = host.Scene;
-            long p0 = scene.PhysicsTicks, made0 = scene.ObjectsMade;
+            long p0 = scene.PhysicsTicks, made0 = scene.ObjectsMade, texts0 = NumberTexts.Made;
             long a0 = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             host.RunSteps(1);
@@ -81,7 +81,7 @@ internal sealed class StressBattle
             {
                 SettledBytes += bytes;
                 SettledSteps++;
-                if (scene.ObjectsMade == made0) { QuietBytes += bytes; QuietSteps++; }
+                if (scene.ObjectsMade == made0 && NumberTexts.Made == texts0) { QuietBytes += bytes; QuietSteps++; }
             }
             physicsTicks += host.Scene.PhysicsTicks - p0;
             ticks += dt;

@@ -62,7 +62,7 @@ internal static class StressBench
         }
 
         Console.WriteLine(Inv($"first battle of the process ({sizes[0]} insects): first {Cold} steps median {firstCold:0.000} ms"));
-        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  settled B/step  no new object: B/step (steps)  restarts  ms per 1000  growth from first");
+        Console.WriteLine("insects  cold ms  warm ms  warm p99  physics  bytes/step  settled B/step  nothing new: B/step (steps)  restarts  ms per 1000  growth from first");
         double perThousand1 = 0;
         foreach (int n in sizes)
         {
@@ -74,8 +74,9 @@ internal static class StressBench
         }
         Console.WriteLine("(growth = cost per insect against the first row; 1.00x is linear)");
         Console.WriteLine($"(bytes/step: the warm stretch; settled: the warm steps more than {StressBattle.SettleSteps} steps after its battle's start or restart,");
-        Console.WriteLine(" leaving out a new scene's physics buffers growing back; no new object: those settled steps in which the battle made no");
-        Console.WriteLine(" new object (follower, slime, fireball, coin, effect), and their share; what the others add is the new objects and lists growing)");
+        Console.WriteLine(" leaving out a new scene's physics buffers growing back; nothing new: those settled steps in which the battle made no new");
+        Console.WriteLine(" object (follower, slime, fireball, coin, effect) and showed no number for the first time in the process, and their share;");
+        Console.WriteLine(" what stays there is lists growing to a size they never had)");
         Console.WriteLine($"largest allocations per settled step, from a separate profiled stretch of {Profiled} steps (timings above are unprofiled):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
@@ -109,7 +110,7 @@ internal static class StressBench
         /// <summary>Bytes and count of the warm steps that ran more than <see cref="StressBattle.SettleSteps"/> steps after their battle's (re)start.</summary>
         public long SteadyBytes { get; set; }
         public long SteadySteps { get; set; }
-        /// <summary>Bytes and count of the steady steps that made no new object.</summary>
+        /// <summary>Bytes and count of the steady steps that made nothing new.</summary>
         public long QuietBytes { get; set; }
         public long QuietSteps { get; set; }
         /// <summary>Settled steps of the profiled stretch.</summary>

@@ -40,7 +40,11 @@ public partial class MainControl : Base
         Content.EffectTemplates.PreloadSheets();
         Content.ItemTemplates.PreloadPictures();
         Content.SlimeTemplates.PreloadPictures();
+        Com.PreloadClips(BattleSounds);
     }
+
+    /// <summary>The shared player's sounds of a battle, read when it starts (the defeat's sound alone took 170 KB and a file read in its step).</summary>
+    private static readonly string[] BattleSounds = { "syakin", "coin", "bakuha", "mokyu", "daibakuha", "bu", "taberu", "nami", "fue", "fanfare", "deadend", "bossgeki" };
 
     private void TutorialHint(int step)
     {

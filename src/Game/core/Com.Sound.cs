@@ -53,6 +53,16 @@ public static partial class Com
         audioSource = null;
     }
 
+    /// <summary>Reads the named clips into the scene's table now, so a sound first played in a step reads no file there.</summary>
+    public static void PreloadClips(IReadOnlyList<string> names)
+    {
+        for (int i = 0; i < names.Count; i++)
+        {
+            try { Clip(names[i]); }
+            catch (Exception) { /* a missing sound is silence */ }
+        }
+    }
+
     private static AudioClip? Clip(string audio)
     {
         if (audTbl[audio] is AudioClip cached) return cached;

@@ -44,6 +44,18 @@ public class SteadyStepAllocationTests
         Assert.True(NewObjectsBudget == bytes, $"the steps that made {objects} new objects allocated {bytes} B ({bytes / (double)objects:0} B each), the budget is {NewObjectsBudget} B");
     }
 
+    [Fact]
+    public void A_battle_reads_the_sounds_of_its_shared_player_when_it_starts()
+    {
+        using var game = new GameFixture(7);
+        GameEntry.PrepareBattle(1);
+        game.Host.Load(BattleScene.Name);
+        game.Host.RunSteps(2);
+        // the defeat's and the whistle's sounds first play in a step late in the battle
+        foreach (var name in new[] { "deadend", "fue", "coin", "syakin" })
+            Assert.IsType<AudioClip>(Com.audTbl[name]);
+    }
+
     /// <summary>A fresh battle from the seed, grown and settled, then <see cref="Measured"/> steps recorded one by one.</summary>
     private static StepRecord[] Run(GameFixture game, string folder)
     {
