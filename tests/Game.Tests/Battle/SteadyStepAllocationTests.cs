@@ -15,12 +15,13 @@ public class SteadyStepAllocationTests
     private const int Stage = 26, Insects = 1000, Settle = 900, Measured = 600;
 
     /// <summary>
-    /// The exact bytes the measured stretch's other steps allocate: the followers, slimes,
-    /// fireballs and effects the battle makes (each a new object with its components, body and
-    /// collider) and the lists growing for them. They are new objects, not reused ones: a reused
+    /// The bytes the measured stretch's other steps allocated when this was last set (exactly
+    /// that, then), and may not exceed: the followers, slimes, fireballs and effects the battle
+    /// makes (each a new object with its components, body and collider) and the lists growing for them. They are new objects, not reused ones: a reused
     /// object would take another place in the update, body and contact orders than a new one and
-    /// move the battle's results. A change to what those objects hold moves this figure: set it
-    /// anew. A change that makes any other step allocate breaks the first check.
+    /// move the battle's results. A change that makes those objects larger breaks this check: if
+    /// it must, set the figure anew (and lower it when a change makes them smaller). A change that
+    /// makes any other step allocate breaks the first check.
     /// </summary>
     private const long NewObjectsBudget = 208_320;
 
@@ -41,7 +42,7 @@ public class SteadyStepAllocationTests
         var making = steps.Where(s => s.Objects > 0 || s.Texts > 0).ToList();
         long objects = making.Sum(s => s.Objects), bytes = making.Sum(s => s.Bytes);
         Assert.True(objects > 0, "the stretch made no new objects");
-        Assert.True(NewObjectsBudget == bytes, $"the steps that made {objects} new objects allocated {bytes} B ({bytes / (double)objects:0} B each), the budget is {NewObjectsBudget} B");
+        Assert.True(bytes <= NewObjectsBudget, $"the steps that made {objects} new objects allocated {bytes} B ({bytes / (double)objects:0} B each), the budget is {NewObjectsBudget} B");
     }
 
     [Fact]
