@@ -28,7 +28,7 @@ internal sealed partial class SpatialHashGrid
         public void Run(SpatialHashGrid grid, Proxy[] proxies, LayerMatrix layers)
         {
             var starts = grid._bucketStart;
-            var entryProxy = grid._entryProxy;
+            var entries = grid._entries;
             for (var b = _from; b < _to; b++)
             {
                 var start = starts[b];
@@ -37,7 +37,7 @@ internal sealed partial class SpatialHashGrid
                 else
                     for (var i = start; i < end - 1; i++)
                         for (var j = i + 1; j < end; j++)
-                            if (grid.Candidate(i, j)) TryAdd(proxies, entryProxy[i], entryProxy[j], layers, ref Pairs, ref Count);
+                            if (grid.Candidate(i, j)) TryAdd(proxies, entries[i].Proxy, entries[j].Proxy, layers, ref Pairs, ref Count);
             }
         }
 
@@ -52,24 +52,24 @@ internal sealed partial class SpatialHashGrid
             // The bucket's own stretch of the grid's scratch arrays: no other chunk writes there.
             var order = grid._order;
             var partnerSlots = grid._partners;
-            var entryLayer = grid._entryLayer;
+            var entries = grid._entries;
             Array.Clear(_groupStart);
             var present = 0u;
             for (var e = start; e < end; e++)
             {
-                _groupStart[BitOperations.TrailingZeroCount(entryLayer[e]) + 1]++;
-                present |= entryLayer[e];
+                _groupStart[BitOperations.TrailingZeroCount(entries[e].Layer) + 1]++;
+                present |= entries[e].Layer;
             }
             for (var l = 0; l < LayerMatrix.LayerCount; l++) _groupStart[l + 1] += _groupStart[l];
             Array.Copy(_groupStart, _groupNext, LayerMatrix.LayerCount);
             for (var e = start; e < end; e++)
-                order[start + _groupNext[BitOperations.TrailingZeroCount(entryLayer[e])]++] = e;
+                order[start + _groupNext[BitOperations.TrailingZeroCount(entries[e].Layer)]++] = e;
             Array.Copy(_groupStart, _groupNext, LayerMatrix.LayerCount); // now: first group member not yet passed
 
             for (var i = start; i < end - 1; i++)
             {
                 var partners = start;
-                var wanted = grid._entryMask[i] & present;
+                var wanted = entries[i].Mask & present;
                 while (wanted != 0)
                 {
                     var layer = BitOperations.TrailingZeroCount(wanted);
@@ -84,7 +84,7 @@ internal sealed partial class SpatialHashGrid
                 if (partners == start) continue;
                 partnerSlots.AsSpan(start, partners - start).Sort();
                 for (var q = start; q < partners; q++)
-                    TryAdd(proxies, grid._entryProxy[i], grid._entryProxy[partnerSlots[q]], layers, ref Pairs, ref Count);
+                    TryAdd(proxies, entries[i].Proxy, entries[partnerSlots[q]].Proxy, layers, ref Pairs, ref Count);
             }
         }
     }

@@ -93,11 +93,12 @@ internal sealed partial class SpatialHashGrid
     /// </summary>
     private bool Candidate(int i, int j)
     {
-        var cell = _entryCell[i];
-        if (_entryCell[j] != cell || (_entryMask[i] & _entryLayer[j]) == 0) return false;
-        if (FirstShared(_entryFirst[i], _entryFirst[j]) != cell) return false;
-        var box = _entryBounds[i];
-        var other = _entryBounds[j];
+        ref var a = ref _entries[i];
+        ref var b = ref _entries[j];
+        if (b.Cell != a.Cell || (a.Mask & b.Layer) == 0) return false;
+        if (FirstShared(a.First, b.First) != a.Cell) return false;
+        var box = a.Bounds;
+        var other = b.Bounds;
         return !(box.X > other.Z || other.X > box.Z || box.Y > other.W || other.Y > box.W);
     }
 
@@ -125,8 +126,8 @@ internal sealed partial class SpatialHashGrid
                 var cell = CellKey(cx, cy);
                 for (var e = _bucketStart[h]; e < _bucketStart[h + 1]; e++)
                 {
-                    if (_entryCell[e] != cell) continue;
-                    Collect(proxies, _entryProxy[e], min, max, ref results, ref found);
+                    if (_entries[e].Cell != cell) continue;
+                    Collect(proxies, _entries[e].Proxy, min, max, ref results, ref found);
                 }
             }
         for (var l = 0; l < _largeCount; l++) Collect(proxies, _large[l], min, max, ref results, ref found);

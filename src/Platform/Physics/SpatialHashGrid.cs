@@ -13,12 +13,7 @@ internal sealed partial class SpatialHashGrid
 
     private int[] _bucketStart = [];
     private int[] _cursor = [];
-    private int[] _entryProxy = [];
-    private long[] _entryCell = [];   // cell x and y packed, compared in one go
-    private uint[] _entryLayer = [];  // layer bit of the entry's proxy
-    private uint[] _entryMask = [];   // layers it collides with
-    private Vector4[] _entryBounds = []; // the proxy's box (min x, min y, max x, max y), read without touching the proxy
-    private long[] _entryFirst = [];  // the proxy's first cell, x and y packed
+    private GridEntry[] _entries = []; // by bucket; everything the pair search reads, in one place
     private int[] _order = [];        // per crowded bucket, its entries grouped by layer (at the bucket's own slots)
     private int[] _partners = [];     // per crowded bucket, one entry's partners, sorted before they are added
     private int[] _large = [];
@@ -36,6 +31,7 @@ internal sealed partial class SpatialHashGrid
     /// <summary>How many buckets the last <see cref="FindPairs"/> paired layer by layer.</summary>
     internal int CrowdedBucketsPaired { get; private set; }
 
+    /// <summary>Puts every proxy into the buckets of the cells it covers, in proxy order within a bucket.</summary>
     public void Build(Proxy[] proxies, int count, float cellSize, LayerMatrix layers)
     {
         _inverseCell = 1f / cellSize;
@@ -56,19 +52,7 @@ internal sealed partial class SpatialHashGrid
             else entries += (int)span;
         }
 
-        _bucketCount = 64;
-        while (_bucketCount < entries * 2) _bucketCount *= 2;
-        _mask = _bucketCount - 1;
-        Buffers.Ensure(ref _bucketStart, _bucketCount + 1);
-        Buffers.Ensure(ref _cursor, _bucketCount);
-        Buffers.Ensure(ref _entryProxy, entries);
-        Buffers.Ensure(ref _entryCell, entries);
-        Buffers.Ensure(ref _entryLayer, entries);
-        Buffers.Ensure(ref _entryMask, entries);
-        Buffers.Ensure(ref _entryBounds, entries);
-        Buffers.Ensure(ref _entryFirst, entries);
-        Buffers.Ensure(ref _order, entries);
-        Buffers.Ensure(ref _partners, entries);
+        SizeBuckets(entries);
         Array.Clear(_bucketStart, 0, _bucketCount + 1);
 
         for (var pass = 0; pass < 2; pass++)
@@ -90,22 +74,37 @@ internal sealed partial class SpatialHashGrid
                             _bucketStart[h + 1]++;
                             continue;
                         }
-                        var slot = _cursor[h]++;
-                        _entryProxy[slot] = i;
-                        _entryCell[slot] = CellKey(cx, cy);
-                        _entryLayer[slot] = layerBit;
-                        _entryMask[slot] = mask;
-                        _entryBounds[slot] = bounds;
-                        _entryFirst[slot] = first;
+                        _entries[_cursor[h]++] = new GridEntry
+                        {
+                            Bounds = bounds,
+                            Cell = CellKey(cx, cy),
+                            First = first,
+                            Proxy = i,
+                            Layer = layerBit,
+                            Mask = mask,
+                        };
                     }
             }
             if (pass == 0)
             {
                 for (var b = 0; b < _bucketCount; b++) _bucketStart[b + 1] += _bucketStart[b];
-                _entryCount = entries;
                 Array.Copy(_bucketStart, _cursor, _bucketCount);
             }
         }
+    }
+
+    /// <summary>About two buckets an entry, a power of two: the hash and the bucket order depend on it.</summary>
+    private void SizeBuckets(int entries)
+    {
+        _bucketCount = 64;
+        while (_bucketCount < entries * 2) _bucketCount *= 2;
+        _mask = _bucketCount - 1;
+        _entryCount = entries;
+        Buffers.Ensure(ref _bucketStart, _bucketCount + 1);
+        Buffers.Ensure(ref _cursor, _bucketCount);
+        Buffers.Ensure(ref _entries, entries);
+        Buffers.Ensure(ref _order, entries);
+        Buffers.Ensure(ref _partners, entries);
     }
 
     private long CellRange(in Proxy p, out int x0, out int y0, out int x1, out int y1)
