@@ -41,6 +41,15 @@ internal sealed class ContactTracker
         _count++;
     }
 
+    /// <summary>Drops every pair and event, as a new tracker has none.</summary>
+    public void Forget()
+    {
+        Array.Clear(_pairs);
+        Array.Clear(_lastPairs);
+        Array.Clear(_events);
+        _count = _lastCount = _eventCount = 0;
+    }
+
     public void EndStep()
     {
         _keys.AsSpan(0, _count).Sort(_pairs.AsSpan(0, _count));

@@ -9,12 +9,12 @@ public sealed partial class PhysicsWorld
     /// <summary>Below this many bodies a step integrates on one thread: the hand-out would cost more than it saves.</summary>
     internal int ParallelBodies { get; set; } = 2048;
 
-    private int[] _chunkBodies = [];  // per stretch of bodies: enabled bodies, then the first step slot
-    private int[] _chunkProxies = []; // per stretch of bodies: enabled colliders, then the first proxy slot
+    private int[] _chunkBodies;  // per stretch of bodies: enabled bodies, then the first step slot
+    private int[] _chunkProxies; // per stretch of bodies: enabled colliders, then the first proxy slot
     private int _chunkCount;
     private float _dt;
-    private CountJob? _countJob;
-    private IntegrateJob? _integrateJob;
+    private readonly CountJob _countJob;
+    private readonly IntegrateJob _integrateJob;
 
     /// <summary>
     /// Moves every enabled body and flattens its colliders into proxies, in body order. On several
@@ -34,7 +34,7 @@ public sealed partial class PhysicsWorld
             _proxyCount = IntegrateRange(0, count, 0, 0, grow: true);
             return;
         }
-        StepWorkers.Run(_countJob ??= new CountJob(this), _chunkCount);
+        StepWorkers.Run(_countJob, _chunkCount);
         int bodies = 0, proxies = 0;
         for (var c = 0; c < _chunkCount; c++)
         {
@@ -43,7 +43,7 @@ public sealed partial class PhysicsWorld
         }
         Buffers.Ensure(ref _proxies, proxies);
         Buffers.Ensure(ref _proxyColliders, proxies);
-        StepWorkers.Run(_integrateJob ??= new IntegrateJob(this), _chunkCount);
+        StepWorkers.Run(_integrateJob, _chunkCount);
         _step.Count = bodies;
         _proxyCount = proxies;
     }

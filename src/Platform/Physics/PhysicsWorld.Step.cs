@@ -4,14 +4,59 @@ namespace Dravonel.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly StepBodies _step = new();
-    private readonly SpatialHashGrid _grid = new();
-    private readonly ContinuousSweep _sweep = new();
-    private readonly ContactTracker _tracker = new();
+    private StepBodies _step = null!;
+    private SpatialHashGrid _grid = null!;
+    private ContinuousSweep _sweep = null!;
+    private ContactTracker _tracker = null!;
     private Proxy[] _proxies = [];
     private Collider[] _proxyColliders = [];
     private ProxyPair[] _pairs = [];
     private int _proxyCount;
+
+    /// <summary>An empty world; it takes the buffers a released world left, when there are some.</summary>
+    public PhysicsWorld()
+    {
+        Unpack(StepScratch.Take());
+        _countJob = new CountJob(this);
+        _integrateJob = new IntegrateJob(this);
+        _chunkBodies = new int[DefaultThreads * ChunksPerThread];
+        _chunkProxies = new int[DefaultThreads * ChunksPerThread];
+    }
+
+    /// <summary>
+    /// Removes every body and hands the step's buffers, emptied, to the next world made (a scene
+    /// being unloaded lets its world go). The world stays usable, as a new empty one.
+    /// </summary>
+    public void Release()
+    {
+        foreach (var body in _bodies) body.World = null;
+        _bodies.Clear();
+        BodyCount = 0;
+        _removalsPending = false;
+        StepScratch.Keep(new StepScratch
+        {
+            Step = _step,
+            Grid = _grid,
+            Sweep = _sweep,
+            Tracker = _tracker,
+            Proxies = _proxies,
+            ProxyColliders = _proxyColliders,
+            Pairs = _pairs,
+        });
+        Unpack(new StepScratch());
+    }
+
+    private void Unpack(StepScratch scratch)
+    {
+        _step = scratch.Step;
+        _grid = scratch.Grid;
+        _sweep = scratch.Sweep;
+        _tracker = scratch.Tracker;
+        _proxies = scratch.Proxies;
+        _proxyColliders = scratch.ProxyColliders;
+        _pairs = scratch.Pairs;
+        _proxyCount = 0;
+    }
 
     /// <summary>The broadphase, for tests that switch its strategies.</summary>
     internal SpatialHashGrid Grid => _grid;
@@ -21,7 +66,8 @@ public sealed partial class PhysicsWorld
     {
         if (!(dt > 0) || float.IsInfinity(dt)) throw new ArgumentOutOfRangeException(nameof(dt), dt, "The step must be positive.");
         DropRemovedBodies();
-        var helped = StepWorkers.BeginStep(_threads);
+        // Helpers wake only for a world big enough to hand them work.
+        var helped = _bodies.Count >= ParallelBodies && StepWorkers.BeginStep(_threads);
         try
         {
             Run(dt);

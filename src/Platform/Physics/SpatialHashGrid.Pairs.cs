@@ -9,7 +9,7 @@ internal sealed partial class SpatialHashGrid
     private PairChunk[] _chunks = [];
 
     /// <summary>Below this many entries the pairs are found on one thread: the hand-out would cost more than it saves.</summary>
-    internal int ParallelEntries { get; set; } = 4096;
+    internal int ParallelEntries { get; set; } = DefaultParallelEntries;
     private PairJob? _pairJob;
     private Proxy[] _pairProxies = [];
     private LayerMatrix? _pairLayers;

@@ -9,6 +9,8 @@ namespace Dravonel.Platform.Physics;
 internal sealed partial class SpatialHashGrid
 {
     private const int LargeSpan = 64;
+    private const int DefaultCrowdedBucket = 8;
+    private const int DefaultParallelEntries = 4096;
     private const float CellLimit = 1 << 24; // keeps far-away coordinates inside int range
 
     private int[] _bucketStart = [];
@@ -26,10 +28,19 @@ internal sealed partial class SpatialHashGrid
     private float _inverseCell = 1;
 
     /// <summary>Buckets with more entries than this are paired layer by layer; smaller ones by a plain double loop.</summary>
-    internal int CrowdedBucket { get; set; } = 8;
+    internal int CrowdedBucket { get; set; } = DefaultCrowdedBucket;
 
     /// <summary>How many buckets the last <see cref="FindPairs"/> paired layer by layer.</summary>
     internal int CrowdedBucketsPaired { get; private set; }
+
+    /// <summary>Back to a new grid's settings; the arrays stay, they are rebuilt every step.</summary>
+    public void Forget()
+    {
+        CrowdedBucket = DefaultCrowdedBucket;
+        ParallelEntries = DefaultParallelEntries;
+        CrowdedBucketsPaired = 0;
+        _largeCount = 0;
+    }
 
     /// <summary>Puts every proxy into the buckets of the cells it covers, in proxy order within a bucket.</summary>
     public void Build(Proxy[] proxies, int count, float cellSize, LayerMatrix layers)

@@ -182,6 +182,7 @@ public sealed partial class Scene
         foreach (var go in objects.ToArray())
             if (!go.destroyed && go.transform.parent is null) DestroyNow(go);
         destroyQueue.Clear();
+        physicsWorld?.Release(); // its buffers serve the next scene's world
         physicsWorld = null;
         bodies.Clear();
         colliders.Clear();
