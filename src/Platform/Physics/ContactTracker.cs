@@ -11,6 +11,8 @@ internal sealed class ContactTracker
     private int _count;
     private ulong[] _lastKeys = [];
     private ColliderPair[] _lastPairs = [];
+    private ColliderPair[] _sorted = [];  // this step's pairs by key
+    private int[] _order = [];            // sorts with the keys: where each sorted pair was touched
     private int _lastCount;
     private ContactEvent[] _events = [];
     private int _eventCount;
@@ -23,6 +25,8 @@ internal sealed class ContactTracker
         _count = 0;
         Buffers.Ensure(ref _keys, pairCapacity);
         Buffers.Ensure(ref _pairs, pairCapacity);
+        Buffers.Ensure(ref _sorted, pairCapacity);
+        Buffers.Ensure(ref _order, pairCapacity);
         Buffers.Ensure(ref _events, pairCapacity + _lastCount);
     }
 
@@ -36,6 +40,8 @@ internal sealed class ContactTracker
         }
         Buffers.Ensure(ref _keys, _count + 1);
         Buffers.Ensure(ref _pairs, _count + 1);
+        Buffers.Ensure(ref _sorted, _count + 1);
+        Buffers.Ensure(ref _order, _count + 1);
         _keys[_count] = ((ulong)(uint)idA << 32) | (uint)idB;
         _pairs[_count] = new ColliderPair(a, b);
         _count++;
@@ -46,13 +52,18 @@ internal sealed class ContactTracker
     {
         Array.Clear(_pairs);
         Array.Clear(_lastPairs);
+        Array.Clear(_sorted);
         Array.Clear(_events);
         _count = _lastCount = _eventCount = 0;
     }
 
     public void EndStep()
     {
-        _keys.AsSpan(0, _count).Sort(_pairs.AsSpan(0, _count));
+        // Keys are unique, so any sort gives this order; moving plain indices beats moving references.
+        for (var i = 0; i < _count; i++) _order[i] = i;
+        _keys.AsSpan(0, _count).Sort(_order.AsSpan(0, _count));
+        for (var i = 0; i < _count; i++) _sorted[i] = _pairs[_order[i]];
+        Array.Clear(_pairs, 0, _count);
         Buffers.Ensure(ref _events, _count + _lastCount);
         // First pass counts, so the second can write each group straight to its place.
         Merge(count: true, out var begins, out var stays, out var ends);
@@ -60,8 +71,8 @@ internal sealed class ContactTracker
         Merge(count: false, out _, out _, out _, staysAt: begins, endsAt: begins + stays);
 
         (_keys, _lastKeys) = (_lastKeys, _keys);
-        (_pairs, _lastPairs) = (_lastPairs, _pairs);
-        Array.Clear(_pairs, 0, _lastCount); // drop references to removed colliders
+        (_sorted, _lastPairs) = (_lastPairs, _sorted);
+        Array.Clear(_sorted, 0, _lastCount); // drop references to removed colliders
         _lastCount = _count;
     }
 
@@ -73,7 +84,7 @@ internal sealed class ContactTracker
         {
             if (j == _lastCount || (i < _count && _keys[i] < _lastKeys[j]))
             {
-                if (!count) _events[begins] = new ContactEvent(ContactKind.Begin, _pairs[i].A, _pairs[i].B);
+                if (!count) _events[begins] = new ContactEvent(ContactKind.Begin, _sorted[i].A, _sorted[i].B);
                 begins++;
                 i++;
             }
@@ -85,7 +96,7 @@ internal sealed class ContactTracker
             }
             else
             {
-                if (!count) _events[staysAt + stays] = new ContactEvent(ContactKind.Stay, _pairs[i].A, _pairs[i].B);
+                if (!count) _events[staysAt + stays] = new ContactEvent(ContactKind.Stay, _sorted[i].A, _sorted[i].B);
                 stays++;
                 i++;
                 j++;

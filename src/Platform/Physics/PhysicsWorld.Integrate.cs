@@ -9,6 +9,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Below this many bodies a step integrates on one thread: the hand-out would cost more than it saves.</summary>
     internal int ParallelBodies { get; set; } = 2048;
 
+    /// <summary>Below this many pairs a step tells touching pairs on one thread.</summary>
+    internal int ParallelPairs { get; set; } = 2048;
+
     private int[] _chunkBodies;  // per stretch of bodies: enabled bodies, then the first step slot
     private int[] _chunkProxies; // per stretch of bodies: enabled colliders, then the first proxy slot
     private int _chunkCount;

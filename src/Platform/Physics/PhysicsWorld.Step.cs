@@ -12,6 +12,10 @@ public sealed partial class PhysicsWorld
     private Collider[] _proxyColliders = [];
     private ProxyPair[] _pairs = [];
     private int _proxyCount;
+    private bool[] _touching = [];
+    private int _pairCount;
+    private int _touchChunks;
+    private readonly TouchJob _touchJob;
 
     /// <summary>An empty world; it takes the buffers a released world left, when there are some.</summary>
     public PhysicsWorld()
@@ -19,6 +23,7 @@ public sealed partial class PhysicsWorld
         Unpack(StepScratch.Take());
         _countJob = new CountJob(this);
         _integrateJob = new IntegrateJob(this);
+        _touchJob = new TouchJob(this);
         _chunkBodies = new int[DefaultThreads * ChunksPerThread];
         _chunkProxies = new int[DefaultThreads * ChunksPerThread];
     }
@@ -42,6 +47,7 @@ public sealed partial class PhysicsWorld
             Proxies = _proxies,
             ProxyColliders = _proxyColliders,
             Pairs = _pairs,
+            Touching = _touching,
         });
         Unpack(new StepScratch());
     }
@@ -55,6 +61,7 @@ public sealed partial class PhysicsWorld
         _proxies = scratch.Proxies;
         _proxyColliders = scratch.ProxyColliders;
         _pairs = scratch.Pairs;
+        _touching = scratch.Touching;
         _proxyCount = 0;
     }
 
@@ -95,16 +102,38 @@ public sealed partial class PhysicsWorld
 
     private void ReportTouching(int pairCount)
     {
+        // Which pairs touch is worked out in stretches (on several threads when there are many);
+        // the tracker hears of them one by one in pair order.
+        _pairCount = pairCount;
+        _touchChunks = _threads > 1 && pairCount >= ParallelPairs ? _threads * ChunksPerThread : 1;
+        Buffers.Ensure(ref _touching, pairCount);
+        StepWorkers.Run(_touchJob, _touchChunks);
         _tracker.BeginStep(_pairs.Length);
-        var position = _step.Position;
         for (var p = 0; p < pairCount; p++)
+        {
+            if (!_touching[p]) continue;
+            ref var pair = ref _pairs[p];
+            _tracker.Touch(_proxies[pair.A].ColliderId, _proxyColliders[pair.A], _proxies[pair.B].ColliderId, _proxyColliders[pair.B]);
+        }
+        _tracker.EndStep();
+    }
+
+    private void TouchChunk(int chunk)
+    {
+        var from = (int)((long)_pairCount * chunk / _touchChunks);
+        var to = (int)((long)_pairCount * (chunk + 1) / _touchChunks);
+        var position = _step.Position;
+        for (var p = from; p < to; p++)
         {
             ref var pair = ref _pairs[p];
             ref var a = ref _proxies[pair.A];
             ref var b = ref _proxies[pair.B];
-            if (Narrowphase.Separation(a, position[a.Body], b, position[b.Body], out _) <= _contactMargin)
-                _tracker.Touch(a.ColliderId, _proxyColliders[pair.A], b.ColliderId, _proxyColliders[pair.B]);
+            _touching[p] = Narrowphase.Separation(a, position[a.Body], b, position[b.Body], out _) <= _contactMargin;
         }
-        _tracker.EndStep();
+    }
+
+    private sealed class TouchJob(PhysicsWorld world) : StepJob
+    {
+        public override void Run(int chunk) => world.TouchChunk(chunk);
     }
 }

@@ -47,7 +47,7 @@ public class ThreadedStepTests
     private static (List<string> Events, List<string> State) Run(int threads)
     {
         var random = new Random(5);
-        var world = new PhysicsWorld { Gravity = new Vector2(0, -1), Threads = threads, ParallelBodies = 0 };
+        var world = new PhysicsWorld { Gravity = new Vector2(0, -1), Threads = threads, ParallelBodies = 0, ParallelPairs = 0 };
         world.Grid.ParallelEntries = 0;
         world.Layers.Set(1, 1, false);
         world.Layers.Set(2, 2, false);
