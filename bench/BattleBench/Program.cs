@@ -5,9 +5,11 @@ using Stopwatch = System.Diagnostics.Stopwatch;
 
 // Whole battles headless, each timed from its scene load to its end (the countdown, or the
 // leader's loss) with the autopilot playing, as the simulator plays them. The first battle of
-// the process pays for compiling the game's code; the ones after it show a warm battle.
+// the process pays for compiling the game's code; the next few run while the runtime recompiles
+// the hot code with its profile (a battle's 100 s of play pass here in a fraction of a second);
+// the last half show a settled battle, the figure the first is compared with.
 // Usage: BattleBench [--battles N] [--stage S]
-int battles = 6, stage = 1;
+int battles = 10, stage = 1;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -17,7 +19,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         default: Console.Error.WriteLine($"unknown option {args[i]}"); return 2;
     }
 }
-if (battles < 2) { Console.Error.WriteLine("--battles must be at least 2 (the first and a warm one)"); return 2; }
+if (battles < 3) { Console.Error.WriteLine("--battles must be at least 3 (the first, a warm one, a settled one)"); return 2; }
 
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-bench-" + Environment.ProcessId);
 var started = Stopwatch.StartNew();
@@ -27,7 +29,9 @@ var runner = new BattleRunner(host, dir);
 
 Console.WriteLine($"battle bench: stage {stage}, {battles} battles in one process, each from its scene load to its end,");
 Console.WriteLine("the autopilot playing a mortal leader, frames of 1/30 s, all with seed 7 so every battle plays the same:");
-Console.WriteLine($"the first compiles the code it runs and reads the pictures, the others run warm. {Environment.ProcessorCount} cores.");
+Console.WriteLine("the first compiles the code it runs (a published build: loads it compiled ahead of time) and reads the pictures,");
+Console.WriteLine($"the next run while the runtime recompiles the hot code, the last half are settled. {Environment.ProcessorCount} cores.");
+Console.WriteLine($"the game's code here: {(IsPrecompiled() ? "compiled ahead of time (ReadyToRun), as a published build ships it" : "compiled at run time (JIT), as dotnet run gives it")}.");
 Console.WriteLine(FormattableString.Invariant($"process set-up (host and content registration): {setUp:F1} ms"));
 var warm = new List<double>();
 double first = 0;
@@ -45,8 +49,19 @@ for (int b = 0; b < battles; b++)
     string label = b == 0 ? "first" : "warm " + b;
     Console.WriteLine(FormattableString.Invariant($"{label,-8} {ms,8:F1} ms wall  {r.GameSeconds,6:F1} s game  {(r.Lost ? "lost" : "rank " + r.Rank)}  hordes [{string.Join(' ', r.Sizes)}]  {mb:F0} MB allocated, {gcs} collections ({full} full), {pause:F0} ms paused"));
 }
-double median = warm.Order().ElementAt(warm.Count / 2);
-Console.WriteLine(FormattableString.Invariant($"first {first:F1} ms; warm median {median:F1} ms (best {warm.Min():F1}, worst {warm.Max():F1}); first / warm median {first / median:F2}x"));
+double median = Median(warm), settled = Median(warm.Skip(warm.Count - battles / 2).ToList());
+Console.WriteLine(FormattableString.Invariant($"first {first:F1} ms; warm median {median:F1} ms (best {warm.Min():F1}, worst {warm.Max():F1}); settled median (last {battles / 2}) {settled:F1} ms"));
+Console.WriteLine(FormattableString.Invariant($"first / settled {first / settled:F2}x; first / warm median {first / median:F2}x"));
 HeadlessStart.Close();
 try { Directory.Delete(dir, true); } catch (IOException) { }
 return 0;
+
+static double Median(List<double> v) => v.Order().ElementAt(v.Count / 2);
+
+// a ReadyToRun image carries a managed native header; an IL-only one does not
+static bool IsPrecompiled()
+{
+    using var stream = File.OpenRead(typeof(BattleRunner).Assembly.Location is { Length: > 0 } at ? at : Path.Combine(AppContext.BaseDirectory, "Dravonel.Simulate.dll"));
+    using var pe = new System.Reflection.PortableExecutable.PEReader(stream);
+    return pe.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+}
