@@ -7,6 +7,8 @@ public sealed class GameObject : EngineObject
     private string objName;
     private bool activeFlag = true;
     private int layerValue;
+    /// <summary>Creation number in its scene: the scene's lists of objects are in this order.</summary>
+    internal long serial;
 
     /// <summary>Creates an object in the active scene.</summary>
     public GameObject(string name = "GameObject") : this(name, SceneManager.ActiveSceneOrThrow) { }

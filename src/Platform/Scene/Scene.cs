@@ -25,6 +25,9 @@ public sealed partial class Scene
     internal InvokeQueue Invokes { get; } = new();
     internal CoroutineRunner Coroutines { get; } = new();
 
+    /// <summary>Scripts in the list and in the every-step list, destroyed ones included until the end-of-frame compaction (tests).</summary>
+    internal (int all, int steps) ScriptCounts => (scripts.Count, fixedUpdates.Count);
+
     /// <summary>Every live object, in creation order.</summary>
     public IReadOnlyList<GameObject> Objects => objects;
 
@@ -63,6 +66,7 @@ public sealed partial class Scene
     internal void Register(GameObject go)
     {
         ObjectsMade++;
+        go.serial = ObjectsMade;
         objects.Add(go);
         if (!byName.TryGetValue(go.name, out var list)) byName[go.name] = list = new List<GameObject>(1);
         list.Add(go);

@@ -93,10 +93,20 @@ public sealed partial class Scene
         if (any) CompactLists();
     }
 
+    // what was destroyed since the last compaction, so that long lists need not be read through
+    private readonly List<GameObject> goneObjects = new(256);
+    private readonly List<Script> goneScripts = new(256);
+    private readonly List<int> goneAt = new(256);
+    private static readonly Func<GameObject, long> SerialOf = static go => go.serial;
+
     private void CompactLists()
     {
-        scripts.Compact(); updates.Compact(); fixedUpdates.Compact(); lateUpdates.Compact();
-        objects.RemoveAll(static o => o.destroyed);
+        scripts.Compact(goneScripts, goneAt); updates.Compact(goneScripts, goneAt);
+        fixedUpdates.Compact(goneScripts, goneAt); lateUpdates.Compact(goneScripts, goneAt);
+        if (goneObjects.Count * 16 < objects.Count) CreationOrder.RemoveGone(objects, goneObjects, SerialOf, goneAt);
+        else objects.RemoveAll(static o => o.destroyed);
+        goneObjects.Clear();
+        goneScripts.Clear();
     }
 
     private readonly List<GameObject> doomedScratch = new();
@@ -120,7 +130,14 @@ public sealed partial class Scene
             var comps = go.Components;
             for (int i = 0; i < comps.Count; i++) Retire(comps[i]);
             go.destroyed = true;
-            if (byName.TryGetValue(go.name, out var list)) list.Remove(go);
+            goneObjects.Add(go);
+            if (byName.TryGetValue(go.name, out var list))
+            {
+                // a name's list is in creation order too: "hip1" lists every follower of a big horde
+                int at = CreationOrder.IndexOf(list, go, SerialOf, -1);
+                if (at >= 0) list.RemoveAt(at);
+                else list.Remove(go);
+            }
         }
         doomed.Clear();
         MarkListsDirty();
@@ -147,6 +164,7 @@ public sealed partial class Scene
         c.destroyed = true;
         if (c is Script s)
         {
+            goneScripts.Add(s);
             Invokes.DropOwner(s);
             Coroutines.StopAll(s);
         }

@@ -5,8 +5,14 @@ internal sealed class ScriptList
 {
     private readonly List<Script> items = new();
     private int removed;
+    private bool inOrder = true;
+    private static readonly Func<Script, long> OrderOf = static s => s.order;
 
-    public void Add(Script s) => items.Add(s);
+    public void Add(Script s)
+    {
+        if (items.Count > 0 && s.order < items[^1].order) inOrder = false;
+        items.Add(s);
+    }
 
     public void MarkRemoved() => removed++;
 
@@ -14,11 +20,15 @@ internal sealed class ScriptList
 
     public Script this[int i] => items[i];
 
-    /// <summary>Drops destroyed scripts, keeping the order of the rest.</summary>
-    public void Compact()
+    /// <summary>
+    /// Drops destroyed scripts, keeping the order of the rest; <paramref name="gone"/> holds every
+    /// script destroyed since the last call. Scripts added in creation order are looked up one by one.
+    /// </summary>
+    public void Compact(List<Script> gone, List<int> scratch)
     {
         if (removed == 0) return;
-        items.RemoveAll(static s => s.destroyed);
+        if (inOrder && gone.Count * 16 < items.Count) CreationOrder.RemoveGone(items, gone, OrderOf, scratch);
+        else items.RemoveAll(static s => s.destroyed);
         removed = 0;
     }
 }

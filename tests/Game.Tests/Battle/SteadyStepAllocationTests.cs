@@ -23,7 +23,7 @@ public class SteadyStepAllocationTests
     /// it must, set the figure anew (and lower it when a change makes them smaller). A change that
     /// makes any other step allocate breaks the first check.
     /// </summary>
-    private const long NewObjectsBudget = 208_320;
+    private const long NewObjectsBudget = 210_784;
 
     private readonly record struct StepRecord(long Bytes, long Objects, long Texts);
 
