@@ -11,7 +11,7 @@ public sealed class BattleWatch
     private MainControl? control;
     private bool bossSeen, bossGone;
 
-    // A battle lasts about two minutes: its samples' lists are made with the watch, not in its steps.
+    // A battle lasts about two minutes: the arrays of its samples are made with the watch, not in its steps.
     private const int SamplesAhead = 128;
     private readonly int[][] sampleSizes = MakeSizes(SamplesAhead);
 
