@@ -9,12 +9,15 @@ internal sealed class DravonelBenchWorld : IBenchWorld
     private readonly PhysicsWorld _world = new() { Gravity = Vector2.Zero };
     private readonly List<Body> _bodies = new();
 
-    public DravonelBenchWorld()
+    /// <summary>A world stepping on <paramref name="threads"/> threads, or on as many as the game's worlds use when null.</summary>
+    public DravonelBenchWorld(int? threads = null)
     {
+        if (threads is { } n) _world.Threads = n;
+        Name = _world.Threads == 1 ? "Dravonel, 1 thread" : $"Dravonel, {_world.Threads} threads";
         for (var layer = 1; layer <= 8; layer++) _world.Layers.Set(layer, layer, false);
     }
 
-    public string Name => "Dravonel";
+    public string Name { get; }
 
     public int Add(BenchBodyKind kind, Vector2 position, float size, int layer)
     {

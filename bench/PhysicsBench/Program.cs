@@ -12,7 +12,9 @@ Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps, one e
 Console.WriteLine("'step' is the physics step alone; 'set + step' adds setting every body's position, which the game does");
 Console.WriteLine("through its transforms (Aether pays for it in SetTransformIgnoreContacts). Touching pairs per step are");
 Console.WriteLine("counted outside the timing: similar counts mean both engines solve a comparable problem (ours also");
-Console.WriteLine("counts pairs within its 0.02 contact margin; trigger pickups count in both).");
+Console.WriteLine("counts pairs within its 0.02 contact margin; trigger pickups count in both). Ours runs twice: on the threads the");
+Console.WriteLine("game's worlds use (its parallel parts give the same bits as one thread) and on one thread; Aether's own");
+Console.WriteLine("multithreaded setting runs beside them. Bytes count every thread's allocations.");
 Console.WriteLine($"{Environment.ProcessorCount} cores.");
 Console.WriteLine();
 
@@ -22,6 +24,7 @@ foreach (var factor in new[] { 1, 2 })
     var runs = new List<StepTimes>
     {
         Run(new DravonelBenchWorld(), hordes, steps),
+        Run(new DravonelBenchWorld(threads: 1), hordes, steps),
         Run(new AetherBenchWorld("Aether 8/3 iterations", 8, 3, multithreaded: false), hordes, steps),
         Run(new AetherBenchWorld("Aether 4/2 iterations", 4, 2, multithreaded: false), hordes, steps),
         Run(new AetherBenchWorld("Aether 4/2 multithread", 4, 2, multithreaded: true), hordes, steps),
@@ -30,9 +33,9 @@ foreach (var factor in new[] { 1, 2 })
     Console.WriteLine($"  {"engine",-24} {"step ms",8} {"step p99",9} {"set + step",11} {"set+step p99",13} {"touching pairs",15} {"bytes/step",11}");
     foreach (var r in runs)
         Console.WriteLine($"  {r.Engine,-24} {r.PhysicsMedian,8:F3} {r.PhysicsP99,9:F3} {r.Median,11:F3} {r.P99,13:F3} {r.ContactsPerStep,15:F0} {r.BytesPerStep,11:F0}");
-    var ours = runs[0];
-    var best = runs.Skip(1).MinBy(r => r.PhysicsMedian)!;
-    Console.WriteLine($"  best Aether ({best.Engine}) / ours: step alone {best.PhysicsMedian / ours.PhysicsMedian:F1}x (p99 {best.PhysicsP99 / ours.PhysicsP99:F1}x), set + step {best.Median / ours.Median:F1}x");
+    var best = runs.Skip(2).MinBy(r => r.PhysicsMedian)!;
+    foreach (var ours in runs.Take(2))
+        Console.WriteLine($"  best Aether ({best.Engine}) / {ours.Engine}: step alone {best.PhysicsMedian / ours.PhysicsMedian:F1}x (p99 {best.PhysicsP99 / ours.PhysicsP99:F1}x), set + step {best.Median / ours.Median:F1}x");
     Console.WriteLine();
 }
 

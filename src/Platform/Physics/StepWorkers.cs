@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Dravonel.Platform.Physics;
@@ -18,6 +19,10 @@ internal abstract class StepJob
 internal static class StepWorkers
 {
     private const long Closed = uint.MaxValue;
+    private const int BackOffSteps = 500;
+    private static readonly long StallTicks = Stopwatch.Frequency / 4000; // 0.25 ms waiting for a helper's chunk
+    private static long _steps;
+    private static long _resumeAt;     // steps before this one run alone: a helper was seen stalled
     private static readonly object Gate = new();
     private static readonly object Session = new();
     private static Thread? _owner;     // the thread whose step the helpers serve
@@ -41,6 +46,13 @@ internal static class StepWorkers
     {
         var helpers = Math.Min(threads - 1, Available);
         if (helpers <= 0 || !Monitor.TryEnter(Session)) return false;
+        if (++_steps < _resumeAt)
+        {
+            // A helper lately sat on a chunk far longer than it takes (the machine is busy and took
+            // its core away): helpers cost more than they bring for a while; the results are the same.
+            Monitor.Exit(Session);
+            return false;
+        }
         _owner = Thread.CurrentThread;
         Start(helpers);
         lock (Gate)
@@ -75,8 +87,10 @@ internal static class StepWorkers
         _failure = null;
         Volatile.Write(ref _ticket, dispatch << 32); // opens chunk 0
         Work();
+        var waitFrom = Stopwatch.GetTimestamp();
         var spin = new SpinWait();
         while (Volatile.Read(ref _done) < chunks) spin.SpinOnce(sleep1Threshold: -1);
+        if (Stopwatch.GetTimestamp() - waitFrom > StallTicks) _resumeAt = _steps + BackOffSteps;
         Volatile.Write(ref _ticket, (dispatch << 32) | Closed);
         _job = null;
         if (_failure is { } failure) ExceptionDispatchInfo.Throw(failure);
