@@ -26,7 +26,7 @@ public sealed partial class Scene
     internal void RunFixedStep()
     {
         RunStarts();
-        Walk(fixedUpdates, static s => s.FixedUpdate(), "FixedUpdate");
+        Walk(fixedUpdates, Phase.FixedUpdate);
         StepPhysics(Time.fixedDeltaTime);
         Coroutines.RunFixed();
     }
@@ -43,9 +43,9 @@ public sealed partial class Scene
         }
     }
 
-    internal void RunUpdate() => Walk(updates, static s => s.Update(), "Update");
+    internal void RunUpdate() => Walk(updates, Phase.Update);
 
-    internal void RunLateUpdate() => Walk(lateUpdates, static s => s.LateUpdate(), "LateUpdate");
+    internal void RunLateUpdate() => Walk(lateUpdates, Phase.LateUpdate);
 
     internal void RunTimers()
     {
@@ -53,20 +53,59 @@ public sealed partial class Scene
         Coroutines.RunFrame();
     }
 
-    private static void Walk(ScriptList list, Action<Script> call, string what)
+    private enum Phase { FixedUpdate, Update, LateUpdate }
+
+    private static readonly string[] PhaseNames = ["FixedUpdate", "Update", "LateUpdate"];
+
+    private static void Walk(ScriptList list, Phase phase)
     {
         int n = list.Count; // scripts created during the walk wait for the next one
+        if (CallbackProfile.Active is { } profile) { WalkProfiled(list, phase, n, profile); return; }
+        int i = 0;
+        while (i < n)
+        {
+            // one guarded stretch for many calls, called directly: a horde makes ten thousand a step.
+            // A callback that throws is logged and the walk goes on with the next script.
+            try
+            {
+                for (; i < n; i++)
+                {
+                    var s = list[i];
+                    if (s.started && s.Live) Invoke(s, phase);
+                }
+            }
+            catch (Exception ex)
+            {
+                Log(list[i], phase, ex);
+                i++;
+            }
+        }
+    }
+
+    private static void WalkProfiled(ScriptList list, Phase phase, int n, CallbackProfile profile)
+    {
         for (int i = 0; i < n; i++)
         {
             var s = list[i];
             if (!s.started || !s.Live) continue;
-            var profile = CallbackProfile.Active;
-            if (profile is null) { Call(s, call, what); continue; }
             long t0 = System.Diagnostics.Stopwatch.GetTimestamp(), b0 = GC.GetAllocatedBytesForCurrentThread();
-            Call(s, call, what);
-            profile.Add(s.GetType(), what, System.Diagnostics.Stopwatch.GetTimestamp() - t0, GC.GetAllocatedBytesForCurrentThread() - b0);
+            try { Invoke(s, phase); }
+            catch (Exception ex) { Log(s, phase, ex); }
+            profile.Add(s.GetType(), PhaseNames[(int)phase], System.Diagnostics.Stopwatch.GetTimestamp() - t0, GC.GetAllocatedBytesForCurrentThread() - b0);
         }
     }
+
+    private static void Invoke(Script s, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.FixedUpdate: s.FixedUpdate(); break;
+            case Phase.Update: s.Update(); break;
+            default: s.LateUpdate(); break;
+        }
+    }
+
+    private static void Log(Script s, Phase phase, Exception ex) => Debug.LogException(ex, $"{s.GetType().Name}.{PhaseNames[(int)phase]} on '{s.name}'");
 
     private static void Call(Script s, Action<Script> call, string what)
     {

@@ -45,6 +45,36 @@ public class LifecycleTests : IDisposable
         Assert.Equal(2, f.Log.Count(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("boom") && l.Contains("Thrower.Update")));
     }
 
+    private sealed class StepThrower : Script
+    {
+        public List<string> Journal { get; set; } = new();
+        public string Tag { get; set; } = "";
+        protected internal override void FixedUpdate() { Journal.Add(Tag + "FixedUpdate"); throw new InvalidOperationException("step boom"); }
+    }
+
+    [Theory]
+    [InlineData("TRR")]   // the first throws
+    [InlineData("RRT")]   // the last throws
+    [InlineData("RTTR")]  // two in a row
+    [InlineData("TTTT")]
+    public void EveryStepCallbackRunsInOrderWhateverThrowsAmongThem(string pattern)
+    {
+        var journal = new List<string>();
+        for (int i = 0; i < pattern.Length; i++)
+        {
+            var go = new GameObject("s" + i);
+            if (pattern[i] == 'T') { var t = go.AddComponent<StepThrower>(); t.Journal = journal; t.Tag = i + ":"; }
+            else { var r = go.AddComponent<Recorder>(); r.Journal = journal; r.Tag = i + ":"; }
+        }
+        f.Host.RunSteps(1);
+        journal.Clear();
+        f.Host.RunSteps(2);
+        var steps = journal.Where(j => j.EndsWith("FixedUpdate", StringComparison.Ordinal)).ToList();
+        var once = Enumerable.Range(0, pattern.Length).Select(i => i + ":FixedUpdate");
+        Assert.Equal(once.Concat(once), steps);
+        Assert.Equal(3 * pattern.Count(c => c == 'T'), f.Log.Count(l => l.Contains("step boom") && l.Contains("StepThrower.FixedUpdate")));
+    }
+
     [Fact]
     public void InactiveObjectsGetNoCallbacksUntilShown()
     {
