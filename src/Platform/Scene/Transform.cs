@@ -30,7 +30,8 @@ public sealed class Transform : Component
     private int frameWrite = -1;
     private IPositionListener? listener;
     private bool movedByBody;
-    private int listenersBelow; // descendants with a listener: a dirty subtree without any needs no walk
+    private int listenersBelow; // descendants with a listener: a subtree without any needs no walk
+    private bool tells; // a listener here or below: the one flag a write checks, beside the flags it sets
 
     /// <summary>Set by a body on this object so that moving the transform moves the body.</summary>
     internal IPositionListener? positionListener
@@ -40,7 +41,8 @@ public sealed class Transform : Component
         {
             int change = (value is null ? 0 : 1) - (listener is null ? 0 : 1);
             listener = value;
-            for (var p = parentT; change != 0 && p != null; p = p.parentT) p.listenersBelow += change;
+            tells = listener is not null || listenersBelow > 0;
+            for (var p = parentT; change != 0 && p != null; p = p.parentT) p.CountBelow(change);
         }
     }
 
@@ -161,11 +163,11 @@ public sealed class Transform : Component
         bool wasActive = gameObject.activeInHierarchy;
         Vector3 wp = position; float wr = rotation; Vector3 ws = lossyScale;
         int carried = listenersBelow + (listener is null ? 0 : 1);
-        for (var p = parentT; carried != 0 && p != null; p = p.parentT) p.listenersBelow -= carried;
+        for (var p = parentT; carried != 0 && p != null; p = p.parentT) p.CountBelow(-carried);
         parentT?.children.Remove(this);
         parentT = newParent;
         newParent?.children.Add(this);
-        for (var p = newParent; carried != 0 && p != null; p = p.parentT) p.listenersBelow += carried;
+        for (var p = newParent; carried != 0 && p != null; p = p.parentT) p.CountBelow(carried);
         if (worldPositionStays)
         {
             position = wp;
@@ -235,8 +237,15 @@ public sealed class Transform : Component
     {
         if (!Time.inFixedTimeStep && !Time.inLateUpdate) frameWrite = Time.frameCount;
         localDirty = true;
+        if (!tells) return;
         if (listenersBelow > 0) NotifyBelow();
         if (!movedByBody) listener?.TransformMoved(this);
+    }
+
+    private void CountBelow(int change)
+    {
+        listenersBelow += change;
+        tells = listener is not null || listenersBelow > 0;
     }
 
     /// <summary>Tells the bodies below that they moved, deepest first within each child's subtree.</summary>
