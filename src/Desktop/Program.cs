@@ -10,6 +10,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Dravonel.Platform.KeyValueStore.PrepareReader(); // the store is read as the window library starts
         Dravonel.Platform.Debug.ConsoleInfo = false; // the terminal shows warnings and errors; every line goes to the log file
         var options = CommandLine.Parse(args, out var error);
         if (options is null)
@@ -44,13 +45,15 @@ public static class Program
         }
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
+        var start = new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug };
         GameEntry.ReadyRecordReader(); // built on a worker while the window library starts
+        if (options.Replay is null) GameEntry.ReadyStartScreen(start);
         DesktopGame game;
         try { game = new DesktopGame(options, fonts); }
         catch (Exception ex) { return NoWindow(ex); }
         using (game)
         {
-            game.FirstScene = GameEntry.Prepare(new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug });
+            game.FirstScene = GameEntry.Prepare(start);
             ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
             ReplayPlayer.Install();
             if (options.Replay is { } file)

@@ -41,6 +41,15 @@ public static class GameEntry
     /// </summary>
     public static Task ReadyRecordReader() => Task.Run(() => DataMng.PrepareSerializer(typeof(GameInfo)));
 
+    /// <summary>
+    /// Starts reading the start screen's title picture on a worker thread when the options open
+    /// the start screen: the window decodes it while it opens instead of before its first frame.
+    /// </summary>
+    public static void ReadyStartScreen(StartOptions options)
+    {
+        if (options.Scene is null && options.Stage is null) Resources.Prefetch<Sprite>(TitleScene.Art);
+    }
+
     /// <summary>Builds the roster of a stage and switches to the battle at the end of the frame.</summary>
     public static void StartBattle(int stage)
     {

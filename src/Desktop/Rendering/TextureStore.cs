@@ -60,11 +60,23 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
         own.Clear();
     }
 
-    /// <summary>Straight RGBA to premultiplied RGBA (what the blend state expects).</summary>
+    /// <summary>Straight RGBA to premultiplied RGBA (what the blend state expects); a large picture in bands on several cores.</summary>
     public static byte[] Premultiply(byte[] rgba)
     {
         var o = new byte[rgba.Length];
-        for (int i = 0; i < rgba.Length; i += 4)
+        int pixels = rgba.Length / 4;
+        if (pixels < ParallelPixels) Premultiply(rgba, o, 0, pixels);
+        else Parallel.For(0, Bands, b => Premultiply(rgba, o, (int)((long)pixels * b / Bands), (int)((long)pixels * (b + 1) / Bands)));
+        return o;
+    }
+
+    /// <summary>Pictures from this many pixels on (a full-screen picture) are premultiplied on several cores.</summary>
+    public const int ParallelPixels = 1 << 18;
+    private const int Bands = 16;
+
+    private static void Premultiply(byte[] rgba, byte[] o, int from, int to)
+    {
+        for (int i = from * 4, end = to * 4; i < end; i += 4)
         {
             int a = rgba[i + 3];
             o[i] = (byte)((rgba[i] * a + 127) / 255);
@@ -72,7 +84,6 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
             o[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
             o[i + 3] = (byte)a;
         }
-        return o;
     }
 
     /// <summary>The picture with a border of <paramref name="pad"/> pixels repeating its edge pixels.</summary>

@@ -54,9 +54,13 @@ public static class Resources
         try { loaded = ResourceReaders.Read(typeof(T), Root, path); }
         catch (Exception ex) { Debug.LogError($"Resources: cannot read '{path}': {ex.Message}"); }
         if (loaded is null) Missing(path, typeof(T).Name);
-        cache[key] = loaded;
-        return loaded as T;
+        // two threads reading one path at once (a prefetch and the scene) keep the first one's copy
+        return cache.GetOrAdd(key, loaded) as T;
     }
+
+    /// <summary>Loads resources on a worker thread, so a scene built later finds them read (and its pictures decoding).</summary>
+    public static Task Prefetch<T>(params string[] paths) where T : class
+        => Task.Run(() => { foreach (var p in paths) Load<T>(p); });
 
     /// <summary>A named sprite of a sprite sheet ("Stage/zokusei", "zokusei_2"); null when missing.</summary>
     public static Sprite? LoadSprite(string sheetPath, string spriteName)
@@ -78,8 +82,7 @@ public static class Resources
         T[] result;
         try { result = ResourceReaders.ReadAll<T>(Root, path); }
         catch (Exception ex) { Debug.LogError($"Resources: cannot list '{path}': {ex.Message}"); result = []; }
-        cache[key] = result;
-        return result;
+        return (T[])cache.GetOrAdd(key, result)!;
     }
 
     /// <summary>Forgets cached resources (tests, or after the assets folder changes).</summary>

@@ -36,6 +36,12 @@ public sealed partial class KeyValueStore
         Load();
     }
 
+    /// <summary>
+    /// Readies the store's reader on a worker thread (the first reading sets up the JSON metadata,
+    /// milliseconds a start can spend on other work); it touches no store.
+    /// </summary>
+    public static Task PrepareReader() => Task.Run(static () => JsonSerializer.Deserialize("{}"u8, StoreJson.Default.Content));
+
     /// <summary>The store's file.</summary>
     public string FilePath { get; }
 

@@ -14,6 +14,22 @@ public class PixelTests
     }
 
     [Fact]
+    public void AFullScreenPictureIsPremultipliedInBandsToTheSameBytes()
+    {
+        int pixels = TextureStore.ParallelPixels + 37; // bands that do not split evenly
+        var straight = new byte[pixels * 4];
+        for (int i = 0; i < straight.Length; i++) straight[i] = (byte)(i * 7 + i / 1021);
+        var banded = TextureStore.Premultiply(straight);
+        for (int p = 0; p < pixels; p++)
+        {
+            int a = straight[p * 4 + 3];
+            for (int c = 0; c < 3; c++)
+                if (banded[p * 4 + c] != (byte)((straight[p * 4 + c] * a + 127) / 255)) Assert.Fail($"pixel {p} channel {c}");
+            Assert.Equal(a, banded[p * 4 + 3]);
+        }
+    }
+
+    [Fact]
     public void ColoursArePremultipliedAndClamped()
     {
         var c = Colors.Premultiplied(new Color(1f, 0.5f, 2f, 0.5f));

@@ -41,6 +41,20 @@ public class PictureDecodeTests : IDisposable
     }
 
     [Fact]
+    public async Task APrefetchAndLoadsOnManyThreadsAllGetTheOnePicture()
+    {
+        await Resources.Prefetch<Sprite>("UI/a", "UI/none");
+        var first = Resources.Load<Sprite>("UI/a");
+        Assert.NotNull(first);
+        Resources.ClearCache();
+        var seen = new Sprite?[16];
+        Parallel.For(0, seen.Length, i => seen[i] = Resources.Load<Sprite>("UI/a"));
+        Assert.All(seen, s => Assert.Same(seen[0], s));
+        Assert.Same(seen[0], Resources.Load<Sprite>("UI/a"));
+        Assert.Single(f.Log, l => l.Contains("missing") && l.Contains("UI/none"));
+    }
+
+    [Fact]
     public void ADamagedBodyBehindAGoodHeaderDrawsTransparentAtItsSizeWithOneError()
     {
         var file = Path.Combine(root, "UI", "a.png");

@@ -4,6 +4,9 @@ namespace Dravonel.Game.Content;
 public static class TitleScene
 {
     public const string Name = "Title";
+
+    /// <summary>The title picture, the screen's one large picture.</summary>
+    public const string Art = "UI/title";
     private static readonly Color Ink = new(0.3f, 0.2f, 0.12f);
 
     public static void Register() => SceneManager.Register(Name, _ => Build());
@@ -15,7 +18,7 @@ public static class TitleScene
         cam.AddComponent<Camera>().backgroundColor = UiKit.Hex("#4E8A3A");
         cam.transform.position = new Vector3(0, 0, -10);
         cam.AddComponent<AudioSource>();
-        var art = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>("UI/title"), "Background");
+        var art = UiKit.WorldSprite(null, "jimen", Vector3.Zero, Resources.Load<Sprite>(Art), "Background");
         if (art.GetComponent<SpriteRenderer>()!.sprite is { } s)
         {
             // cover the view, keeping the picture's shape
