@@ -23,7 +23,6 @@ public static class HeadlessStart
         Debug.WriteToConsole = false;
         UseDataFolder(dataDir);
         Rng.Seed(seed);
-        GameEntry.ReadyRecordReader();
         GameContent.RegisterAll();
     }
 
