@@ -37,6 +37,9 @@ internal sealed class StressBattle
     public long SettledBytes { get; private set; }
     public long SettledSteps { get; private set; }
 
+    /// <summary>Objects the settled steps made (followers' parts count one by one).</summary>
+    public long SettledObjects { get; private set; }
+
     /// <summary>Bytes and count of the settled steps that made nothing new: no object, no number's text shown for the first time.</summary>
     public long QuietBytes { get; private set; }
     public long QuietSteps { get; private set; }
@@ -81,6 +84,7 @@ internal sealed class StressBattle
             {
                 SettledBytes += bytes;
                 SettledSteps++;
+                SettledObjects += scene.ObjectsMade - made0;
                 if (scene.ObjectsMade == made0 && NumberTexts.Made == texts0) { QuietBytes += bytes; QuietSteps++; }
             }
             physicsTicks += host.Scene.PhysicsTicks - p0;

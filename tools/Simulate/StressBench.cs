@@ -39,13 +39,14 @@ internal static class StressBench
             run.Cold.AddRange(cold);
             battle.Time(Warmup, run);
             long bytes0 = GC.GetAllocatedBytesForCurrentThread(), settled0 = battle.SettledBytes, settledSteps0 = battle.SettledSteps;
-            long quiet0 = battle.QuietBytes, quietSteps0 = battle.QuietSteps;
+            long quiet0 = battle.QuietBytes, quietSteps0 = battle.QuietSteps, objects0 = battle.SettledObjects;
             var warm = battle.Time(Measured, run, out long ticks, out long physicsTicks);
             run.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes0 - battle.RestartBytes;
             run.SteadyBytes += battle.SettledBytes - settled0;
             run.SteadySteps += battle.SettledSteps - settledSteps0;
             run.QuietBytes += battle.QuietBytes - quiet0;
             run.QuietSteps += battle.QuietSteps - quietSteps0;
+            run.SteadyObjects += battle.SettledObjects - objects0;
             run.Steps += Measured;
             run.PhysicsShare.Add(physicsTicks / (double)Math.Max(1, ticks));
             run.Warm.AddRange(warm);
@@ -77,6 +78,14 @@ internal static class StressBench
         Console.WriteLine(" leaving out a new scene's physics buffers growing back; nothing new: those settled steps in which the battle made no new");
         Console.WriteLine(" object (follower, slime, fireball, coin, effect) and showed no number for the first time in the process, and their share;");
         Console.WriteLine(" what stays there is lists growing to a size they never had)");
+        Console.WriteLine("new objects per settled step and what the other settled steps allocated per new object (made new, not reused: a gone");
+        Console.WriteLine(" object must stay gone for the scripts still holding it, such as an enemy's target slime or a follower's anchor):");
+        foreach (int n in sizes)
+        {
+            var r = runs[n];
+            double objects = r.SteadyObjects / (double)Math.Max(1, r.SteadySteps);
+            Console.WriteLine(Inv($"  {n,6}: {objects:0.00} a step, {(r.SteadyBytes - r.QuietBytes) / (double)Math.Max(1, r.SteadyObjects):0} B each"));
+        }
         Console.WriteLine($"largest allocations per settled step, from a separate profiled stretch of {Profiled} steps (timings above are unprofiled):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + (runs[n].Top is { Count: > 0 } top
@@ -113,6 +122,8 @@ internal static class StressBench
         /// <summary>Bytes and count of the steady steps that made nothing new.</summary>
         public long QuietBytes { get; set; }
         public long QuietSteps { get; set; }
+        /// <summary>Objects the steady steps made.</summary>
+        public long SteadyObjects { get; set; }
         /// <summary>Settled steps of the profiled stretch.</summary>
         public long ProfiledSteps { get; set; } = 1;
         public List<(string name, long ticks, long bytes, long calls)>? Top { get; set; }

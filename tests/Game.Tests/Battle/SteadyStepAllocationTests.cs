@@ -17,11 +17,12 @@ public class SteadyStepAllocationTests
     /// <summary>
     /// The bytes the measured stretch's other steps allocated when this was last set (exactly
     /// that, then), and may not exceed: the followers, slimes, fireballs and effects the battle
-    /// makes (each a new object with its components, body and collider) and the lists growing for them. They are new objects, not reused ones: a reused
-    /// object would take another place in the update, body and contact orders than a new one and
-    /// move the battle's results. A change that makes those objects larger breaks this check: if
-    /// it must, set the figure anew (and lower it when a change makes them smaller). A change that
-    /// makes any other step allocate breaks the first check.
+    /// makes (each a new object with its components, body and collider) and the lists growing for
+    /// them. They are new objects, not reused ones: a gone object must stay gone for the scripts
+    /// still holding it (an enemy's target slime, a follower's anchor), and a reused one would also
+    /// take another place in the update, body and contact orders. A change that makes those objects
+    /// larger breaks this check: if it must, set the figure anew (and lower it when a change makes
+    /// them smaller). A change that makes any other step allocate breaks the first check.
     /// </summary>
     private const long NewObjectsBudget = 210_784;
 
