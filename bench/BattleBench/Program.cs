@@ -24,7 +24,9 @@ if (battles < 3) { Console.Error.WriteLine("--battles must be at least 3 (the fi
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-bench-" + Environment.ProcessId);
 var started = Stopwatch.StartNew();
 var host = HeadlessStart.Open(dir);
-DataMng.PrepareSerializer(typeof(GameInfo)); // the window's start has read the record before any battle
+// what the window's start does on its workers before any battle: the store's and the record's readers and writers
+KeyValueStore.Prepare();
+DataMng.PrepareSerializer(typeof(GameInfo));
 double setUp = started.Elapsed.TotalMilliseconds;
 var runner = new BattleRunner(host, dir);
 
@@ -33,7 +35,7 @@ Console.WriteLine("the autopilot playing a mortal leader, frames of 1/30 s, all 
 Console.WriteLine("the first compiles the code it runs (a published build: loads it compiled ahead of time) and reads the pictures,");
 Console.WriteLine($"the next run while the runtime recompiles the hot code, the last half are settled. {Environment.ProcessorCount} cores.");
 Console.WriteLine($"the game's code here: {(IsPrecompiled() ? "compiled ahead of time (ReadyToRun), as a published build ships it" : "compiled at run time (JIT), as dotnet run gives it")}.");
-Console.WriteLine(FormattableString.Invariant($"process set-up (host, content registration, the record's reader as the window's start builds it): {setUp:F1} ms"));
+Console.WriteLine(FormattableString.Invariant($"process set-up (host, content registration, the store's and the record's readers and writers, as the window's start readies them): {setUp:F1} ms"));
 var warm = new List<double>();
 double first = 0;
 for (int b = 0; b < battles; b++)

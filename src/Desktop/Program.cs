@@ -10,7 +10,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        Dravonel.Platform.KeyValueStore.PrepareReader(); // the store is read as the window library starts
+        Task.Run(Dravonel.Platform.KeyValueStore.Prepare); // the store's reader is ready before the store is read
         Dravonel.Platform.Debug.ConsoleInfo = false; // the terminal shows warnings and errors; every line goes to the log file
         var options = CommandLine.Parse(args, out var error);
         if (options is null)

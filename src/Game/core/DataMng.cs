@@ -56,8 +56,15 @@ public class DataMng
         return record;
     }
 
-    /// <summary>Builds the reader and writer of a record type now (safe on any thread): the first build costs tens of milliseconds.</summary>
-    public static void PrepareSerializer(Type type) => SerializerFor(type);
+    /// <summary>
+    /// Builds the reader and writer of a record type now and runs them once on a fresh record that
+    /// goes nowhere (safe on any thread): their first build and first use cost tens of milliseconds.
+    /// </summary>
+    public static void PrepareSerializer(Type type)
+    {
+        var serializer = SerializerFor(type);
+        if (type.GetConstructor(Type.EmptyTypes) is { } fresh) RecordXml.Read(serializer, RecordXml.Write(serializer, fresh.Invoke(null)));
+    }
 
     /// <summary>Called before the record is written (normalises values to their stored form).</summary>
     protected virtual void BeforeWrite() { }

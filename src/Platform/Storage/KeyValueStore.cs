@@ -37,10 +37,10 @@ public sealed partial class KeyValueStore
     }
 
     /// <summary>
-    /// Readies the store's reader on a worker thread (the first reading sets up the JSON metadata,
-    /// milliseconds a start can spend on other work); it touches no store.
+    /// Runs the store's reader and writer once on an empty store that goes nowhere (the first use
+    /// sets up the JSON metadata, milliseconds a start can spend on other work); it touches no file.
     /// </summary>
-    public static Task PrepareReader() => Task.Run(static () => JsonSerializer.Deserialize("{}"u8, StoreJson.Default.Content));
+    public static void Prepare() => JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(new Content(), StoreJson.Default.Content), StoreJson.Default.Content);
 
     /// <summary>The store's file.</summary>
     public string FilePath { get; }
