@@ -106,7 +106,7 @@ public sealed partial class PhysicsWorld
         // the tracker hears of them one by one in pair order.
         _pairCount = pairCount;
         _touchChunks = _threads > 1 && pairCount >= ParallelPairs ? _threads * ChunksPerThread : 1;
-        Buffers.Ensure(ref _touching, pairCount);
+        Buffers.Ensure(ref _touching, _pairs.Length); // grows with the pair list, not with every busier step
         StepWorkers.Run(_touchJob, _touchChunks);
         _tracker.BeginStep(_pairs.Length);
         for (var p = 0; p < pairCount; p++)
