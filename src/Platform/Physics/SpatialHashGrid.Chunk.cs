@@ -37,7 +37,7 @@ internal sealed partial class SpatialHashGrid
                 else
                     for (var i = start; i < end - 1; i++)
                         for (var j = i + 1; j < end; j++)
-                            if (grid.Candidate(i, j)) TryAdd(proxies, entries[i].Proxy, entries[j].Proxy, layers, ref Pairs, ref Count);
+                            if (grid.Candidate(i, j)) grid.Add(i, j, ref Pairs, ref Count);
             }
         }
 
@@ -84,7 +84,7 @@ internal sealed partial class SpatialHashGrid
                 if (partners == start) continue;
                 partnerSlots.AsSpan(start, partners - start).Sort();
                 for (var q = start; q < partners; q++)
-                    TryAdd(proxies, entries[i].Proxy, entries[partnerSlots[q]].Proxy, layers, ref Pairs, ref Count);
+                    grid.Add(i, partnerSlots[q], ref Pairs, ref Count);
             }
         }
     }

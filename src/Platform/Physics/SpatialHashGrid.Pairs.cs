@@ -99,7 +99,7 @@ internal sealed partial class SpatialHashGrid
         if (FirstShared(a.First, b.First) != a.Cell) return false;
         var box = a.Bounds;
         var other = b.Bounds;
-        return !(box.X > other.Z || other.X > box.Z || box.Y > other.W || other.Y > box.W);
+        return box.X <= other.Z && other.X <= box.Z && box.Y <= other.W && other.Y <= box.W;
     }
 
     /// <summary>The first cell two proxies both cover, from their first cells (x and y packed).</summary>
@@ -140,6 +140,25 @@ internal sealed partial class SpatialHashGrid
         _stamp[slot] = _stampValue;
         Buffers.Ensure(ref results, found + 1);
         results[found++] = slot;
+    }
+
+    /// <summary>
+    /// Records a candidate from two entries (<paramref name="i"/> before <paramref name="j"/>) unless
+    /// both are the same body's: what <see cref="TryAdd(Proxy[], int, int, LayerMatrix, ref ProxyPair[], ref int)"/>
+    /// decides from the proxies, the layers and the boxes having been compared already.
+    /// </summary>
+    private void Add(int i, int j, ref ProxyPair[] pairs, ref int found)
+    {
+        ref var a = ref _entries[i];
+        ref var b = ref _entries[j];
+        if (((a.Body ^ b.Body) & GridEntry.SlotBits) == 0) return;
+        Buffers.Ensure(ref pairs, found + 1);
+        pairs[found++] = new ProxyPair
+        {
+            A = Math.Min(a.Proxy, b.Proxy),
+            B = Math.Max(a.Proxy, b.Proxy),
+            Pushes = (a.Body & b.Body & GridEntry.SolidBit) != 0 && ((a.Body | b.Body) & GridEntry.DynamicBit) != 0,
+        };
     }
 
     private static void TryAdd(Proxy[] proxies, int pi, int pj, LayerMatrix layers, ref ProxyPair[] pairs, ref int found)

@@ -76,6 +76,7 @@ internal sealed partial class SpatialHashGrid
                 var mask = layers.Row(p.Layer);
                 var bounds = new Vector4(p.Min.X, p.Min.Y, p.Max.X, p.Max.Y);
                 var first = CellKey(p.CellX, p.CellY);
+                var body = GridEntry.BodyBits(p);
                 for (var cy = p.CellY; cy <= p.CellY1; cy++)
                     for (var cx = p.CellX; cx <= p.CellX1; cx++)
                     {
@@ -93,6 +94,7 @@ internal sealed partial class SpatialHashGrid
                             Proxy = i,
                             Layer = layerBit,
                             Mask = mask,
+                            Body = body,
                         };
                     }
             }
