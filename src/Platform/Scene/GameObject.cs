@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dravonel.Platform;
 
 /// <summary>A named object of a scene, with a transform and components.</summary>
@@ -9,6 +11,7 @@ public sealed class GameObject : EngineObject
     private int layerValue;
     /// <summary>Creation number in its scene: the scene's lists of objects are in this order.</summary>
     internal long serial;
+    private Component? lastFound; // the component the last GetComponent returned
 
     /// <summary>Creates an object in the active scene.</summary>
     public GameObject(string name = "GameObject") : this(name, SceneManager.ActiveSceneOrThrow) { }
@@ -90,8 +93,17 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponent<T>() where T : class
     {
+        // Scripts ask the same object for the same type again and again (a horde's contacts, its
+        // anchors). The last answer is the first live T when it is exactly a T: an earlier live T
+        // would have been of its type or below and so the first answer to that earlier question too.
+        var last = lastFound;
+        if (last is not null && last.GetType() == typeof(T) && !last.destroyed) return Unsafe.As<T>(last);
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is T t && !components[i].destroyed) return t;
+            if (components[i] is T t && !components[i].destroyed)
+            {
+                lastFound = components[i];
+                return t;
+            }
         return null;
     }
 
