@@ -9,7 +9,7 @@ internal sealed class DravonelBenchWorld : IBenchWorld
     private readonly PhysicsWorld _world = new() { Gravity = Vector2.Zero };
     private readonly List<Body> _bodies = new();
 
-    /// <summary>A world stepping on <paramref name="threads"/> threads, or on as many as the game's worlds use when null.</summary>
+    /// <summary>A world stepping on <paramref name="threads"/> threads, or as the game's worlds step when null.</summary>
     public DravonelBenchWorld(int? threads = null)
     {
         if (threads is { } n) _world.Threads = n;

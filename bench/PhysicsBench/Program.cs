@@ -12,8 +12,8 @@ Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps, one e
 Console.WriteLine("'step' is the physics step alone; 'set + step' adds setting every body's position, which the game does");
 Console.WriteLine("through its transforms (Aether pays for it in SetTransformIgnoreContacts). Touching pairs per step are");
 Console.WriteLine("counted outside the timing: similar counts mean both engines solve a comparable problem (ours also");
-Console.WriteLine("counts pairs within its 0.02 contact margin; trigger pickups count in both). Ours runs twice: on the threads the");
-Console.WriteLine("game's worlds use (its parallel parts give the same bits as one thread) and on one thread; Aether's own");
+Console.WriteLine("counts pairs within its 0.02 contact margin; trigger pickups count in both). Ours runs twice: on one thread, as the");
+Console.WriteLine("game's worlds step, and on up to 8 (its parallel parts give the same bits as one thread); Aether's own");
 Console.WriteLine("multithreaded setting runs beside them. Bytes count every thread's allocations.");
 Console.WriteLine($"{Environment.ProcessorCount} cores.");
 Console.WriteLine();
@@ -23,8 +23,8 @@ foreach (var factor in new[] { 1, 2 })
     var hordes = HordeWorkload.BaseHordes.Select(n => n * factor).ToArray();
     var runs = new List<StepTimes>
     {
-        Run(new DravonelBenchWorld(), hordes, steps),
         Run(new DravonelBenchWorld(threads: 1), hordes, steps),
+        Run(new DravonelBenchWorld(threads: Math.Min(8, Environment.ProcessorCount)), hordes, steps),
         Run(new AetherBenchWorld("Aether 8/3 iterations", 8, 3, multithreaded: false), hordes, steps),
         Run(new AetherBenchWorld("Aether 4/2 iterations", 4, 2, multithreaded: false), hordes, steps),
         Run(new AetherBenchWorld("Aether 4/2 multithread", 4, 2, multithreaded: true), hordes, steps),

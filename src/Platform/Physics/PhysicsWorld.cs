@@ -9,7 +9,9 @@ namespace Dravonel.Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private const float DefaultCellSize = 1;
-    private static readonly int DefaultThreads = Math.Min(8, StepWorkers.Available + 1);
+    // Measured on the battle's whole step, helper threads gained nothing at 3,000 insects and a few
+    // per cent at 10,000, and a busy machine can stall them: a world steps on its caller unless told.
+    private const int DefaultThreads = 1;
 
     private readonly List<Body> _bodies = new();
     private int _nextColliderId;
@@ -53,7 +55,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Threads a step may use (the caller's included); 1 keeps it on the caller. Positions and
+    /// Threads a step may use (the caller's included); 1, the default, keeps it on the caller. Positions and
     /// events are the same bits whatever the number: parallel parts write only their own outputs,
     /// joined in a fixed order.
     /// </summary>
