@@ -86,6 +86,7 @@ public sealed class GameObject : EngineObject
         if (c is Transform) throw new InvalidOperationException("an object has exactly one transform");
         c.Attach(this);
         components.Add(c);
+        MarkContactScript(components.Count - 1);
         c.OnAttached();
         scene.ComponentAdded(c);
         return c;
@@ -139,7 +140,29 @@ public sealed class GameObject : EngineObject
         }
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        contactScripts = 0;
+        for (int i = 0; i < components.Count; i++) MarkContactScript(i);
+    }
+
+    /// <summary>
+    /// Bit i: component i is a script with contact callbacks; the top bit: some such script sits
+    /// past the bits. A contact is handed to these alone, without reading every component.
+    /// </summary>
+    internal ushort ContactScripts => contactScripts;
+
+    /// <summary>The top bit of <see cref="ContactScripts"/>: look at every component.</summary>
+    internal const ushort ContactScriptsPastBits = 0x8000;
+
+    private ushort contactScripts;
+
+    private void MarkContactScript(int index)
+    {
+        if (components[index] is not Script s || (s.Callbacks & CallbackMask.Contact) == 0) return;
+        contactScripts |= index < 15 ? (ushort)(1 << index) : ContactScriptsPastBits;
+    }
 
     /// <summary>Finds an active object of the active scene by exact name; null when none.</summary>
     public static GameObject? Find(string name) => SceneManager.ActiveScene?.Find(name);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dravonel.Platform.Physics;
 
 namespace Dravonel.Platform;
@@ -72,6 +73,12 @@ public sealed partial class Scene
         Array.Clear(eventCopy, 0, n);
     }
 
+    private static int NextMarked(uint marked, int after)
+    {
+        uint rest = marked & ~((2u << after) - 1);
+        return rest == 0 ? int.MaxValue : BitOperations.TrailingZeroCount(rest);
+    }
+
     private static void Deliver(ContactKind kind, Collider2D own, Collider2D other)
     {
         if (own.destroyed) return;
@@ -80,7 +87,11 @@ public sealed partial class Scene
         if (kind != ContactKind.End && (!go.activeInHierarchy || other.destroyed)) return;
         var contact = new Contact2D(own, other);
         var comps = go.Components;
-        for (int i = 0; i < comps.Count; i++)
+        uint marked = go.ContactScripts;
+        if (marked == 0) return;
+        bool everyOne = (marked & GameObject.ContactScriptsPastBits) != 0;
+        // the scripts with contact callbacks, in component order; a contact does not read the others
+        for (int i = everyOne ? 0 : BitOperations.TrailingZeroCount(marked); i < comps.Count; i = everyOne ? i + 1 : NextMarked(marked, i))
         {
             if (comps[i] is not Script s || !s.Live || !s.started) continue;
             if ((s.Callbacks & CallbackMask.Contact) == 0) continue;
