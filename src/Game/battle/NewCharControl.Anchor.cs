@@ -64,6 +64,18 @@ public partial class NewCharControl
         return cm != null ? cm.Anchor(n) : leader.transform.Find(leaderAnchors[n])?.gameObject;
     }
 
+    /// <summary>
+    /// Takes this insect out of a horde list as <c>List.Remove</c> does. A live insect is found by
+    /// reference alone: the list's equality would read every insect ahead of it to ask whether it is gone.
+    /// </summary>
+    internal static void Leave(List<GameObject> list, GameObject insect)
+    {
+        if (insect.IsDestroyed) { list.Remove(insect); return; }
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        for (int i = 0; i < span.Length; i++)
+            if (ReferenceEquals(span[i], insect)) { list.RemoveAt(i); return; }
+    }
+
     /// <summary>This follower's index in the list; checks the last known place and its neighbours first.</summary>
     private int PlaceIn(List<GameObject> list)
     {

@@ -53,14 +53,14 @@ public partial class NewCharControl
         life -= b.attack * CharMain.AttacKCalc(b.atkType, atkType, b.bugType, bugType);
         if (life > 0f) return;
         Fx.Pooled("Stage/dokuro", transform.position, 100);
-        parentCm?.myCharList.Remove(gameObject);
+        if (parentCm is not null) Leave(parentCm.myCharList, gameObject);
         Destroy(gameObject);
     }
 
     /// <summary>Moves this insect into another horde: new leader, life, layer, pictures, element and type.</summary>
     public void JoinHorde(CharMain leader, float newLife, Sprite? first, Sprite? second)
     {
-        parentCm?.myCharList.Remove(gameObject);
+        if (parentCm is not null) Leave(parentCm.myCharList, gameObject);
         life = newLife;
         leader.myCharList.Add(gameObject);
         listIndex = leader.myCharList.Count - 1;

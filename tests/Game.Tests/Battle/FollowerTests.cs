@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dravonel.Game;
 
 namespace Dravonel.Game.Tests.Battle;
@@ -33,6 +34,27 @@ public class FollowerTests
                 : place == first + size - 1 ? (prevLast, 3)
                 : (prevFirst + place - first - 1, 2);
             if (NewCharControl.AnchorOf(place) != expected) Assert.Fail($"place {place}: {NewCharControl.AnchorOf(place)} instead of {expected}");
+        }
+    }
+
+    [Fact]
+    public void Leaving_a_horde_list_takes_out_what_the_list_itself_would()
+    {
+        using var a = new LeaderArena();
+        var live = Enumerable.Range(0, 4).Select(i => new GameObject("f" + i)).ToList();
+        var gone = Enumerable.Range(0, 2).Select(i => new GameObject("g" + i)).ToList();
+        gone.ForEach(g => EngineObject.Destroy(g));
+        a.Host.RunSteps(1);
+        var absent = new GameObject("absent");
+        // a gone insect ahead, one present twice, one gone between
+        List<GameObject> Fresh() => [gone[0], live[0], live[1], gone[1], live[2], live[1], live[3]];
+        foreach (var who in live.Append(absent).Concat(gone))
+        {
+            var expected = Fresh();
+            expected.Remove(who);
+            var actual = Fresh();
+            NewCharControl.Leave(actual, who);
+            Assert.Equal(expected.Select(RuntimeHelpers.GetHashCode), actual.Select(RuntimeHelpers.GetHashCode));
         }
     }
 
