@@ -37,4 +37,23 @@ public static partial class UiKit
 
     /// <summary>A colour from "#RRGGBB" or "#RRGGBBAA"; white when it does not parse.</summary>
     public static Color Hex(string html) => Color.TryParseHtml(html, out var c) ? c : Color.white;
+
+    private static readonly Color QuestionInk = new(0.3f, 0.2f, 0.12f);
+
+    /// <summary>
+    /// A question over the screen: a dimmed layer named prefix + "Panel" holding a cream card
+    /// (prefix + "Card") with a coloured title and a wrapped text (prefix + "Title", prefix + "Text");
+    /// returns the card, for its buttons along the bottom.
+    /// </summary>
+    public static GameObject QuestionCard(GameObject canvas, string prefix, Vector2 size, string title, Color titleColor, string text, float textY)
+    {
+        var panel = Dim(canvas, prefix + "Panel", new Color(0.05f, 0.04f, 0.1f, 0.72f));
+        var card = Node(panel, prefix + "Card", Middle, Vector2.Zero, size);
+        Skin(card, "UI/panel_cream", 40).raycastTarget = false;
+        Label(card, prefix + "Title", Top, new Vector2(0, -58), new Vector2(size.X - 80, 56), title, 36, titleColor, bold: true).outline = false;
+        var body = Label(card, prefix + "Text", Middle, new Vector2(0, textY), new Vector2(size.X - 100, 150), text, 25, QuestionInk, bold: true);
+        body.outline = false;
+        body.wrap = true;
+        return card;
+    }
 }

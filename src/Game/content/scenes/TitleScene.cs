@@ -7,7 +7,6 @@ public static class TitleScene
 
     /// <summary>The title picture, the screen's one large picture.</summary>
     public const string Art = "UI/title";
-    private static readonly Color Ink = new(0.3f, 0.2f, 0.12f);
 
     public static void Register() => SceneManager.Register(Name, _ => Build());
 
@@ -43,21 +42,13 @@ public static class TitleScene
 
     private static void Damaged(GameObject canvas, toMain script)
     {
-        var panel = UiKit.Dim(canvas, "DamagedPanel", new Color(0.05f, 0.04f, 0.1f, 0.72f));
-        var card = UiKit.Node(panel, "DamagedCard", UiKit.Middle, Vector2.Zero, new Vector2(760, 440));
-        UiKit.Skin(card, "UI/panel_cream", 40).raycastTarget = false;
-        UiKit.Label(card, "DamagedTitle", UiKit.Top, new Vector2(0, -58), new Vector2(680, 56),
-            Com.Msg("DamagedTitle", "Your saved game could not be read"), 36, UiKit.Hex("#C0392B"), bold: true).outline = false;
-        var body = UiKit.Label(card, "DamagedText", UiKit.Middle, new Vector2(0, 40), new Vector2(660, 150),
-            Com.Msg("DamagedText", "The file that keeps your progress is damaged. Nothing has been changed yet. You can start a new game (the old file is kept as a copy in your data folder), or quit and try again later."),
-            25, Ink, bold: true);
-        body.outline = false;
-        body.wrap = true;
+        var card = UiKit.QuestionCard(canvas, "Damaged", new Vector2(760, 440), Com.Msg("DamagedTitle", "Your saved game could not be read"), UiKit.Hex("#C0392B"),
+            Com.Msg("DamagedText", "The file that keeps your progress is damaged. Nothing has been changed yet. You can start a new game (the old file is kept as a copy in your data folder), or quit and try again later."), 40);
         var fresh = UiKit.Button(card, "startFresh", UiKit.Bottom, new Vector2(-120, 78), new Vector2(440, 96), "UI/button_green", 40,
             Com.Msg("DamagedFresh", "Start fresh (your old progress is kept in a file)"), 24, Color.white, script.StartFresh);
         fresh.transform.Find("Text")!.gameObject.GetComponent<Text>()!.wrap = true;
         UiKit.Button(card, "quit", UiKit.Bottom, new Vector2(250, 78), new Vector2(200, 96), "UI/button_red", 40,
             Com.Msg("DamagedQuit", "Quit"), 30, Color.white, script.Quit);
-        panel.SetActive(false);
+        card.transform.parent!.gameObject.SetActive(false);
     }
 }
