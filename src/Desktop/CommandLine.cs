@@ -91,11 +91,11 @@ public static class CommandLine
                     break;
                 case "--press":
                     if (!Input.ScriptedInput.TryParsePresses(Value(), out var presses)) return Fail("--press needs KEY@FRAME, e.g. escape@20", out error);
-                    o = o with { Presses = presses };
+                    o = o with { Presses = [.. o.Presses, .. presses] }; // a repeated option adds to the earlier ones
                     break;
                 case "--click":
                     if (!Input.ScriptedInput.TryParseClicks(Value(), out var clicks)) return Fail("--click needs X,Y@FRAME, e.g. 640,360@20", out error);
-                    o = o with { Clicks = clicks };
+                    o = o with { Clicks = [.. o.Clicks, .. clicks] };
                     break;
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case var svc when Dravonel.Game.ServiceOptions.IsOption(svc):

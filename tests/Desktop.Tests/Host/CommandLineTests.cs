@@ -25,6 +25,15 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void RepeatedPressesAndClicksAddUpInsteadOfReplacingTheEarlierOnes()
+    {
+        var o = CommandLine.Parse(["--press", "right@5", "--click", "1,2@3", "--press", "return@30,space@31", "--click", "4,5@6"], out var error)!;
+        Assert.Null(error);
+        Assert.Equal([(5, "right"), (30, "return"), (31, "space")], o.Presses);
+        Assert.Equal([(3, 1, 2), (6, 4, 5)], o.Clicks);
+    }
+
+    [Fact]
     public void NothingGivenMeansAPlainStart()
     {
         var o = CommandLine.Parse([], out _)!;
