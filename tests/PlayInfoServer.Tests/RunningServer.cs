@@ -3,33 +3,44 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Dravonel.PlayInfoServer.Tests;
 
-/// <summary>The reference server started on 127.0.0.1 on a free port, with a SQLite file and a banner folder of its own.</summary>
+/// <summary>
+/// The reference server started on 127.0.0.1 on a free port, with a banner folder of its own and
+/// uploads in a SQLite file of its own or, for "postgres", in a schema of its own.
+/// </summary>
 internal sealed class RunningServer : IAsyncDisposable
 {
     private readonly WebApplication app;
+    private readonly StoreKinds kinds;
     public string Folder { get; }
+    public string Banners => Path.Combine(Folder, "banners");
     public Uri Base { get; }
     public IPlayInfoStore Store { get; }
     public HttpClient Http { get; }
 
-    private RunningServer(WebApplication app, string folder)
+    private RunningServer(WebApplication app, string folder, StoreKinds kinds)
     {
         this.app = app;
+        this.kinds = kinds;
         Folder = folder;
         Base = new Uri(app.Urls.Single());
         Store = app.Services.GetRequiredService<IPlayInfoStore>();
         Http = new HttpClient { BaseAddress = Base };
     }
 
-    public static async Task<RunningServer> StartAsync(Action<ServerOptions>? adjust = null)
+    public static Task<RunningServer> StartAsync(Action<ServerOptions>? adjust = null) => StartAsync("sqlite", adjust);
+
+    public static async Task<RunningServer> StartAsync(string kind, Action<ServerOptions>? adjust = null)
     {
+        var kinds = new StoreKinds();
         var folder = Path.Combine(Path.GetTempPath(), "playinfo-server-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, "banners"));
         var o = ServerOptions.Parse(["--urls", "http://127.0.0.1:0", "--sqlite", Path.Combine(folder, "play.db"), "--banners", Path.Combine(folder, "banners")]);
+        if (kind == "postgres") o.PostgresConnection = kinds.PostgresSchema();
+        else if (kind != "sqlite") throw new ArgumentException(kind);
         adjust?.Invoke(o);
         var app = await PlayInfoApp.BuildAsync(o);
         await app.StartAsync();
-        return new RunningServer(app, folder);
+        return new RunningServer(app, folder, kinds);
     }
 
     public async ValueTask DisposeAsync()
@@ -37,6 +48,7 @@ internal sealed class RunningServer : IAsyncDisposable
         Http.Dispose();
         await app.StopAsync();
         await app.DisposeAsync();
+        kinds.Dispose();
         try { Directory.Delete(Folder, true); } catch (IOException) { /* a temp folder */ }
     }
 }

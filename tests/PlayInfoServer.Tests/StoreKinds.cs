@@ -21,24 +21,33 @@ internal sealed class StoreKinds : IDisposable
         Skip.If(true, $"no PostgreSQL server given ({PostgresVariable} unset); the PostgreSQL store is not tested here");
     }
 
-    public IPlayInfoStore Create(string kind)
+    public IPlayInfoStore Create(string kind) => kind switch
     {
-        switch (kind)
-        {
-            case "sqlite":
-                var dir = Path.Combine(Path.GetTempPath(), "playinfo-test-" + Guid.NewGuid().ToString("N"));
-                cleanups.Add(() => Directory.Delete(dir, true));
-                return new SqlitePlayInfoStore(Path.Combine(dir, "play.db"));
-            case "postgres":
-                SkipWithoutPostgres();
-                // a schema of its own, so tests run side by side on one server and leave nothing behind
-                var schema = "t_" + Guid.NewGuid().ToString("N");
-                var cs = new NpgsqlConnectionStringBuilder(PostgresConnection) { SearchPath = schema, Pooling = false };
-                Exec(PostgresConnection!, $"CREATE SCHEMA {schema}");
-                cleanups.Add(() => Exec(PostgresConnection!, $"DROP SCHEMA {schema} CASCADE"));
-                return new PostgresPlayInfoStore(cs.ToString());
-            default: throw new ArgumentException(kind);
-        }
+        "sqlite" => new SqlitePlayInfoStore(SqliteFile()),
+        "postgres" => new PostgresPlayInfoStore(PostgresSchema()),
+        _ => throw new ArgumentException(kind),
+    };
+
+    /// <summary>A SQLite file in a temporary folder of its own, removed at the end.</summary>
+    public string SqliteFile()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "playinfo-test-" + Guid.NewGuid().ToString("N"));
+        cleanups.Add(() => Directory.Delete(dir, true));
+        return Path.Combine(dir, "play.db");
+    }
+
+    /// <summary>
+    /// A connection string to a schema of its own, so tests run side by side on one server and
+    /// leave nothing behind; skips the test without a PostgreSQL server.
+    /// </summary>
+    public string PostgresSchema()
+    {
+        SkipWithoutPostgres();
+        var schema = "t_" + Guid.NewGuid().ToString("N");
+        var cs = new NpgsqlConnectionStringBuilder(PostgresConnection) { SearchPath = schema, Pooling = false };
+        Exec(PostgresConnection!, $"CREATE SCHEMA {schema}");
+        cleanups.Add(() => Exec(PostgresConnection!, $"DROP SCHEMA {schema} CASCADE"));
+        return cs.ToString();
     }
 
     private static void Exec(string cs, string sql)

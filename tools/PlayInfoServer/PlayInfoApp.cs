@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.FileProviders;
 
 namespace Dravonel.PlayInfoServer;
 
@@ -25,15 +24,12 @@ public static class PlayInfoApp
 
         var app = builder.Build();
         Directory.CreateDirectory(options.BannerFolder);
-        // The static file server refuses paths that leave the folder and serves known picture types only.
-        app.UseStaticFiles(new StaticFileOptions
-        {
-            FileProvider = new PhysicalFileProvider(Path.GetFullPath(options.BannerFolder)),
-            RequestPath = BannerPath,
-        });
+        var banners = new BannerFolderFiles(options.BannerFolder);
+        // The static file server serves known picture and text types only.
+        app.UseStaticFiles(new StaticFileOptions { FileProvider = banners, RequestPath = BannerPath });
         app.MapPost(UploadPath, ReceiveAsync);
         app.MapGet("/", async (IPlayInfoStore s, CancellationToken ct) =>
-            Results.Content(HomePage.Render(await s.LatestAsync(50, ct), BannerFiles(options.BannerFolder)), "text/html; charset=utf-8"));
+            Results.Content(HomePage.Render(await s.LatestAsync(50, ct), banners.ServedNames()), "text/html; charset=utf-8"));
         return app;
     }
 
@@ -48,9 +44,4 @@ public static class PlayInfoApp
         await store.AddAsync(new PlayUpload(DateTime.UtcNow, id, appid, xml), ct);
         return Results.Text("OK");
     }
-
-    private static List<string> BannerFiles(string folder) =>
-        Directory.Exists(folder)
-            ? Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToList()
-            : [];
 }
