@@ -16,9 +16,11 @@ internal sealed class RunningServer : IAsyncDisposable
     public Uri Base { get; }
     public IPlayInfoStore Store { get; }
     public HttpClient Http { get; }
+    public ServerOptions Options { get; }
 
-    private RunningServer(WebApplication app, string folder, StoreKinds kinds)
+    private RunningServer(WebApplication app, string folder, StoreKinds kinds, ServerOptions options)
     {
+        Options = options;
         this.app = app;
         this.kinds = kinds;
         Folder = folder;
@@ -40,7 +42,27 @@ internal sealed class RunningServer : IAsyncDisposable
         adjust?.Invoke(o);
         var app = await PlayInfoApp.BuildAsync(o);
         await app.StartAsync();
-        return new RunningServer(app, folder, kinds);
+        return new RunningServer(app, folder, kinds, o);
+    }
+
+    /// <summary>Runs one SQL statement on the server's own database, behind the server's back.</summary>
+    public async Task ExecAsync(string sql)
+    {
+        if (Options.PostgresConnection is { } pg)
+        {
+            await using var db = new Npgsql.NpgsqlConnection(pg);
+            await db.OpenAsync();
+            await using var cmd = new Npgsql.NpgsqlCommand(sql, db);
+            await cmd.ExecuteNonQueryAsync();
+        }
+        else
+        {
+            await using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Options.SqliteFile};Pooling=False");
+            await db.OpenAsync();
+            await using var cmd = db.CreateCommand();
+            cmd.CommandText = sql;
+            await cmd.ExecuteNonQueryAsync();
+        }
     }
 
     public async ValueTask DisposeAsync()
