@@ -14,6 +14,7 @@ public static class GameEntry
     /// <summary>Registers the game's content, applies the options and returns the scene to load first.</summary>
     public static string Prepare(StartOptions options)
     {
+        Debug.TraceOn = options.Debug;
         GameContent.RegisterAll();
         GameInfo.PlayInMemoryIfDamaged();
         GameSettings.Current.Apply();

@@ -21,6 +21,7 @@ public static class HeadlessStart
     {
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
+        Debug.TraceOn = false;
         UseDataFolder(dataDir);
         Rng.Seed(seed);
         GameContent.RegisterAll();

@@ -98,7 +98,7 @@ public sealed class BattleTrophies(Action chime)
     {
         Paid = 0;
         if (levels == 0) return false;
-        Debug.Log("trophy levels: " + levels + " screws: " + levels * ScrewsPerTrophyLevel);
+        Debug.LogTrace("trophy levels: " + levels + " screws: " + levels * ScrewsPerTrophyLevel);
         PCon.SetNeji(levels * ScrewsPerTrophyLevel);
         Paid = levels;
         return true;

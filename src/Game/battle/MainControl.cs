@@ -102,8 +102,8 @@ public partial class MainControl : Base
         var js = jr?.boundsSize ?? Vector2.Zero;
         var bs = br?.boundsSize ?? Vector2.Zero;
         width = js.X; height = js.Y; width2 = bs.X; height2 = bs.Y;
-        Debug.Log("width: " + width);
-        Debug.Log("height: " + height);
+        Debug.LogTrace("width: " + width);
+        Debug.LogTrace("height: " + height);
     }
 
     private void WaveStrip()

@@ -38,7 +38,7 @@ public partial class GameInfo : DataMng
     {
         if (_LoadGObj != null) return _LoadGObj;
         if (_inMemoryOnly) return _LoadGObj = new GameInfo();
-        Debug.Log("MyLoad*********************");
+        Debug.LogTrace("MyLoad*********************");
         var loaded = Load<GameInfo>();
         _LoadGObj = loaded;
         return loaded;

@@ -20,7 +20,7 @@ public sealed partial class JoyControl2
             var first = down;
             foreach (var k in RawKeysDown()) if (string.CompareOrdinal(k, first) < 0) first = k;
             lastKey = "Key >- " + first;
-            Debug.Log(first);
+            Debug.LogTrace(first);
         }
         string stick = string.Format(System.Globalization.CultureInfo.InvariantCulture, "スティック：({0}, {1})", Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
         overlay.text = string.Join("\n", lastKey.Length > 0 ? [name, stick, lastKey, stick] : new[] { name, stick, stick });

@@ -39,7 +39,7 @@ public class InterstitialControl : Script
 
     private void LoadNextScene()
     {
-        Debug.Log("(AdmobI)次のシーン >- " + NextScene);
+        Debug.LogTrace("(AdmobI)次のシーン >- " + NextScene);
         SceneManager.LoadScene(NextScene);
     }
 

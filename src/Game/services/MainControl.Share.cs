@@ -13,7 +13,7 @@ public partial class MainControl
     /// <summary>The battle's share button: capture the view; the panel opens when a file was written.</summary>
     public void TwitButtonCli()
     {
-        Debug.Log("tweet click");
+        Debug.LogTrace("tweet click");
         twiFlg = false;
         sharedShot = "";
         var social = GameObject.Find("Social")?.GetComponent<ShareController>();

@@ -41,7 +41,7 @@ public partial class RewordControl
 
         public void HandleRewardedAdLoaded(object? sender, EventArgs args)
         {
-            Debug.Log("HandleRewardedAdLoaded event received");
+            Debug.LogTrace("HandleRewardedAdLoaded event received");
             if (rewardedAd?.IsLoaded() == true)
             {
                 adStart = true;

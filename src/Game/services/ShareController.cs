@@ -26,7 +26,7 @@ public class ShareController : Script
     {
         filename = ScreenshotWriter.Current.WriteNow() ?? "";
         if (filename.Length == 0) { Debug.LogWarning("screenshot: nothing was written"); return; }
-        Debug.Log("保存先 >- " + filename);
+        Debug.LogTrace("保存先 >- " + filename);
         _wcSCCallBack?.Invoke(filename);
     }
 
@@ -41,7 +41,7 @@ public class ShareController : Script
     public bool _Share(string imgPath)
     {
         if (imgPath.Length == 0 || !File.Exists(imgPath)) return false;
-        Debug.Log("share: " + ShareText + imgPath);
+        Debug.LogTrace("share: " + ShareText + imgPath);
         return OutsideServices.Shell.OpenFolder(Path.GetDirectoryName(imgPath)!);
     }
 }

@@ -16,7 +16,7 @@ public class onClickNeji : Script
 
     public void OnClick()
     {
-        Debug.Log("rew addPoint >- " + addPoint);
+        Debug.LogTrace("rew addPoint >- " + addPoint);
         OfferRequests.ShowPoints(addPoint);
     }
 

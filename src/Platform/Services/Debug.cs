@@ -17,6 +17,12 @@ public static class Debug
     /// <summary>Whether info lines reach standard error too; the window sets it off, so its terminal shows only warnings and errors.</summary>
     public static bool ConsoleInfo { get; set; } = true;
 
+    /// <summary>
+    /// Whether trace lines (<see cref="LogTrace"/>) are kept: the scripts' step-by-step notes that help
+    /// while working on the game and only bury what a bug report needs; on with "--debug".
+    /// </summary>
+    public static bool TraceOn { get; set; }
+
     /// <summary>Number of errors and exceptions logged since the start (or the last capture).</summary>
     public static int ErrorCount { get; private set; }
 
@@ -24,6 +30,13 @@ public static class Debug
     public static int ExceptionCount { get; private set; }
 
     public static void Log(object? message) => Write("INFO", message?.ToString() ?? "null");
+
+    /// <summary>A trace line ("DEBUG"): written only while <see cref="TraceOn"/>.</summary>
+    public static void LogTrace(object? message)
+    {
+        if (TraceOn) Write("DEBUG", message?.ToString() ?? "null");
+    }
+
     public static void LogWarning(object? message) => Write("WARN", message?.ToString() ?? "null");
     public static void LogError(object? message) { ErrorCount++; Write("ERROR", message?.ToString() ?? "null"); }
 
@@ -70,7 +83,7 @@ public static class Debug
         lock (gate)
         {
             captured?.Add($"{level} {text}");
-            if (WriteToConsole && (ConsoleInfo || level != "INFO")) Console.Error.WriteLine(line);
+            if (WriteToConsole && (ConsoleInfo || level is not ("INFO" or "DEBUG"))) Console.Error.WriteLine(line);
             if (!WriteToFile) return;
             if (!fileTried)
             {

@@ -21,13 +21,13 @@ public class SceneSetupTests
     [InlineData(10003, "stageext")]
     public void Ground_and_background_by_stage(int stage, string picture)
     {
-        using var fx = SceneFixture.Battle(stage);
+        using var fx = SceneFixture.Battle(stage, () => Debug.TraceOn = true);
         foreach (var name in new[] { "jimen", "jimenbk" })
             Assert.Equal(picture, GameObject.Find(name)!.GetComponent<SpriteRenderer>()!.sprite!.name);
         Assert.Equal(new Vector3(3, 3, 1), GameObject.Find("jimen")!.transform.localScale);
         Assert.Equal(30.72f, MainControl.width, 3);
         Assert.Equal(61.44f, MainControl.width2, 3);
-        Assert.Contains(fx.Log, l => l.Contains("width: 30.72"));
+        Assert.Contains(fx.Log, l => l == "DEBUG width: 30.72");
     }
 
     [Theory]

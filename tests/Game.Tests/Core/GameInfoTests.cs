@@ -8,11 +8,12 @@ public class GameInfoTests
     public void Nothing_stored_gives_the_defaults_logs_the_load_and_stores_nothing()
     {
         using var f = new CoreFixture();
+        Debug.TraceOn = true;
         var g = new GameInfo().MyLoad();
         Assert.Equal(("", 5, 5, null, 0, 0, false, 0, 0, 0, 0, "", 0, 1),
             (g._ID, g.stmn, g.stmnbk, g.dtline, g.point, g.neji, g.dmvFlg, g.addChar, g.SetHelp, g.SetReview, g.tutflg, g.loginDate, g.playcnt, g.player));
         Assert.All(new System.Collections.ICollection[] { g.trfList, g.skilTbl, g.stageTbl, g.getCharTbl, g.lvlUpTbl }, Assert.Empty);
-        Assert.Contains("INFO MyLoad*********************", f.Game.Log);
+        Assert.Contains("DEBUG MyLoad*********************", f.Game.Log);
         Assert.False(Prefs.HasKey("GameInfo"));
     }
 
@@ -20,6 +21,7 @@ public class GameInfoTests
     public void The_loaded_record_is_shared_until_a_save_clears_it()
     {
         using var f = new CoreFixture();
+        Debug.TraceOn = true;
         var a = new GameInfo().MyLoad();
         a.point = 7; // unsaved change, seen by the next reader
         Assert.Same(a, new GameInfo().MyLoad());

@@ -43,8 +43,9 @@ public sealed class AdSlotTests : IDisposable
         SceneManager.CreateEmpty("SampleScene");
         new GameObject(InterstitialControl.ObjectName).AddComponent<InterstitialControl>();
         game.Host.RunFrames(1);
+        Debug.TraceOn = true;
         InterstitialControl.OpenTo(next);
         Assert.Equal(next, SceneManager.PendingScene);
-        Assert.Contains(game.Log, l => l.EndsWith("(AdmobI)次のシーン >- " + next, StringComparison.Ordinal));
+        Assert.Contains(game.Log, l => l == "DEBUG (AdmobI)次のシーン >- " + next);
     }
 }

@@ -26,7 +26,7 @@ public class LogLineTests
     }
 
     [Fact]
-    public void With_console_info_off_the_terminal_shows_warnings_and_errors_only()
+    public void With_console_info_off_the_terminal_shows_warnings_and_errors_only_not_info_or_trace()
     {
         var before = Console.Error;
         var terminal = new StringWriter();
@@ -37,6 +37,8 @@ public class LogLineTests
         try
         {
             Debug.Log("loaded scene");
+            Debug.TraceOn = true;
+            Debug.LogTrace("trace note");
             Debug.LogWarning("no sound");
             Debug.LogError("broken");
         }
@@ -45,10 +47,34 @@ public class LogLineTests
             Console.SetError(before);
             Debug.ConsoleInfo = true;
             Debug.WriteToConsole = false;
+            Debug.TraceOn = false;
         }
         var lines = terminal.ToString();
         Assert.DoesNotContain("loaded scene", lines);
+        Assert.DoesNotContain("trace note", lines);
         Assert.Contains("WARN no sound", lines);
         Assert.Contains("ERROR broken", lines);
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "DEBUG width: 30.72", "INFO scene: Main" })]
+    public void Trace_lines_reach_the_log_only_while_tracing_is_on(bool on, string[] traced)
+    {
+        Debug.WriteToFile = false;
+        Debug.WriteToConsole = false;
+        Debug.TraceOn = on;
+        var log = Debug.Capture();
+        try
+        {
+            Debug.LogTrace("width: 30.72");
+            Debug.Log("scene: Main");
+            Assert.Equal(on ? traced : ["INFO scene: Main"], log);
+        }
+        finally
+        {
+            Debug.StopCapture();
+            Debug.TraceOn = false;
+        }
     }
 }
