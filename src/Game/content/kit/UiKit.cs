@@ -118,13 +118,16 @@ public static partial class UiKit
         return t;
     }
 
-    /// <summary>A square picture that taps pass through; without the picture file it shows the fallback, or nothing.</summary>
-    public static GameObject Icon(GameObject parent, string name, Vector2 anchor, Vector2 offset, float size, string picture,
+    /// <summary>
+    /// A square picture that taps pass through; without the picture file it shows the fallback, or
+    /// nothing. A null picture names no file (the caller sets the sprite itself).
+    /// </summary>
+    public static GameObject Icon(GameObject parent, string name, Vector2 anchor, Vector2 offset, float size, string? picture,
         Color? tint = null, Sprite? fallback = null)
     {
         var go = Node(parent, name, anchor, offset, new Vector2(size, size), Middle);
         var img = go.AddComponent<Image>();
-        img.sprite = Resources.Load<Sprite>(picture) ?? fallback;
+        img.sprite = (picture is null ? null : Resources.Load<Sprite>(picture)) ?? fallback;
         img.enabled = img.sprite != null;
         img.preserveAspect = true;
         img.raycastTarget = false;

@@ -59,7 +59,7 @@ public static class ShopEntries
 
     private static void SheetIcon(GameObject card, string name, string sheet, string sprite, Vector2 at)
     {
-        var icon = UiKit.Icon(card, name, UiKit.Top, at, 44, "");
+        var icon = UiKit.Icon(card, name, UiKit.Top, at, 44, null); // a picture of a sheet, set below
         var img = icon.GetComponent<Image>()!;
         img.sprite = Resources.LoadSprite(sheet, sprite);
         img.enabled = img.sprite != null;
