@@ -33,15 +33,37 @@ public class MessageTableTests
         });
     }
 
+    /// <summary>What a hurried English line shows: two sentences run together, a space before "!", a doubled "!", Japanese letters.</summary>
+    private static string? Slip(string english)
+    {
+        if (System.Text.RegularExpressions.Regex.Match(english, @"[a-z][!?.][A-Za-z]") is { Success: true } joined) return "sentences run together at '" + joined.Value + "'";
+        if (english.Contains(" !", StringComparison.Ordinal) || english.Contains(" ?", StringComparison.Ordinal)) return "a space before ! or ?";
+        if (english.Contains("! !", StringComparison.Ordinal)) return "a doubled !";
+        if (english.Any(c => c > '\u3000')) return "Japanese letters";
+        return null;
+    }
+
     [Theory]
-    [InlineData("Tut1", "Run around the forest and create a bigger horde than anyone! The bug that created the largest horde is 1st!")]
-    [InlineData("Sgb1", "It ’s easier to break obstacles.")]
-    [InlineData("HIKI", "Animals")]
-    [InlineData("POINT", "point")]
-    [InlineData("Kb15", "Stag golden!")]
-    [InlineData("CHEDCOM1", "[GO] will choose the insects to and click the button sortie! Click Once Back (←) to choose!")]
-    public void Defaults_are_the_exact_english_texts(string id, string text) =>
-        Assert.Equal(text, Rows.Single(r => r[0] == id)[1]);
+    [InlineData("If you hit the slime, you will have more bugs!Blue slime speeds up the insects!")]
+    [InlineData("Help choose the insects that have the attributes in the right of the hut! !")]
+    [InlineData("+ 5 Point !")]
+    [InlineData("スライム")]
+    public void The_slip_finder_finds_the_slips_it_looks_for(string english) => Assert.NotNull(Slip(english));
+
+    [Fact]
+    public void English_lines_read_cleanly_and_keep_every_placeholder_of_the_japanese()
+    {
+        // the result panel's button keeps its fixed wording
+        var fixedWording = new HashSet<string>(StringComparer.Ordinal) { "EndAdPoints" };
+        Assert.All(Rows.Where(r => !fixedWording.Contains(r[0])), r =>
+        {
+            Assert.True(Slip(r[3]) is null, $"{r[0]}: {Slip(r[3])}");
+            // English may add one (an ordinal's "st", "nd"), never drop one the Japanese fills in
+            var marks = System.Text.RegularExpressions.Regex.Matches(r[3], @"\{\d\}").Select(m => m.Value).ToHashSet();
+            var jpMarks = System.Text.RegularExpressions.Regex.Matches(r[2], @"\{\d\}").Select(m => m.Value);
+            Assert.True(jpMarks.All(marks.Contains), $"{r[0]}: a placeholder of the Japanese is missing");
+        });
+    }
 
     public static TheoryData<string> Codes() =>
     [

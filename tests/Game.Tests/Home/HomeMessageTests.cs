@@ -31,6 +31,7 @@ public partial class HomeMessageTests
         }
         foreach (var area in HomeAreas.All) codes.Add("HomeArea" + area.Scene);
         foreach (var (_, code, _) in Content.AlertPanels.All) codes.Add(code);
+        codes.Add(Content.AlertPanels.FirstBonus.code);
         var data = new TheoryData<string>();
         foreach (var c in codes) data.Add(c);
         return data;

@@ -28,7 +28,7 @@ public static class ScreenPanels
         Titled(output, "Stage/stmnRecv", 560, 400, Palette.Hex(0xFFEFF2), Palette.Hex(0xE8708A), Palette.Hex(0xE8506A), "STAMINA", c => Row(c, 280, 150, 5, 0));
         Titled(output, "Stage/SKILL1", 560, 360, Cream, Orange, Palette.Hex(0xFF8A2A), "NEW SKILL!", c => Icons.Star(c, 280, 170, 50, Palette.Gold));
         Titled(output, "Stage/BlockDef", 560, 360, Cream, Orange, Palette.Hex(0x3A9AF0), "NEW SKILL!", c => Shield(c, 280, 170));
-        Titled(output, "Stage/LVL2030", 560, 360, Cream, Orange, Palette.Hex(0x4CC04A), "LV MAX 30", c => Fonts.Outlined(c, "20 → 30", 280, 190, 56, Palette.Gold, 8));
+        Titled(output, "Stage/LVL2030", 560, 360, Cream, Orange, Palette.Hex(0x4CC04A), "LV MAX 25", c => Fonts.Outlined(c, "15 → 25", 280, 190, 56, Palette.Gold, 8));
         Titled(output, "Stage/LVL2535", 560, 360, Cream, Orange, Palette.Hex(0x4CC04A), "LV MAX 35", c => Fonts.Outlined(c, "25 → 35", 280, 190, 56, Palette.Gold, 8));
         Titled(output, "Stage/LVL3545", 560, 360, Cream, Orange, Palette.Hex(0x4CC04A), "LV MAX 45", c => Fonts.Outlined(c, "35 → 45", 280, 190, 56, Palette.Gold, 8));
         Titled(output, "Stage/CharGet2", 560, 360, Cream, Orange, Palette.Hex(0xA070E0), "NEW INSECT!", c => Sparkle(c, 280, 170));

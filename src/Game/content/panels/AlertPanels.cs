@@ -7,13 +7,16 @@ public static class AlertPanels
     public static readonly (string path, string code, string text)[] All =
     [
         ("Stage/SKILL1", "AlertSkill1", "Obstacle breaking! Your insects now smash rocks, trees and cacti in their way."),
-        ("Stage/LVL2030", "AlertLvl30", "Your insects can now be raised up to level 30 in the hut."),
+        ("Stage/LVL2030", "AlertLvl30", "Your insects can now be raised up to level 25 in the hut."),
         ("Stage/BlockDef", "AlertBlockDef", "Damage cut! Your insects now take less damage from every hit."),
         ("Stage/LVL2535", "AlertLvl35", "Your insects can now be raised up to level 35 in the hut."),
         ("Stage/LVL3545", "AlertLvl45", "Your insects can now be raised up to level 45 in the hut."),
         ("Stage/CharGet2", "AlertCharGet", "A new insect joined you! Pick it in the hut."),
         ("Stage/LoginBonusAlt", "AlertLoginBonus", "Welcome back! Here are 30 screws for today."),
     ];
+
+    /// <summary>The daily bonus's text on the first day a bonus is given.</summary>
+    public static readonly (string code, string text) FirstBonus = ("AlertLoginBonusFirst", "Welcome! Here are 30 screws to start your first day.");
 
     public static void Register()
     {
@@ -25,6 +28,7 @@ public static class AlertPanels
     {
         // the daily bonus's screws fly over the map behind it: a lighter veil lets them show
         bool bonus = path == "Stage/LoginBonusAlt";
+        if (bonus && new GameInfo().MyLoad().playcnt <= 1) (code, text) = FirstBonus; // nobody comes back on the first day
         var panel = NoticePanel.Build(path[(path.IndexOf('/') + 1)..], path, "", Com.Msg(code, text), bonus ? 0.3f : 0.62f);
         if (bonus)
         {
