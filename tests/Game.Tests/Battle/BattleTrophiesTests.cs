@@ -26,7 +26,7 @@ public class BattleTrophiesTests
         using var fx = SceneFixture.New();
         var (trophies, _) = Markers(stage);
         Assert.Equal((200, points), (trophies.HordeTarget, trophies.PointTarget));
-        Assert.Equal(("200 Animals", $"{points} point"), (Text("trfbc"), Text("trfpc")));
+        Assert.Equal(("200 insects", $"{points} points"), (Text("trfbc"), Text("trfpc")));
         Assert.Equal(Platform.Color.black, GameObject.Find("trfbc")!.GetComponent<Image>()!.color);
     }
 
@@ -38,7 +38,7 @@ public class BattleTrophiesTests
         trophies.Step(200, 0, 1);
         Assert.Equal((0, 200), (trophies.HordeLevel, trophies.HordeTarget));
         trophies.Step(201, 0, 1);
-        Assert.Equal((1, 350, "350 Animals"), (trophies.HordeLevel, trophies.HordeTarget, Text("trfbc")));
+        Assert.Equal((1, 350, "350 insects"), (trophies.HordeLevel, trophies.HordeTarget, Text("trfbc")));
         Assert.Equal(Platform.Color.white, GameObject.Find("trfbc")!.GetComponent<Image>()!.color);
         trophies.Step(351, 0, 1);
         trophies.Step(501, 0, 1);
@@ -53,7 +53,7 @@ public class BattleTrophiesTests
         using var fx = SceneFixture.New();
         var (trophies, _) = Markers(1);
         trophies.Step(0, 8001, 1);
-        Assert.Equal((1, 10000, "10000 point"), (trophies.PointLevel, trophies.PointTarget, Text("trfpc")));
+        Assert.Equal((1, 10000, "10000 points"), (trophies.PointLevel, trophies.PointTarget, Text("trfpc")));
         trophies.Step(0, 10001, 1);
         trophies.Step(0, 12001, 1);
         trophies.Step(0, 2_000_000, 1);

@@ -17,7 +17,7 @@ public class TrophyTests
         Assert.Equal(level, mc.trfGetLvl);
         Assert.Equal(nextTarget, mc._trfcnt);
         Assert.Equal(level == 1 ? Platform.Color.white : Platform.Color.black, MarkerImage("trfbc").color);
-        if (level == 1) Assert.Equal("350 Animals", MarkerText("trfbc"));
+        if (level == 1) Assert.Equal("350 insects", MarkerText("trfbc"));
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public class TrophyTests
     {
         using var fx = new ResultFixture();
         var mc = fx.Battle(1);
-        var steps = new[] { (201, 1, 350, "350 Animals"), (351, 2, 500, "500 Animals"), (501, 3, 10000, "500 Animals"), (9000, 3, 10000, "500 Animals") };
+        var steps = new[] { (201, 1, 350, "350 insects"), (351, 2, 500, "500 insects"), (501, 3, 10000, "500 insects"), (9000, 3, 10000, "500 insects") };
         foreach (var (size, level, target, text) in steps)
         {
             ResultFixture.SetHorde(mc.Player!, size);
@@ -56,7 +56,7 @@ public class TrophyTests
             mc.trfControl();
             Assert.Equal((level, next), (mc.trfPGetLvl, mc._trPfcnt));
         }
-        Assert.Equal(gold + " point", MarkerText("trfpc"));
+        Assert.Equal(gold + " points", MarkerText("trfpc"));
         Assert.Equal("trf_gold", MarkerImage("trfpc").sprite?.name);
     }
 

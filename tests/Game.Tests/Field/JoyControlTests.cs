@@ -76,6 +76,7 @@ public class JoyControlTests : IDisposable
         f.Host.RunFrames(1);
         Assert.Null(joy.transform.Find("JoyDebug"));
         JoyControl2.debugOverlay = true;
+        Debug.TraceOn = true; // "--debug" turns on both
         try
         {
             f.Host.Input.Axes["Horizontal"] = 0.5f;
@@ -83,8 +84,8 @@ public class JoyControlTests : IDisposable
             f.Host.RunFrames(1);
             var text = joy.transform.Find("JoyDebug/group/lines")!.GetComponent<Text>()!.text;
             Assert.Equal("JoyConObj\nスティック：(0.5, 0)\nKey >- b\nスティック：(0.5, 0)", text);
-            Assert.Contains(f.Log, l => l.EndsWith(" b", StringComparison.Ordinal));
+            Assert.Contains(f.Log, l => l == "DEBUG b");
         }
-        finally { JoyControl2.debugOverlay = false; }
+        finally { JoyControl2.debugOverlay = false; Debug.TraceOn = false; }
     }
 }

@@ -28,7 +28,7 @@ public class TrophyBoardTests
         Assert.Equal(40, nodes.Length);
         Assert.All(nodes, n => Assert.DoesNotContain(true, Lit(n)));
         Assert.Equal("Stage 40", EntryParts.TextOf(nodes[39], "_TitleT"));
-        Assert.Equal("Complete rate\u30000%", Rate());
+        Assert.Equal("Completed\u30000%", Rate());
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class TrophyBoardTests
         Assert.Equal([true, true, true, true, true, true], Lit(nodes[6]));
         Assert.Equal([false, false, false, false, true, true], Lit(nodes[11]));
         Assert.Equal([true, false, false], new[] { 6, 2, 11 }.Select(i => EntryParts.Shown(nodes[i], "_complete")));
-        Assert.Equal("Complete rate\u3000" + (3 + 6 + 2) * 100 / 240 + "%", Rate());
+        Assert.Equal("Completed\u3000" + (3 + 6 + 2) * 100 / 240 + "%", Rate());
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class TrophyBoardTests
         using var f = new GameFixture();
         var nodes = Open(f, Enumerable.Range(1, 40).Select(s => (s, 3, 3)).ToArray());
         Assert.All(nodes, n => Assert.True(EntryParts.Shown(n, "_complete")));
-        Assert.Equal("Complete rate\u3000100%", Rate());
+        Assert.Equal("Completed\u3000100%", Rate());
     }
 
     [Theory]

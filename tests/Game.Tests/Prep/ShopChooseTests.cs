@@ -43,7 +43,7 @@ public class ShopChooseTests
         Assert.Equal(["NodeSkill1", "NodeSkill2"], f.Shop.btnList.Take(2).Select(e => e.name));
         Assert.Equal(CharEdit.SpeciesOrder.Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)), f.Listed());
         var beetle = f.Entry("1");
-        Assert.Equal(("Beetle", "カブトムシ", "Ordinary beetle", "LV.1"),
+        Assert.Equal(("Beetle", "カブトムシ", "An ordinary beetle", "LV.1"),
             (EntryParts.TextOf(beetle, "name"), EntryParts.TextOf(beetle, "namej"), EntryParts.TextOf(beetle, "comment"), EntryParts.TextOf(beetle, "lvl")));
         var hercules = f.Entry("8"); // rarity 6, fire, rhinoceros beetle
         Assert.All(new[] { "star2", "star3", "star4", "star5", "star6", "iceel_fir", "iceel_btl" }, n => Assert.True(EntryParts.Shown(hercules, n), n));
@@ -90,7 +90,7 @@ public class ShopChooseTests
         f.Host.RunFrames(1);
         Assert.Single(f.Host.Scene.Objects, o => o && o.name == "tutyajibs2");
         Assert.Single(f.Host.Scene.Objects, o => o && o.name == "AlertComment");
-        Assert.Equal(CharEdit.CommentDefault, EntryParts.TextOf(GameObject.Find("AlertComment")!, "alertcomTxt"));
+        Assert.Equal(Com.Msg("CHEDCOM1", CharEdit.CommentDefault), EntryParts.TextOf(GameObject.Find("AlertComment")!, "alertcomTxt"));
     }
 
     [Theory]

@@ -62,10 +62,11 @@ public sealed class OfferRequestTests : IDisposable
         RewordControl.Init();
         var button = new GameObject("modEndControl").AddComponent<onClickNeji>();
         button.addPoint = 1500;
+        Debug.TraceOn = true;
         button.OnClick();
         Shown().Earned();
         Assert.Equal(1500, PCon.GetPoint());
-        Assert.Contains(game.Log, l => l.EndsWith("rew addPoint >- 1500", StringComparison.Ordinal));
+        Assert.Contains(game.Log, l => l == "DEBUG rew addPoint >- 1500");
 
         Shown().Closed();
         var rec = new GameInfo().MyLoad();
