@@ -21,6 +21,7 @@ public sealed class ServerTests
         Assert.Contains("AD&lt;b&gt;12345678", page);   // encoded, never markup
         Assert.DoesNotContain("AD<b>", page);
         Assert.Contains("kelmorix.dravonel", page);
+        Assert.Contains("<td>10</td>", page); // the record's size in bytes
     }
 
     [Theory]

@@ -7,16 +7,16 @@ namespace Dravonel.PlayInfoServer;
 /// <summary>The root page: the latest uploads and the banner folder's files; every value is HTML-encoded.</summary>
 public static class HomePage
 {
-    public static string Render(IReadOnlyList<PlayUpload> uploads, IReadOnlyList<string> bannerFiles)
+    public static string Render(IReadOnlyList<UploadSummary> uploads, IReadOnlyList<string> bannerFiles)
     {
         var sb = new StringBuilder();
         sb.Append("<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>Dravonel play info</title></head><body>");
-        sb.Append("<h1>Latest uploads</h1><table><tr><th>time (UTC)</th><th>id</th><th>appid</th><th>record size</th></tr>");
+        sb.Append("<h1>Latest uploads</h1><table><tr><th>time (UTC)</th><th>id</th><th>appid</th><th>record size (bytes)</th></tr>");
         foreach (var u in uploads)
             sb.Append("<tr><td>").Append(u.ReceivedUtc.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)).Append("</td><td>")
               .Append(WebUtility.HtmlEncode(u.PlayerId)).Append("</td><td>")
               .Append(WebUtility.HtmlEncode(u.AppId)).Append("</td><td>")
-              .Append(u.Record.Length).Append("</td></tr>");
+              .Append(u.RecordBytes).Append("</td></tr>");
         sb.Append("</table>");
         if (uploads.Count == 0) sb.Append("<p>No uploads yet.</p>");
         sb.Append("<h1>Banners</h1><ul>");

@@ -11,4 +11,7 @@ public interface IPlayInfoStore : IDisposable
 
     /// <summary>The latest uploads, newest first, at most <paramref name="count"/>.</summary>
     Task<IReadOnlyList<PlayUpload>> LatestAsync(int count, CancellationToken ct = default);
+
+    /// <summary>The latest uploads for the listing, newest first, at most <paramref name="count"/>; the database measures each record, which never leaves it.</summary>
+    Task<IReadOnlyList<UploadSummary>> ListingAsync(int count, CancellationToken ct = default);
 }

@@ -23,7 +23,7 @@ public static class PlayInfoApp
         app.UseStaticFiles(new StaticFileOptions { FileProvider = banners, RequestPath = BannerPath });
         app.MapUpload(options);
         app.MapGet("/", async (IPlayInfoStore s, CancellationToken ct) =>
-            Results.Content(HomePage.Render(await s.LatestAsync(50, ct), banners.ServedNames()), "text/html; charset=utf-8"));
+            Results.Content(HomePage.Render(await s.ListingAsync(50, ct), banners.ServedNames()), "text/html; charset=utf-8"));
         return app;
     }
 }

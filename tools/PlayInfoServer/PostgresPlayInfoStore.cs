@@ -39,5 +39,18 @@ public sealed class PostgresPlayInfoStore(string connectionString) : IPlayInfoSt
         return list;
     }
 
+    public async Task<IReadOnlyList<UploadSummary>> ListingAsync(int count, CancellationToken ct = default)
+    {
+        // octet_length reads a stored value's size from its header, without fetching or decompressing it
+        await using var cmd = source.CreateCommand(
+            "SELECT received_utc, player_id, app_id, octet_length(record) FROM play_info ORDER BY seq DESC LIMIT $1");
+        cmd.Parameters.AddWithValue((long)Math.Max(0, count));
+        var list = new List<UploadSummary>();
+        await using var reader = await cmd.ExecuteReaderAsync(ct);
+        while (await reader.ReadAsync(ct))
+            list.Add(new UploadSummary(reader.GetDateTime(0).ToUniversalTime(), reader.GetString(1), reader.GetString(2), reader.GetInt32(3)));
+        return list;
+    }
+
     public void Dispose() => source.Dispose();
 }

@@ -41,14 +41,27 @@ public sealed class SqlitePlayInfoStore(string file) : IPlayInfoStore
         var list = new List<PlayUpload>();
         await using var reader = await cmd.ExecuteReaderAsync(ct);
         while (await reader.ReadAsync(ct))
-        {
-            var t = DateTime.Parse(reader.GetString(0), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
-            list.Add(new PlayUpload(t, reader.GetString(1), reader.GetString(2), reader.GetString(3)));
-        }
+            list.Add(new PlayUpload(ReadTime(reader.GetString(0)), reader.GetString(1), reader.GetString(2), reader.GetString(3)));
+        return list;
+    }
+
+    public async Task<IReadOnlyList<UploadSummary>> ListingAsync(int count, CancellationToken ct = default)
+    {
+        await using var db = await OpenAsync(ct);
+        await using var cmd = db.CreateCommand();
+        // octet_length reads the stored size without loading the text
+        cmd.CommandText = "SELECT received_utc, player_id, app_id, octet_length(record) FROM play_info ORDER BY seq DESC LIMIT $n";
+        cmd.Parameters.AddWithValue("$n", Math.Max(0, count));
+        var list = new List<UploadSummary>();
+        await using var reader = await cmd.ExecuteReaderAsync(ct);
+        while (await reader.ReadAsync(ct))
+            list.Add(new UploadSummary(ReadTime(reader.GetString(0)), reader.GetString(1), reader.GetString(2), reader.GetInt64(3)));
         return list;
     }
 
     public void Dispose() { }
+
+    private static DateTime ReadTime(string stored) => DateTime.Parse(stored, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
 
     private async Task<SqliteConnection> OpenAsync(CancellationToken ct)
     {
