@@ -6,7 +6,10 @@ public interface IPlayInfoStore : IDisposable
     /// <summary>Creates the table when it is missing.</summary>
     Task EnsureCreatedAsync(CancellationToken ct = default);
 
-    /// <summary>Keeps one upload.</summary>
+    /// <summary>Uploads kept per player id: adding one deletes that player's older ones beyond it. 0 keeps all.</summary>
+    int KeepPerPlayer { get; }
+
+    /// <summary>Keeps one upload, and at most <see cref="KeepPerPlayer"/> of its player's, the newest.</summary>
     Task AddAsync(PlayUpload upload, CancellationToken ct = default);
 
     /// <summary>The latest uploads, newest first, at most <paramref name="count"/>.</summary>

@@ -14,9 +14,11 @@ public static class PlayInfoApp
         var store = options.CreateStore();
         await store.EnsureCreatedAsync();
         builder.Services.AddSingleton(store);
+        builder.Services.AddUploadRateLimit(options);
 
         var app = builder.Build();
         app.UsePlainErrors();
+        app.UseRateLimiter();
         Directory.CreateDirectory(options.BannerFolder);
         var banners = new BannerFolderFiles(options.BannerFolder);
         // The static file server serves known picture and text types only.

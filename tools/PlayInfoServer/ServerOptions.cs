@@ -2,8 +2,8 @@ namespace Dravonel.PlayInfoServer;
 
 /// <summary>
 /// The server's own options: <c>--db CONNECTION</c> (PostgreSQL; without it a SQLite file),
-/// <c>--sqlite FILE</c> and <c>--banners FOLDER</c>. Everything else (such as <c>--urls</c>)
-/// goes to ASP.NET Core unchanged.
+/// <c>--sqlite FILE</c>, <c>--banners FOLDER</c>, <c>--uploads-per-minute N</c> and
+/// <c>--keep-per-player N</c>. Everything else (such as <c>--urls</c>) goes to ASP.NET Core unchanged.
 /// </summary>
 public sealed class ServerOptions
 {
@@ -24,6 +24,12 @@ public sealed class ServerOptions
     /// <summary>Largest upload body accepted, in bytes (a saved record is a few kilobytes).</summary>
     public long MaxUploadBytes { get; set; } = 1 << 20;
 
+    /// <summary>Uploads accepted from one client address a minute; 0 takes any number.</summary>
+    public int UploadsPerMinute { get; set; } = 30;
+
+    /// <summary>Uploads kept per player id, the newest; older ones are deleted as new ones come. 0 keeps all.</summary>
+    public int KeepPerPlayer { get; set; } = 20;
+
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var o = new ServerOptions();
@@ -31,11 +37,15 @@ public sealed class ServerOptions
         {
             string a = args[i];
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value");
+            int Count() => int.TryParse(Value(), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                ? n : throw new ArgumentException($"{a} needs a whole number, 0 or more");
             switch (a)
             {
                 case "--db": o.PostgresConnection = Value(); break;
                 case "--sqlite": o.SqliteFile = Value(); break;
                 case "--banners": o.BannerFolder = Value(); break;
+                case "--uploads-per-minute": o.UploadsPerMinute = Count(); break;
+                case "--keep-per-player": o.KeepPerPlayer = Count(); break;
                 default: o.Rest.Add(a); break;
             }
         }
@@ -48,5 +58,7 @@ public sealed class ServerOptions
     }
 
     public IPlayInfoStore CreateStore() =>
-        PostgresConnection is { Length: > 0 } pg ? new PostgresPlayInfoStore(pg) : new SqlitePlayInfoStore(SqliteFile);
+        PostgresConnection is { Length: > 0 } pg
+            ? new PostgresPlayInfoStore(pg) { KeepPerPlayer = KeepPerPlayer }
+            : new SqlitePlayInfoStore(SqliteFile) { KeepPerPlayer = KeepPerPlayer };
 }

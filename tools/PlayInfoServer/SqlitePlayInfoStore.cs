@@ -18,18 +18,33 @@ public sealed class SqlitePlayInfoStore(string file) : IPlayInfoStore
             "seq INTEGER PRIMARY KEY AUTOINCREMENT, received_utc TEXT NOT NULL, " +
             "player_id TEXT NOT NULL, app_id TEXT NOT NULL, record TEXT NOT NULL)";
         await cmd.ExecuteNonQueryAsync(ct);
+        cmd.CommandText = "CREATE INDEX IF NOT EXISTS play_info_player ON play_info (player_id, seq)";
+        await cmd.ExecuteNonQueryAsync(ct);
     }
+
+    public int KeepPerPlayer { get; init; }
 
     public async Task AddAsync(PlayUpload upload, CancellationToken ct = default)
     {
         await using var db = await OpenAsync(ct);
+        // one immediate transaction: the write lock is held from the insert to the trim
+        await using var tx = db.BeginTransaction();
         await using var cmd = db.CreateCommand();
+        cmd.Transaction = tx;
         cmd.CommandText = "INSERT INTO play_info (received_utc, player_id, app_id, record) VALUES ($t, $id, $app, $rec)";
         cmd.Parameters.AddWithValue("$t", upload.ReceivedUtc.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture));
         cmd.Parameters.AddWithValue("$id", upload.PlayerId);
         cmd.Parameters.AddWithValue("$app", upload.AppId);
         cmd.Parameters.AddWithValue("$rec", upload.Record);
         await cmd.ExecuteNonQueryAsync(ct);
+        if (KeepPerPlayer > 0)
+        {
+            cmd.CommandText = "DELETE FROM play_info WHERE player_id = $id AND seq NOT IN " +
+                "(SELECT seq FROM play_info WHERE player_id = $id ORDER BY seq DESC LIMIT $keep)";
+            cmd.Parameters.AddWithValue("$keep", KeepPerPlayer);
+            await cmd.ExecuteNonQueryAsync(ct);
+        }
+        await tx.CommitAsync(ct);
     }
 
     public async Task<IReadOnlyList<PlayUpload>> LatestAsync(int count, CancellationToken ct = default)
