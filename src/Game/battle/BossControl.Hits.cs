@@ -29,6 +29,7 @@ public sealed partial class BossControl
             MainControl.AttackEffect(other.transform.position, 4, cm?.atkType ?? 0);
         }
         bool playersHorde = leader != null && leader.name == "player";
+        lastHorde = HordeLook.IndexOf(leader?.name);
         if (playersHorde && (leader!.GetComponent<CharMain>()?.DashSteps ?? 0) > 0) b *= 1.1f;
         TakeHit(b, playersHorde ? other : null);
     }
@@ -39,6 +40,8 @@ public sealed partial class BossControl
         life -= damage;
         if (life > 0) return;
         deadFlg = true;
+        felled = true;
+        felledBy = playerHitter != null ? 0 : lastHorde;
         var p = transform.position;
         Com.Effect("Stage/bomb", new Vector2(p.X, p.Y), 100);
         Com.SoundOn("bossgeki");

@@ -28,6 +28,12 @@ public sealed partial class BossControl : Base
     public static Sprite? lastBossSprite;
     /// <summary>The life the boss started with (the life bar's full width).</summary>
     public float startLife = 100;
+    /// <summary>The horde that hit the boss last (0 the player's, 1 to 7 the enemies'), -1 before any hit.</summary>
+    public int lastHorde = -1;
+    /// <summary>This battle's boss has fallen; <see cref="felledBy"/> says to whom.</summary>
+    public static bool felled;
+    /// <summary>The horde that felled this battle's boss (0 the player's), -1 while it stands or when no horde could be told.</summary>
+    public static int felledBy = -1;
 
     protected override void Awake()
     {
@@ -38,6 +44,8 @@ public sealed partial class BossControl : Base
     protected override void Start()
     {
         playerDeadFlg = false;
+        felled = false;
+        felledBy = -1;
         rbody = GetComponent<Rigidbody2D>();
         if (rbody != null)
         {

@@ -51,6 +51,7 @@ public sealed class BossStage
         BossLifeBar.Fill(lifeBar, bc, BossControl.StageValues(stage).life);
         bc.SetAtkType(atkType);
         MarkAdvantage(boss, bc);
+        BossCaption.ShowIn();
 
         static void Place(GameObject? g, Vector3 at)
         {

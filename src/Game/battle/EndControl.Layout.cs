@@ -36,10 +36,20 @@ public sealed partial class EndControl
         int stage = (int)MainControl.stage;
         if (MainControl.endUI?.transform.Find("EndStage")?.gameObject.GetComponent<Text>() is { } played)
             played.text = Com.MsgFormat("EndStage", "STAGE {0}", HomeAreas.Label(stage));
+        ShowBossWhy(rank, stage);
         var info = MainControl.endUI?.transform.Find("EndInfo")?.gameObject.GetComponent<Text>();
         if (info == null) return;
         info.text = Com.MsgFormat("EndInfo", "Your horde: {0}    Screws: +{1}", PlayerHorde(), neji);
         if (rank == 1 && OpenedNow(stage) is { } opened) info.text += "\n" + Com.MsgFormat("EndOpened", "Stage {0} is open!", HomeAreas.Label(opened));
+    }
+
+    /// <summary>On a boss stage whose first place opened nothing: the line that says why and what opens it.</summary>
+    private static void ShowBossWhy(int rank, int stage)
+    {
+        var line = MainControl.endUI?.transform.Find("EndBossWhy")?.gameObject;
+        if (line?.GetComponent<Text>() is not { } text) return;
+        text.text = BossVerdict.Line(rank, stage);
+        line.SetActive(text.text.Length > 0);
     }
 
     /// <summary>The stage this battle opened (still waiting for its reveal on the map), or null.</summary>

@@ -25,6 +25,14 @@ public static class HordeLook
     /// <summary>The leader's object name of a horde: "player", "enemy1"…</summary>
     public static string LeaderName(int horde) => Check(horde) == 0 ? "player" : "enemy" + horde;
 
+    /// <summary>The horde a leader's object name stands for ("player" 0, "enemy1" to "enemy7" 1 to 7), or -1.</summary>
+    public static int IndexOf(string? leaderName)
+    {
+        if (leaderName == "player") return 0;
+        if (leaderName is { Length: 6 } && leaderName.StartsWith("enemy", StringComparison.Ordinal) && leaderName[5] is >= '1' and <= '7') return leaderName[5] - '0';
+        return -1;
+    }
+
     private static int Check(int horde)
         => horde is >= 0 and < Count ? horde : throw new ArgumentOutOfRangeException(nameof(horde), horde, "hordes are numbered 0 to 7");
 }

@@ -35,6 +35,8 @@ public static partial class GameStatics
         CountDownControl.CountDownTime = 0;
         EndControl.nextPage = "";
         BossControl.playerDeadFlg = false;
+        BossControl.felled = false;
+        BossControl.felledBy = -1;
         BossControl.lastBossSprite = null;
     }
 }

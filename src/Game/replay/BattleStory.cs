@@ -10,7 +10,7 @@ public readonly record struct StoryMoment(float Time, StoryMomentKind Kind, int 
 
 /// <summary>
 /// The battle told from its per-second horde sizes: the player's biggest recruitment, leaders
-/// knocked out, the boss's arrival and fall, the lead changing hands, and one line that sums it up.
+/// knocked out, the boss's arrival and its fall (and to whom), the lead changing hands, and one line that sums it up.
 /// </summary>
 public sealed class BattleStory
 {
@@ -30,7 +30,7 @@ public sealed class BattleStory
                 ReplayEventKind.LeaderDown when e.Horde == 0 => new StoryMoment(e.Time, StoryMomentKind.PlayerDown, 0, 0),
                 ReplayEventKind.LeaderDown => new StoryMoment(e.Time, StoryMomentKind.LeaderDown, e.Horde, 0),
                 ReplayEventKind.BossIn => new StoryMoment(e.Time, StoryMomentKind.BossIn, -1, 0),
-                _ => new StoryMoment(e.Time, StoryMomentKind.BossDown, -1, 0),
+                _ => new StoryMoment(e.Time, StoryMomentKind.BossDown, e.Horde, 0), // the horde that felled it, -1 when none could be told
             });
         foreach (var (t, from, to) in leads)
         {

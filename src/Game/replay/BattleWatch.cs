@@ -64,7 +64,7 @@ public sealed class BattleWatch
     {
         var boss = control?.bossGm;
         if (!bossSeen && boss) { bossSeen = true; Events.Add(new ReplayEvent(t, ReplayEventKind.BossIn, -1)); }
-        else if (bossSeen && !bossGone && !boss) { bossGone = true; Events.Add(new ReplayEvent(t, ReplayEventKind.BossDown, -1)); }
+        else if (bossSeen && !bossGone && !boss) { bossGone = true; Events.Add(new ReplayEvent(t, ReplayEventKind.BossDown, BossControl.felledBy)); }
     }
 
     private static int[][] MakeSizes(int count)

@@ -86,6 +86,8 @@ public static class ReplayPlayer
         MainControl.bossFlg = h.BossFlg;
         BattleStartBtn.nowStage = h.NowStage;
         BattleStartBtn.enemyTbl = ReplayRecorder.CopyRoster(h.Roster);
+        // every recorded battle was started by a stage button, which read the insect pictures; the boss draws its looks from them
+        BattleStartBtn.names ??= Stems.Names();
         main._switchFlg = h.ControllerMode;
         main._trfFlg = h.TrophiesOn;
         Verdict = ReplayVerdict.Pending;

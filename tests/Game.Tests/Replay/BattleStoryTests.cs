@@ -33,7 +33,7 @@ public class BattleStoryTests
         var samples = History((1, 3), (2, 3), (14, 3), (15, 20), (20, 20));
         var events = new List<ReplayEvent>
         {
-            new(1.5f, ReplayEventKind.LeaderDown, 4), new(3.2f, ReplayEventKind.BossIn, -1), new(3.9f, ReplayEventKind.BossDown, -1),
+            new(1.5f, ReplayEventKind.LeaderDown, 4), new(3.2f, ReplayEventKind.BossIn, -1), new(3.9f, ReplayEventKind.BossDown, 3),
         };
 
         var kinds = new BattleStory(samples, events, End(1)).Moments.Select(m => (m.Kind, m.Time, m.Horde, m.Value)).ToList();
@@ -41,7 +41,7 @@ public class BattleStoryTests
         Assert.Equal(
             [
                 (StoryMomentKind.LeaderDown, 1.5f, 4, 0), (StoryMomentKind.Recruitment, 2f, 0, 12), (StoryMomentKind.LeadTaken, 2f, 0, 0),
-                (StoryMomentKind.LeadLost, 3f, 1, 0), (StoryMomentKind.BossIn, 3.2f, -1, 0), (StoryMomentKind.BossDown, 3.9f, -1, 0),
+                (StoryMomentKind.LeadLost, 3f, 1, 0), (StoryMomentKind.BossIn, 3.2f, -1, 0), (StoryMomentKind.BossDown, 3.9f, 3, 0),
                 (StoryMomentKind.LeadTaken, 4f, 0, 0),
             ], kinds);
     }

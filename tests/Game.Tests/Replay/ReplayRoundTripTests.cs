@@ -60,6 +60,19 @@ public class ReplayRoundTripTests
     }
 
     [Fact]
+    public void A_boss_stage_replays_the_same_in_a_fresh_start_that_has_read_no_insect_pictures_yet()
+    {
+        using var fx = new GameFixture(seed: 11);
+        var recorded = Record(fx, 5);
+        Assert.Contains(recorded.Events, e => e.Kind == ReplayEventKind.BossIn);
+        // the boss draws its looks from the pictures a stage button read; a fresh start watching a replay has not read them
+        GameStatics.Reset();
+        ReplayPlayer.Install();
+        Play(fx, recorded);
+        Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
+    }
+
+    [Fact]
     public void A_battle_in_controller_mode_replays_the_same_with_the_keyboards_A_key()
     {
         using var fx = new GameFixture(seed: 12);

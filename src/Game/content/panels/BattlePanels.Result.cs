@@ -4,6 +4,7 @@ public static partial class BattlePanels
 {
     private static readonly Color Brown = new(0.36f, 0.22f, 0.1f);
     private static readonly Color Amber = new(0.96f, 0.56f, 0.08f);
+    private static readonly Color BossRed = new(0.72f, 0.12f, 0.1f);
 
     /// <summary>
     /// The result panel "endUI": the card, rank, crown, counted points, boss picture, trophy reward
@@ -26,6 +27,11 @@ public static partial class BattlePanels
         UiKit.Label(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
         UiKit.Label(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
         UiKit.Label(end, "EndInfo", mid, new(0, -30), new(520, 50), "", 22, Brown).outline = false;
+        // why a first place on a boss stage opened nothing; shown only then
+        var why = UiKit.Label(end, "EndBossWhy", mid, new(0, -62), new(560, 56), "", 21, BossRed, bold: true);
+        why.outline = false;
+        why.wrap = true;
+        why.gameObject.SetActive(false);
         UiKit.Label(end, "EndStage", mid, new(0, 170), new(320, 30), "", 24, Brown, bold: true).outline = false;
         BuildTrophyReward(end);
         BuildAdOffer(end);

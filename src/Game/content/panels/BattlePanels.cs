@@ -16,6 +16,7 @@ public static partial class BattlePanels
         BuildDeadEnd(canvas);
         BuildTrophyMarkers(canvas);
         BuildBossMarkers();
+        BuildBossCaption(canvas);
         if (GameObject.Find("CountDownControl") == null) new GameObject("CountDownControl").AddComponent<CountDownControl>();
     }
 }

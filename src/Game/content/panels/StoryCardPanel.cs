@@ -82,16 +82,34 @@ public static class StoryCardPanel
             at = Math.Max(at, rowEnds[row] + TagWidth);
             rowEnds[row] = at;
             UiKit.Label(chart, "momentText", UiKit.LeftTop, new(at, 12 + row * 18), new(TagWidth, 18), Tag(m), 14, MomentColour(m), bold: true);
+            if (m.Kind == StoryMomentKind.BossDown && m.Horde >= 0) FelledBadge(chart, m.Horde, at, row);
         }
+    }
+
+    /// <summary>The badge of the horde that felled the boss, after its tag: only that horde's blow counted.</summary>
+    private static void FelledBadge(GameObject chart, int horde, float at, int row)
+    {
+        var badge = UiKit.Node(chart, "bossFelledBy", UiKit.LeftTop, new(at + TagWidth / 2 + 8, 12 + row * 18), new(14, 14));
+        UiKit.Picture(badge, UiKit.Badge(horde), HordeLook.ColorOf(horde)).raycastTarget = false;
     }
 
     private const float TagWidth = 64;
     /// <summary>Two rows of tags fit between the chart and the card's title.</summary>
     private const int TagRows = 2;
 
-    /// <summary>The few moments worth a mark: the player's best recruitment, knock-outs, the boss, the lead taken and lost.</summary>
+    /// <summary>
+    /// The few moments worth a mark: the player's best recruitment, knock-outs, the boss, the lead
+    /// taken and lost. The boss's coming and fall always keep theirs: who felled it decides a boss stage.
+    /// </summary>
     private static IEnumerable<StoryMoment> Marked(BattleStory story)
-        => story.Moments.Where(m => m.Kind != StoryMomentKind.LeaderDown || m.Horde == 0).Take(6);
+    {
+        var worth = story.Moments.Where(m => m.Kind != StoryMomentKind.LeaderDown || m.Horde == 0).ToList();
+        int boss = worth.Count(IsBoss);
+        var others = worth.Where(m => !IsBoss(m)).Take(Math.Max(0, 6 - boss)).ToHashSet();
+        return worth.Where(m => IsBoss(m) || others.Contains(m));
+
+        static bool IsBoss(StoryMoment m) => m.Kind is StoryMomentKind.BossIn or StoryMomentKind.BossDown;
+    }
 
     private static string Tag(StoryMoment m) => m.Kind switch
     {
@@ -108,6 +126,7 @@ public static class StoryCardPanel
     {
         StoryMomentKind.LeadTaken or StoryMomentKind.Recruitment => new Color(1f, 1f, 0.4f),
         StoryMomentKind.LeadLost or StoryMomentKind.PlayerDown => new Color(1f, 0.5f, 0.45f),
+        StoryMomentKind.BossDown when m.Horde >= 0 => HordeLook.ColorOf(m.Horde),
         _ => CardInk,
     };
 }
