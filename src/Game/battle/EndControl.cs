@@ -77,7 +77,7 @@ public sealed partial class EndControl : Script
         PopIn();
         CountUp();
         PlaceScrewPoint();
-        if (main._switchFlg && JoyControl2.Down(JoyControl2._RightButtonA)) NextButton()?.GetComponent<Button>()?.Click();
+        if (main._switchFlg && PanelFocus.Front() == null && !PanelFocus.TookInput && JoyControl2.Down(JoyControl2._RightButtonA)) NextButton()?.GetComponent<Button>()?.Click();
     }
 
     /// <summary>The scales the crown and the boss picture rest at.</summary>

@@ -12,17 +12,18 @@ public static class EscapeKey
     /// <summary>The game name of the key the scripts read for Esc (the pause action).</summary>
     public static string Name => KeyBindings.GameName("pause");
 
-    /// <summary>True on the frame Esc (or what is bound to pause) went down.</summary>
-    public static bool Pressed => Input.GetKeyDown(Name);
+    /// <summary>True on the frame Esc (or what is bound to pause) went down; in controller mode B too, while a panel is open.</summary>
+    public static bool Pressed => Input.GetKeyDown(Name) || PanelFocus.BackPressed;
 
     /// <summary>Lets an open panel answer Esc first; the handler says whether it used the key.</summary>
     public static void Claim(Func<bool> handler) => claims.Add(handler);
 
     public static void Release(Func<bool> handler) => claims.Remove(handler);
 
-    /// <summary>Offers Esc to the claims, newest first; true when one used it.</summary>
+    /// <summary>Offers Esc to the cancel button of the panel in front, then to the claims, newest first; true when one used it.</summary>
     public static bool Offer()
     {
+        if (PanelFocus.PressCancel()) return true;
         for (int i = claims.Count - 1; i >= 0; i--)
             if (i < claims.Count && claims[i]()) return true;
         return false;

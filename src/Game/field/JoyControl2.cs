@@ -21,13 +21,17 @@ public sealed partial class JoyControl2 : Script
     {
         _stick[0] = Input.GetAxis("Horizontal");
         _stick[1] = Input.GetAxis("Vertical");
-        LeftStickControl(_stick);
+        if (debugOverlay) DebugOverlay();
+        // a panel open over the scene works the stick, A and B itself; X and Y still reach the scene
+        bool panel = PanelFocus.Front() != null || PanelFocus.TookInput;
+        if (panel) lstype = 0;
+        else LeftStickControl(_stick);
         // Only the first key in the order A, X, B, Y that went down counts this frame.
-        if (Down(_RightButtonA)) _RightJoycon_A?.Invoke();
+        if (panel) { if (Down(_RightButtonX)) _RightJoycon_X?.Invoke(); else if (Down(_RightButtonY)) _RightJoycon_Y?.Invoke(); }
+        else if (Down(_RightButtonA)) _RightJoycon_A?.Invoke();
         else if (Down(_RightButtonX)) _RightJoycon_X?.Invoke();
         else if (Down(_RightButtonB)) _RightJoycon_B?.Invoke();
         else if (Down(_RightButtonY)) _RightJoycon_Y?.Invoke();
-        if (debugOverlay) DebugOverlay();
     }
 
     /// <summary>A face key went down; on the keyboard Enter and Space are A as well, Esc and Backspace B.</summary>

@@ -5,7 +5,11 @@ public static partial class UiKit
     /// <summary>The corner radius of <see cref="Rounded"/> in pixels, its nine-slice border.</summary>
     public const int RoundedBorder = 14;
 
+    /// <summary>The nine-slice border of <see cref="Frame"/>: its corner and its line fit inside.</summary>
+    public const int FrameBorder = 16;
+
     private static readonly Lazy<Sprite> rounded = new(() => MakeRounded(48, RoundedBorder));
+    private static readonly Lazy<Sprite> frame = new(() => MakeRounded(48, RoundedBorder, 6));
     private static readonly Lazy<Sprite> backdrop = new(MakeBackdrop);
     private static readonly Lazy<Sprite> square = new(() => new Sprite("white", Texture2D.White, new RectInt(0, 0, 1, 1), 1f));
     private static readonly Lazy<Sprite> disc = new(() => MakeRound("disc", 128, 0f));
@@ -13,6 +17,9 @@ public static partial class UiKit
 
     /// <summary>A white rounded rectangle, drawn nine-sliced and tinted by the image colour.</summary>
     public static Sprite Rounded => rounded.Value;
+
+    /// <summary>A white rounded outline 6 pixels thick (the selection frame), drawn nine-sliced by <see cref="FrameBorder"/>.</summary>
+    public static Sprite Frame => frame.Value;
 
     /// <summary>The result panel's backdrop: a deep blue to violet wash.</summary>
     public static Sprite Backdrop => backdrop.Value;
@@ -35,7 +42,8 @@ public static partial class UiKit
     /// <summary>A picture file when it exists, else the given drawn picture.</summary>
     public static Sprite Or(string path, Sprite drawn) => Resources.Load<Sprite>(path) ?? drawn;
 
-    private static Sprite MakeRounded(int size, int radius)
+    /// <summary>A rounded rectangle, filled, or only its outline when <paramref name="line"/> is given.</summary>
+    private static Sprite MakeRounded(int size, int radius, int line = 0)
     {
         var px = new byte[size * size * 4];
         for (int y = 0; y < size; y++)
@@ -43,11 +51,12 @@ public static partial class UiKit
             {
                 float dx = Math.Max(0, Math.Max(radius - x - 0.5f, x + 0.5f - (size - radius))), dy = Math.Max(0, Math.Max(radius - y - 0.5f, y + 0.5f - (size - radius)));
                 float a = Math.Clamp(radius - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0, 1);
+                if (line > 0) a *= Math.Clamp(MathF.Sqrt(dx * dx + dy * dy) - (radius - line) + 0.5f, 0, 1);
                 int i = (y * size + x) * 4;
                 px[i] = px[i + 1] = px[i + 2] = 255;
                 px[i + 3] = (byte)(a * 255);
             }
-        return Sprite.FromTexture(new Texture2D("panel_rounded", size, size, px));
+        return Sprite.FromTexture(new Texture2D(line > 0 ? "frame_rounded" : "panel_rounded", size, size, px));
     }
 
     private static Sprite MakeBackdrop()

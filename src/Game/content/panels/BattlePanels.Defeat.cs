@@ -29,6 +29,7 @@ public static partial class BattlePanels
             KeyMarker.Attach(a, "a");
         }
         if (dead.transform.Find("StoryCard") == null) StoryCardPanel.Attach(dead, 560);
+        PanelFocus.On(dead, first: "DeadEndButton");
         dead.SetActive(false);
         return dead;
     }

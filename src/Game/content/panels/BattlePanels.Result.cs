@@ -37,6 +37,7 @@ public static partial class BattlePanels
         BuildAdOffer(end);
         BuildNextButton(end);
         StoryCardPanel.Attach(end, 600);
+        PanelFocus.On(end, first: "nextBtn");
         end.SetActive(false);
         return end;
     }

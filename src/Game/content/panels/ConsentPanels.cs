@@ -13,6 +13,7 @@ public static class ConsentPanels
             Com.Msg("ConsentYes", "Send"), 30, Color.white, question.Yes);
         UiKit.Button(card, "consentNo", UiKit.Bottom, new Vector2(130, 74), new Vector2(220, 90), "UI/button_red", 40,
             Com.Msg("ConsentNo", "Don't send"), 28, Color.white, question.No);
+        PanelFocus.On(panel, first: "ConsentCard/consentYes");
         return panel;
     }
 }

@@ -30,6 +30,7 @@ public static class OfferPanels
         var panel = root.AddComponent<OfferPanel>();
         var collect = UiKit.Button(card, "collect", UiKit.Bottom, new(120, 58), new(220, 72), "UI/button_green", 30, Com.Msg("OFR3", "Collect"), 30, onClick: panel.Collect);
         UiKit.Button(card, "skip", UiKit.Bottom, new(-120, 58), new(220, 72), "UI/button_red", 30, Com.Msg("OFR4", "No thanks"), 28, onClick: panel.Skip);
+        PanelFocus.On(root, first: "card/collect", cancel: "card/skip");
         panel.earned = earned;
         panel.closed = closed;
         panel.countText = count;

@@ -35,6 +35,7 @@ public static class PausePanel
         var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -200), new Vector2(440, 56), "", 19, UiKit.Hex("#FFC9C9"), bold: true);
         LocalText.Show(note, "PauseLeaveNote", "The battle counts as lost: nothing is paid\nand the stamina spent is not returned.");
         note.wrap = true;
+        PanelFocus.On(panel, first: "PauseCard/Resume");
         panel.SetActive(false);
         control.panel = panel;
         control.openSettings = () => OpenSettings(root);

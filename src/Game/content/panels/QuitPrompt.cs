@@ -19,6 +19,7 @@ public static class QuitPrompt
         UiKit.Button(card, "QuitYes", UiKit.Bottom, new Vector2(-110, 80), new Vector2(200, 80), "UI/button_red", 24, Com.Msg("QuitYes", "Quit"), 32, onClick: Application.Quit);
         UiKit.Button(card, "QuitNo", UiKit.Bottom, new Vector2(110, 80), new Vector2(200, 80), "UI/button_green", 24, Com.Msg("QuitNo", "No"), 32, onClick: Close);
         EscapeKey.Claim(claim);
+        PanelFocus.On(back, first: "QuitCard/QuitNo");
         return root;
     }
 }

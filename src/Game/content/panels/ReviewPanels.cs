@@ -19,6 +19,7 @@ public static class ReviewPanels
         text.outline = false;
         UiKit.Button(panel, "yes", UiKit.Bottom, new(-115, 62), new(200, 76), "UI/button_green", 30, Com.Msg("RevYes", "Review"), 28, onClick: control.onClickYes);
         UiKit.Button(panel, "no", UiKit.Bottom, new(115, 62), new(200, 76), "UI/button_red", 30, Com.Msg("RevNo", "Later"), 28, onClick: control.onClickNo);
+        PanelFocus.On(panel, first: "yes", cancel: "no");
         panel.SetActive(false);
         return panel;
     }

@@ -20,6 +20,7 @@ public static partial class SettingsScreen
     public static SettingsControl Build(GameObject root, Action close)
     {
         var control = root.AddComponent<SettingsControl>();
+        PanelFocus.On(root, first: "SettingsBack/SettingsRim/SettingsCard/Tab_" + control.section);
         control.close = close;
         control.draw = Draw;
         Draw(control);

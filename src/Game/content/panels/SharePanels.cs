@@ -30,6 +30,7 @@ public static class SharePanels
             onClick: () => control()?.TwitPnlClose());
         UiKit.Label(close.gameObject, "_SNSR3", UiKit.Middle, new(0, 4), new(180, 54), "", 28, Color.white, bold: true);
         UiKit.Button(panel, "twitX", UiKit.RightTop, new(-30, -40), new(56, 56), "UI/icon_close", 0, onClick: () => control()?.TwitPnlClose2());
+        PanelFocus.On(panel, first: "twitShare", cancel: "twitClose");
         panel.SetActive(false);
     }
 }

@@ -30,6 +30,7 @@ public static class StaminaPanel
         ad.gameObject.SetActive(false);
         UiKit.Button(card, "stmnRcvClose", UiKit.Bottom, new Vector2(195, 74), new Vector2(150, 84), "UI/button_red", 30,
             Com.Msg("StmnClose", "Close"), 28, Color.white, script.Close);
+        PanelFocus.On(root, first: "stmnRecvCard/stmnRcvNeji", cancel: "stmnRecvCard/stmnRcvClose");
         return root;
     }
 }

@@ -36,6 +36,7 @@ public static class TitleScene
         var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
             "Version." + OutsideServices.App.Version, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
         version.bold = false;
+        PanelFocus.On(canvasGo, first: "startButton");
         Damaged(canvasGo, script);
         ConsentPanels.Build(canvasGo); // shows itself only while the question is due
     }
@@ -49,6 +50,7 @@ public static class TitleScene
         fresh.transform.Find("Text")!.gameObject.GetComponent<Text>()!.wrap = true;
         UiKit.Button(card, "quit", UiKit.Bottom, new Vector2(250, 78), new Vector2(200, 96), "UI/button_red", 40,
             Com.Msg("DamagedQuit", "Quit"), 30, Color.white, script.Quit);
+        PanelFocus.On(card.transform.parent!.gameObject, first: "DamagedCard/startFresh");
         card.transform.parent!.gameObject.SetActive(false);
     }
 }
