@@ -12,7 +12,7 @@ public sealed class PanelFocus : Script, IPausedUpdate
 {
     /// <summary>Path under the panel of the button selected when it opens (else its first button).</summary>
     public string? first;
-    /// <summary>Path under the panel of the button B and Esc press; without one they do what Esc does under the panel.</summary>
+    /// <summary>Path under the panel of the button B and Esc press ("" for the panel itself); without one they do what Esc does under the panel.</summary>
     public string? cancel;
     /// <summary>The selected button, once the panel has been in front.</summary>
     public Button? selected;
@@ -23,7 +23,9 @@ public sealed class PanelFocus : Script, IPausedUpdate
     private GameObject? frame;
 
     private static readonly List<PanelFocus> live = new();
-    private static float tookAt = -1f;
+    // frames are told apart by the scene and the real clock: a new scene starts its clock again
+    private static (Scene? scene, float time) tookAt, cancelledAt;
+    private static (Scene? scene, float time) Now => (SceneManager.ActiveScene, Time.unscaledTime);
 
     /// <summary>Makes a panel one the controller can work; returns its focus.</summary>
     public static PanelFocus On(GameObject panel, string? first = null, string? cancel = null)
@@ -47,7 +49,7 @@ public sealed class PanelFocus : Script, IPausedUpdate
     }
 
     /// <summary>True on a frame where a panel used A or a step: the scene under it must not use them too.</summary>
-    public static bool TookInput => tookAt == Time.unscaledTime;
+    public static bool TookInput => tookAt == Now;
 
     /// <summary>True on the frame B or Backspace went down while a panel is in front: it counts as Esc.</summary>
     public static bool BackPressed => (Input.GetKeyDown(JoyControl2._RightButtonB) || Input.GetKeyDown("backspace")) && Front() != null;
@@ -55,8 +57,12 @@ public sealed class PanelFocus : Script, IPausedUpdate
     /// <summary>Presses the front panel's cancel button; false when it has none (Esc then goes on to the others).</summary>
     public static bool PressCancel()
     {
-        if (Front() is not { cancel: { } path } p || p.transform.Find(path)?.gameObject.GetComponent<Button>() is not { } b) return false;
+        if (Front() is not { cancel: { } path } p) return false;
+        var target = path.Length == 0 ? p.gameObject : p.transform.Find(path)?.gameObject;
+        if (target?.GetComponent<Button>() is not { } b) return false;
+        if (cancelledAt == Now) return true; // the panel itself and an Esc handler both asked this frame
         if (!b.interactable || !b.gameObject.activeInHierarchy) return false;
+        cancelledAt = Now;
         b.Click();
         return true;
     }
@@ -90,7 +96,7 @@ public sealed class PanelFocus : Script, IPausedUpdate
         var step = steps.Step(x, y, Time.unscaledDeltaTime);
         if (step != Vector2.Zero && selected != null)
         {
-            tookAt = Time.unscaledTime;
+            tookAt = Now;
             int at = buttons.IndexOf(selected);
             var centres = buttons.ConvertAll(static b => UILayout.RectOf(b.transform).center);
             Select(buttons[FocusMove.Next(centres, at, step)]);
@@ -98,9 +104,10 @@ public sealed class PanelFocus : Script, IPausedUpdate
         if (selected != null) Content.FocusFrameLook.Put(ref frame, selected.gameObject, gameObject);
         if (JoyControl2.Down(JoyControl2._RightButtonA) && selected != null)
         {
-            tookAt = Time.unscaledTime;
+            tookAt = Now;
             selected.Click();
         }
+        else if (cancel != null && EscapeKey.Pressed && PressCancel()) tookAt = Now; // also where nothing else answers Esc (a battle that is over)
     }
 
     /// <summary>Keeps the selection on a button that is still there: the same one, one of the same path (a card drawn again), else the first.</summary>

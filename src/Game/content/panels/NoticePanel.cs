@@ -22,7 +22,7 @@ public static class NoticePanel
         canvas.sortingOrder = Layer;
         var back = UiKit.Dim(root, "NoticeBack", new Color(0.05f, 0.04f, 0.1f, dim));
         back.AddComponent<Button>();
-        PanelFocus.On(back);
+        PanelFocus.On(back, cancel: "");
         var box = UiKit.Node(back, "NoticeCard", UiKit.Middle, new(0, 10), new(560, 360));
         var img = UiKit.Skin(box, card ?? "", 0, card == null ? new Color(1f, 0.97f, 0.9f) : null);
         img.raycastTarget = false;
