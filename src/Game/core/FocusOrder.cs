@@ -3,9 +3,6 @@ namespace Dravonel.Game;
 /// <summary>Which of two panels lies in front, and which buttons of a panel a selection can reach.</summary>
 public static class FocusOrder
 {
-    private static readonly List<Canvas> canvases = new();
-    private static readonly List<int> pathA = new(), pathB = new();
-
     /// <summary>True when <paramref name="a"/> is drawn over <paramref name="b"/>: on a higher layer, or later on the same one.</summary>
     public static bool Above(GameObject a, GameObject b)
     {
@@ -14,11 +11,12 @@ public static class FocusOrder
         if (ca != cb)
         {
             if (SceneManager.ActiveScene is not { } scene || ca == null || cb == null) return cb == null;
+            var canvases = new List<Canvas>();
             CanvasOrder.Collect(scene, canvases);
             return canvases.IndexOf(ca) > canvases.IndexOf(cb);
         }
-        Indices(a, pathA);
-        Indices(b, pathB);
+        var pathA = Indices(a);
+        var pathB = Indices(b);
         for (int i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
             if (pathA[i] != pathB[i]) return pathA[i] > pathB[i];
         return pathA.Count > pathB.Count; // a panel inside another lies over it
@@ -50,9 +48,9 @@ public static class FocusOrder
     }
 
     /// <summary>The sibling indices from the object's canvas down to it.</summary>
-    private static void Indices(GameObject go, List<int> into)
+    private static List<int> Indices(GameObject go)
     {
-        into.Clear();
+        var into = new List<int>();
         for (var t = go.transform; t.parent != null && t.gameObject.GetComponent<Canvas>() == null; t = t.parent)
         {
             var parent = t.parent;
@@ -61,5 +59,6 @@ public static class FocusOrder
             into.Add(i);
         }
         into.Reverse();
+        return into;
     }
 }

@@ -12,5 +12,6 @@ public static partial class GameStatics
         stmnRcvC.ShowRefillAd = OfferRequests.ShowRefill;
         BattleStartBtn.startingIn = null;
         BattleStartBtn.AdClose = AdmobControl.AdClose;
+        PanelFocus.Forget();
     }
 }

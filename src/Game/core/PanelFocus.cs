@@ -23,9 +23,10 @@ public sealed class PanelFocus : Script, IPausedUpdate
     private GameObject? frame;
 
     private static readonly List<PanelFocus> live = new();
-    // frames are told apart by the scene and the real clock: a new scene starts its clock again
-    private static (Scene? scene, float time) tookAt, cancelledAt;
-    private static (Scene? scene, float time) Now => (SceneManager.ActiveScene, Time.unscaledTime);
+    // frames are told apart by the real clock and the scene (a new scene starts its clock again)
+    private static float tookTime = -1f, cancelledTime = -1f;
+    private static int tookScene, cancelledScene;
+    private static int SceneNow => SceneManager.ActiveScene is { } s ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(s) : 0;
 
     /// <summary>Makes a panel one the controller can work; returns its focus.</summary>
     public static PanelFocus On(GameObject panel, string? first = null, string? cancel = null)
@@ -49,7 +50,7 @@ public sealed class PanelFocus : Script, IPausedUpdate
     }
 
     /// <summary>True on a frame where a panel used A or a step: the scene under it must not use them too.</summary>
-    public static bool TookInput => tookAt == Now;
+    public static bool TookInput => tookTime == Time.unscaledTime && tookScene == SceneNow;
 
     /// <summary>True on the frame B or Backspace went down while a panel is in front: it counts as Esc.</summary>
     public static bool BackPressed => (Input.GetKeyDown(JoyControl2._RightButtonB) || Input.GetKeyDown("backspace")) && Front() != null;
@@ -60,11 +61,19 @@ public sealed class PanelFocus : Script, IPausedUpdate
         if (Front() is not { cancel: { } path } p) return false;
         var target = path.Length == 0 ? p.gameObject : p.transform.Find(path)?.gameObject;
         if (target?.GetComponent<Button>() is not { } b) return false;
-        if (cancelledAt == Now) return true; // the panel itself and an Esc handler both asked this frame
+        if (cancelledTime == Time.unscaledTime && cancelledScene == SceneNow) return true; // the panel itself and an Esc handler both asked this frame
         if (!b.interactable || !b.gameObject.activeInHierarchy) return false;
-        cancelledAt = Now;
+        (cancelledTime, cancelledScene) = (Time.unscaledTime, SceneNow);
         b.Click();
         return true;
+    }
+
+    /// <summary>Forgets every panel and the frames they used (a fresh start).</summary>
+    internal static void Forget()
+    {
+        live.Clear();
+        tookTime = cancelledTime = -1f;
+        tookScene = cancelledScene = 0;
     }
 
     protected override void Awake() => live.Add(this);
@@ -96,7 +105,7 @@ public sealed class PanelFocus : Script, IPausedUpdate
         var step = steps.Step(x, y, Time.unscaledDeltaTime);
         if (step != Vector2.Zero && selected != null)
         {
-            tookAt = Now;
+            (tookTime, tookScene) = (Time.unscaledTime, SceneNow);
             int at = buttons.IndexOf(selected);
             var centres = buttons.ConvertAll(static b => UILayout.RectOf(b.transform).center);
             Select(buttons[FocusMove.Next(centres, at, step)]);
@@ -104,10 +113,10 @@ public sealed class PanelFocus : Script, IPausedUpdate
         if (selected != null) Content.FocusFrameLook.Put(ref frame, selected.gameObject, gameObject);
         if (JoyControl2.Down(JoyControl2._RightButtonA) && selected != null)
         {
-            tookAt = Now;
+            (tookTime, tookScene) = (Time.unscaledTime, SceneNow);
             selected.Click();
         }
-        else if (cancel != null && EscapeKey.Pressed && PressCancel()) tookAt = Now; // also where nothing else answers Esc (a battle that is over)
+        else if (cancel != null && EscapeKey.Pressed && PressCancel()) (tookTime, tookScene) = (Time.unscaledTime, SceneNow); // also where nothing else answers Esc (a battle that is over)
     }
 
     /// <summary>Keeps the selection on a button that is still there: the same one, one of the same path (a card drawn again), else the first.</summary>
