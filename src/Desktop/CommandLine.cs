@@ -6,11 +6,13 @@ namespace Dravonel.Desktop;
 public static class CommandLine
 {
     public const string Usage = """
-        usage: Dravonel [--scene NAME] [--stage N] [--replay FILE] [--controller] [--debug] [--no-smoothing] [--seed N] [--capture FILE.png [--frames N]]
+        usage: Dravonel [--scene NAME] [--stage N] [--daily [YYYY-MM-DD]] [--replay FILE] [--controller] [--debug] [--no-smoothing] [--seed N] [--capture FILE.png [--frames N]]
 
           --scene NAME       start in the scene NAME ("HostSample": the window's own sample
                              of sprites, texts, buttons, a scroll view and the stick)
           --stage N          start a battle of stage N
+          --daily [DAY]      start the daily challenge of today (UTC) or of the day
+                             given as YYYY-MM-DD
           --replay FILE      watch a recorded battle (Space pause, 1/2/4 speed, Left/Right
                              ten seconds back/on, Home from the start, Esc leave)
           --seek SECONDS     with --replay: start watching at this battle time
@@ -60,6 +62,15 @@ public static class CommandLine
                 case "--stage":
                     if (!TryCount(Value(), 1, out int stage)) return Fail("--stage needs a stage number of 1 or more", out error);
                     o = o with { Stage = stage };
+                    break;
+                case "--daily":
+                    // the day is optional: take the next argument only when it is one
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        if (!Dravonel.Game.DailyChallenge.TryParseDay(args[++i], out var day)) return Fail("--daily takes a day as YYYY-MM-DD", out error);
+                        o = o with { Daily = true, DailyDay = day };
+                    }
+                    else o = o with { Daily = true };
                     break;
                 case "--replay":
                     if (Value() is not { Length: > 0 } replay) return Fail("--replay needs a replay file", out error);

@@ -6,6 +6,10 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     public int? Stage { get; init; }
     public bool Controller { get; init; }
+    /// <summary>Start the daily challenge ("--daily [YYYY-MM-DD]").</summary>
+    public bool Daily { get; init; }
+    /// <summary>The challenge's day when one was given; today's (UTC) otherwise.</summary>
+    public DateOnly? DailyDay { get; init; }
     /// <summary>Show the controller's debug overlay.</summary>
     public bool Debug { get; init; }
     /// <summary>A replay file to watch ("--replay FILE").</summary>

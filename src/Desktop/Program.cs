@@ -45,7 +45,11 @@ public static class Program
         }
         HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
-        var start = new StartOptions { Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug };
+        var start = new StartOptions
+        {
+            Scene = options.Scene, Stage = options.Stage, Controller = options.Controller, Debug = options.Debug,
+            Daily = options.Daily ? options.DailyDay ?? DailyChallenge.DayOf(Dravonel.Platform.Clock.Now) : null,
+        };
         GameEntry.ReadyRecordReader(); // built on a worker while the window library starts
         if (options.Replay is null) GameEntry.ReadyStartScreen(start);
         DesktopGame game;

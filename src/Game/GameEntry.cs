@@ -20,6 +20,13 @@ public static class GameEntry
         GameSettings.Current.Apply();
         if (options.Controller) main._switchFlg = true;
         JoyControl2.debugOverlay = options.Debug;
+        if (options.Daily is { } day && options.Scene is null)
+        {
+            // the challenge's battle comes back to the map
+            DailyBattle.Prepare(DailyChallenge.For(day));
+            main.NowScene = HomeAreas.Of(1).Scene;
+            return BattleScene.Name;
+        }
         if (options.Stage is { } stage && options.Scene is null)
         {
             // a battle started from the command line comes back to its stage's home area
@@ -48,7 +55,7 @@ public static class GameEntry
     /// </summary>
     public static void ReadyStartScreen(StartOptions options)
     {
-        if (options.Scene is null && options.Stage is null) Resources.Prefetch<Sprite>(TitleScene.Art);
+        if (options.Scene is null && options.Stage is null && options.Daily is null) Resources.Prefetch<Sprite>(TitleScene.Art);
     }
 
     /// <summary>Builds the roster of a stage and switches to the battle at the end of the frame.</summary>

@@ -30,6 +30,8 @@ public sealed class SimulatorTests : IDisposable
     [InlineData("--report out.txt")]
     [InlineData("--jobs 0")]
     [InlineData("--limit 0")]
+    [InlineData("--daily 2027-1-5")]
+    [InlineData("--daily")]
     public void WrongOptionsAreRefused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
 
     [Fact]
@@ -75,6 +77,41 @@ public sealed class SimulatorTests : IDisposable
         p.WaitForExit();
         Assert.Equal(0, p.ExitCode);
         Assert.Equal(Play("--stage", "1", "--battles", "1", "--seed", "5"), output);
+    }
+
+    /// <summary>Runs the tool in a child process (recording installs hooks for the whole process, which would change this one's battles).</summary>
+    private static string Tool(params string[] args)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "Dravonel.Simulate.dll");
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet", [tool, .. args])
+        { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        Assert.True(p.ExitCode == 0, p.StandardError.ReadToEnd());
+        return output;
+    }
+
+    [Fact]
+    public void TheDailyChallengeIsPlayedAndRecordedBattleAfterBattleWithTheScoreTheFilesHold()
+    {
+        var record = Path.Combine(dir, "rec");
+        var first = Tool("--daily", "2027-01-05", "--battles", "2", "--record", record, "--quiet");
+        var lines = first.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("daily 2027-01-05: stage 14, seed 799019759, insect 3 at level 25, skills 1,0", lines[0]);
+        var files = Directory.GetFiles(record).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(2, files.Length);
+        var replays = files.Select(f => ReplayCodec.Read(File.ReadAllBytes(f), GameVersion.Build)).ToArray();
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(new DateOnly(2027, 1, 5), replays[i].Header.Daily);
+            Assert.StartsWith($"battle   {i + 1} points {replays[i].Result!.Points,6} horde {replays[i].Result!.Sizes[0],4}", lines[i + 1]);
+            Assert.EndsWith(Path.GetFileName(files[i]), lines[i + 1].TrimEnd());
+        }
+        Assert.Equal(replays[0].Header.Record, replays[1].Header.Record); // one start for everyone
+        Assert.NotEqual(replays[0].Frames, replays[1].Frames); // the second battle's autopilot wobbles
+        var again = Tool("--daily", "2027-01-05", "--battles", "2", "--quiet").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lines.Select(l => l[..34]), again.Select(l => l[..34])); // the same battles again
     }
 
     [Fact]

@@ -14,7 +14,13 @@ internal sealed class Autopilot
 {
     private const float ViewMargin = 1f;
     private readonly HazardWatch hazards = new();
+    private readonly Random? wobble;
+    private float turn;
+    private int frames;
     private bool skillHeld;
+
+    /// <param name="wobble">Above 0: the stick turns a little off its aim now and then, from a source of the autopilot's own seeded by it (never the game's), so two battles of one start differ as two players' would.</param>
+    public Autopilot(int wobble = 0) => this.wobble = wobble > 0 ? new Random(wobble) : null;
 
     /// <summary>Writes this frame's input.</summary>
     public void Drive(InputFrame input)
@@ -74,6 +80,7 @@ internal sealed class Autopilot
         pull += hazards.Push(pos, Visible);
         if (pull.LengthSquared() < 1e-6f) pull = -pos; // nothing to do: drift to the middle
         var dir = pull.LengthSquared() < 1e-6f ? Vector2.Zero : Vector2.Normalize(pull);
+        dir = Wobble(dir);
         input.Axes["Horizontal"] = dir.X;
         input.Axes["Vertical"] = dir.Y;
 
@@ -81,6 +88,17 @@ internal sealed class Autopilot
         bool full = GaugeFull();
         if (full && nearestTarget < 3f && !skillHeld) { input.KeysHeld.Add("space"); skillHeld = true; }
         else skillHeld = false;
+    }
+
+    private const int WobbleFrames = 15;
+    private const float MostTurn = 0.7f;
+
+    private Vector2 Wobble(Vector2 dir)
+    {
+        if (wobble is null) return dir;
+        if (frames++ % WobbleFrames == 0) turn = (float)(wobble.NextDouble() * 2 - 1) * MostTurn;
+        float c = MathF.Cos(turn), s = MathF.Sin(turn);
+        return new Vector2(dir.X * c - dir.Y * s, dir.X * s + dir.Y * c);
     }
 
     private static bool GaugeFull()

@@ -45,9 +45,9 @@ internal sealed class BattleRunner
     /// moment after the whistle, else until the result or defeat panel offers its way out.
     /// Points and screws are counted from the balances given.
     /// </summary>
-    public BattleResult Play(int index, int seed, int stage, int points0, int screws0, bool leaveAfter)
+    public BattleResult Play(int index, int seed, int stage, int points0, int screws0, bool leaveAfter, Autopilot? autopilot = null)
     {
-        var pilot = new Autopilot();
+        var pilot = autopilot ?? new Autopilot();
         var control = FindControl();
         GameObject? boss = null;
         string bossBy = MainControl.bossFlg ? "standing" : "-";

@@ -17,6 +17,7 @@ try
         ReplayRecorder.Shelf = new ReplayShelf(Path.GetFullPath(record), keeps: int.MaxValue);
         ReplayPlayer.Install();
     }
+    if (options.Daily is { }) return DailySeries.Play(host, dataRoot, options, Console.Out);
     if (options.Campaign) return CampaignRun.Run(host, dataRoot, options, Console.Out);
     return BattleSeries.Play(host, dataRoot, options, Console.Out);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dravonel.Game;
 
 namespace Dravonel.Simulate;
 
@@ -21,6 +22,8 @@ internal sealed class SimOptions
     public bool Quiet { get; private set; }
     /// <summary>Folder the battles' replays are written to ("--record DIR").</summary>
     public string? RecordDir { get; private set; }
+    /// <summary>The day whose daily challenge is played ("--daily YYYY-MM-DD").</summary>
+    public DateOnly? Daily { get; private set; }
     /// <summary>Folder whose replays are played back and checked ("--verify-replays DIR").</summary>
     public string? VerifyDir { get; private set; }
     /// <summary>Plays campaigns from a fresh record ("--campaign").</summary>
@@ -41,6 +44,7 @@ internal sealed class SimOptions
                Simulate --bench
                Simulate --soak N [--seed S]
                Simulate --verify-replays DIR
+               Simulate --daily YYYY-MM-DD [--battles N] [--record DIR]
                Simulate --campaign [--seed S] [--players N] [--jobs N] [--limit N] [--no-stamina] [--csv FILE]
                Simulate --report FILE.png [--battles N] [--players N] [--jobs N] [--limit N]
           --stage N     stage to play (1..40, 10001..10005), default 1
@@ -51,6 +55,8 @@ internal sealed class SimOptions
           --skills B,D  levels of obstacle breaking and damage cut, default 0,0
           --csv FILE    also write one line per battle as CSV
           --record DIR  keep every battle's replay in DIR (watch one with the game's --replay FILE)
+          --daily DAY   play that day's daily challenge (its stage, start and insect); battle i
+                        steers with a wobble of its own, so the battles differ by input only
           --verify-replays DIR  play back every replay in DIR headless and check each ends as recorded
           --bench       fresh stress battles at 1000 to 10000 insects; prints cold and warm step times
           --sizes LIST  with --bench: the horde sizes, e.g. 3000,10000
@@ -91,6 +97,7 @@ internal sealed class SimOptions
                 case "--soak" when Int(out n) && n >= 1: o.Soak = n; break;
                 case "--quiet": o.Quiet = true; break;
                 case "--record" when Next() is { Length: > 0 } d: o.RecordDir = d; break;
+                case "--daily" when DailyChallenge.TryParseDay(Next(), out var day): o.Daily = day; break;
                 case "--verify-replays" when Next() is { Length: > 0 } d: o.VerifyDir = d; break;
                 case "--campaign": o.Campaign = true; break;
                 case "--limit" when Int(out n) && n >= 1: o.Limit = n; break;

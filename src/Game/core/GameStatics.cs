@@ -45,12 +45,14 @@ public static partial class GameStatics
         ["ReplayList.MakeCard"] = "the replay list's card builder, registered with the scenes once per process",
         ["ReplayInput.Keys"] = "the fixed table of the keys a replay keeps",
         ["JoyControl2.debugOverlay"] = "the --debug start option, set once when the game starts",
+        ["DailyBattle.installed"] = "the daily battle's scene hook is installed once per process",
     };
 
     /// <summary>Everything that must not outlive a process back to a fresh start's values.</summary>
     public static void Reset()
     {
         ResetReplay();
+        ResetDaily();
         Com.sceneScript = null;
         Com.audioSource2 = null;
         Com._msgTbl = null;

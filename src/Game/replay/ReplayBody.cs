@@ -14,6 +14,7 @@ internal static class ReplayBody
         w.Write(h.Species); w.Write(h.Level); w.Write((ushort)h.HeldAtStart);
         w.Write(h.Record);
         WriteRoster(w, h.Roster);
+        w.Write(h.Daily?.DayNumber ?? NoDay);
         WriteFrames(w, replay.Frames);
         w.Write(replay.Samples.Count);
         foreach (var s in replay.Samples)
@@ -45,6 +46,8 @@ internal static class ReplayBody
         h.Species = r.ReadInt32(); h.Level = r.ReadInt32(); h.HeldAtStart = (ReplayKeys)r.ReadUInt16();
         h.Record = Text(r);
         h.Roster = ReadRoster(r);
+        int day = r.ReadInt32();
+        if (day != NoDay) h.Daily = DateOnly.FromDayNumber(Bounded(day, FirstDay, LastDay, "as its challenge's day"));
         var replay = new Replay { Header = h };
         ReadFrames(r, replay.Frames);
         int samples = Count(r, ReplayLimits.MaxSamples, "samples");
@@ -69,6 +72,9 @@ internal static class ReplayBody
         }
         return replay;
     }
+
+    private const int NoDay = -1;
+    private static readonly int FirstDay = new DateOnly(2020, 1, 1).DayNumber, LastDay = new DateOnly(2200, 1, 1).DayNumber;
 
     private static void WriteFrames(BinaryWriter w, List<ReplayFrame> frames)
     {
@@ -100,7 +106,7 @@ internal static class ReplayBody
         }
     }
 
-    private static void WriteRoster(BinaryWriter w, Dictionary<int, Hashtable> roster)
+    internal static void WriteRoster(BinaryWriter w, Dictionary<int, Hashtable> roster)
     {
         w.Write(roster.Count);
         foreach (var (slot, t) in roster.OrderBy(kv => kv.Key))

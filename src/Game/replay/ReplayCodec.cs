@@ -12,7 +12,7 @@ namespace Dravonel.Game;
 public static class ReplayCodec
 {
     private static readonly byte[] Magic = "DRVNRPLY"u8.ToArray();
-    private const ushort Format = 1;
+    private const ushort Format = 2;
 
     public static byte[] Write(Replay replay)
     {

@@ -24,6 +24,8 @@ public sealed class ReplayHeader
     public string Record { get; set; } = "";
     /// <summary>The keys held when the battle began (a release on its first frame counts).</summary>
     public ReplayKeys HeldAtStart { get; set; }
+    /// <summary>The day whose daily challenge this battle is; null for any other battle.</summary>
+    public DateOnly? Daily { get; set; }
     /// <summary>The seven enemy rosters handed to the battle, by slot.</summary>
     public Dictionary<int, Hashtable> Roster { get; set; } = new();
 }

@@ -28,6 +28,12 @@ public static class ReplayPlayer
     /// <summary>Why it did not match (empty while it matches).</summary>
     public static string Mismatch { get; private set; } = "";
 
+    /// <summary>The battle time, in seconds, at which it was found not to match.</summary>
+    public static float MismatchAt { get; private set; }
+
+    /// <summary>How the battle played here ended, once it has (whatever the recording claims).</summary>
+    public static ReplayResult? Outcome { get; private set; }
+
     /// <summary>The recorded on-screen skill button was released this frame.</summary>
     public static bool SkillButtonThisFrame { get; private set; }
 
@@ -71,6 +77,8 @@ public static class ReplayPlayer
         frame = compared = 0;
         Verdict = ReplayVerdict.Pending;
         Mismatch = "";
+        MismatchAt = 0;
+        Outcome = null;
         SkillButtonThisFrame = false;
     }
 
@@ -92,6 +100,8 @@ public static class ReplayPlayer
         main._trfFlg = h.TrophiesOn;
         Verdict = ReplayVerdict.Pending;
         Mismatch = "";
+        MismatchAt = 0;
+        Outcome = null;
     }
 
     private static void OnSceneLoading(string scene)
@@ -128,21 +138,23 @@ public static class ReplayPlayer
             if (compared >= r.Samples.Count || !got.SameAs(r.Samples[compared]))
             {
                 string want = compared < r.Samples.Count ? Describe(r.Samples[compared]) : "no sample";
-                Differs($"at {compared} s the hordes were {Describe(got)}; the recording has {want}");
+                Differs($"at {compared} s the hordes were {Describe(got)}; the recording has {want}", compared);
                 return;
             }
         }
         if (watch.Result is not { } result) return;
-        if (r.Result is null) Differs("the recording has no end");
-        else if (compared != r.Samples.Count) Differs($"the battle ended after {compared} s; the recording after {r.Samples.Count} s");
-        else if (!result.SameAs(r.Result)) Differs($"the battle ended with {result}; the recording with {r.Result}");
+        Outcome = result;
+        if (r.Result is null) Differs("the recording has no end", compared);
+        else if (compared != r.Samples.Count) Differs($"the battle ended after {compared} s; the recording after {r.Samples.Count} s", Math.Min(compared, r.Samples.Count));
+        else if (!result.SameAs(r.Result)) Differs($"the battle ended with {result}; the recording with {r.Result}", compared);
         else Verdict = ReplayVerdict.Matches;
     }
 
-    private static void Differs(string why)
+    private static void Differs(string why, float at)
     {
         Verdict = ReplayVerdict.Differs;
         Mismatch = why;
+        MismatchAt = at;
         Debug.LogWarning("replay: the battle went differently: " + why);
     }
 

@@ -92,7 +92,8 @@ public static class ReplayRecorder
     /// <summary>Frames a recording holds room for from its start: a two-minute battle at 30 frames a second, so its steps do not grow the list.</summary>
     private const int FramesAhead = 4096;
 
-    private static ReplayHeader Capture()
+    /// <summary>What the battle about to load starts from, as a replay keeps it.</summary>
+    internal static ReplayHeader Capture()
     {
         var (seed, draws) = Rng.State;
         var h = new ReplayHeader
@@ -109,6 +110,7 @@ public static class ReplayRecorder
             TrophiesOn = main._trfFlg,
             HeldAtStart = ReplayInput.KeysOf(Input.Current),
             Roster = CopyRoster(BattleStartBtn.enemyTbl),
+            Daily = DailyBattle.Current?.Day,
         };
         try
         {

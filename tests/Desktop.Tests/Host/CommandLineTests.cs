@@ -33,6 +33,20 @@ public class CommandLineTests
         Assert.Equal([(3, 1, 2), (6, 4, 5)], o.Clicks);
     }
 
+    [Theory]
+    [InlineData(null, "--daily")]
+    [InlineData(null, "--daily", "--controller")]
+    [InlineData("2027-01-05", "--daily", "2027-01-05")]
+    [InlineData("2027-01-05", "--controller", "--daily", "2027-01-05")]
+    public void TheDailyChallengeIsTodaysUnlessADayIsGiven(string? day, params string[] args)
+    {
+        var o = CommandLine.Parse(args, out var error)!;
+        Assert.Null(error);
+        Assert.True(o.Daily);
+        Assert.Equal(day, o.DailyDay?.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(args.Contains("--controller"), o.Controller);
+    }
+
     [Fact]
     public void NothingGivenMeansAPlainStart()
     {
@@ -54,6 +68,8 @@ public class CommandLineTests
     [InlineData("--window needs a size such as 1920x1080", "--window", "1920")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "10x10")]
     [InlineData("--play-info-server needs a value", "--play-info-server")]
+    [InlineData("--daily takes a day as YYYY-MM-DD", "--daily", "tomorrow")]
+    [InlineData("--daily takes a day as YYYY-MM-DD", "--daily", "2027-13-01")]
     public void MistakesAreNamed(string message, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

@@ -62,6 +62,7 @@ public class ReplayFileTests
         { "runs beyond the count", _ => Body(w => { Header(w); w.Write(10); w.Write7BitEncodedInt(11); }), "do not add up" },
         { "a frame time of an hour", _ => Body(w => { Header(w); w.Write(1); w.Write7BitEncodedInt(1); w.Write(3600f); w.Write(1f); w.Write((sbyte)0); w.Write((sbyte)0); w.Write((ushort)0); }), "frame time" },
         { "a huge text", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true); w.Write(1); w.Write(1); w.Write((ushort)0); w.Write7BitEncodedInt(int.MaxValue); }), "text longer" },
+        { "a challenge day no calendar of ours has", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true); w.Write(1); w.Write(1); w.Write((ushort)0); w.Write(""); w.Write(0); w.Write(int.MaxValue); }), "as its challenge's day" },
         { "a stage that does not exist", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(55f); }), "stage 55" },
         { "a body that inflates without end", _ => Body(w => w.Write(new byte[9 << 20])), "larger than any battle" },
     };
@@ -94,6 +95,7 @@ public class ReplayFileTests
     {
         w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true);
         w.Write(1); w.Write(1); w.Write((ushort)0); w.Write(""); w.Write(0);
+        w.Write(-1); // no challenge day
     }
 
     /// <summary>A file with a hand-written body behind a good magic, format and version.</summary>
@@ -106,7 +108,7 @@ public class ReplayFileTests
         using (var w = new BinaryWriter(d)) write(w);
         using (var w = new BinaryWriter(file, System.Text.Encoding.UTF8, leaveOpen: true))
         {
-            w.Write((ushort)1); w.Write(Version);
+            w.Write((ushort)2); w.Write(Version);
             w.Write(System.Security.Cryptography.SHA256.HashData(body.ToArray())[..8]);
         }
         file.Write(body.ToArray());

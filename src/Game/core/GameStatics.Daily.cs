@@ -1,0 +1,6 @@
+namespace Dravonel.Game;
+
+public static partial class GameStatics
+{
+    private static void ResetDaily() => DailyBattle.Reset();
+}
