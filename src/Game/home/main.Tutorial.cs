@@ -13,11 +13,11 @@ public partial class main
         {
             case 0 when PCon.GetStage(2) == 0:
                 HideHut();
-                Comment("NTUT1", "We teach how to play from now on! Advance start! Click on the left of the tree!", '←');
+                Comment("NTUT1", "We teach how to play from now on! Advance start! Click on the left of the tree!", GameObject.Find("stage1"));
                 Arrow(GameObject.Find("stage1"));
                 return true;
             case 1:
-                Comment("NTUT2", "The next stage comes out butterflies! Beetles Let's changing because not good at butterfly to butterfly are good stag! Click the right of the hut!", '→');
+                Comment("NTUT2", "The next stage comes out butterflies! Beetles Let's changing because not good at butterfly to butterfly are good stag! Click the right of the hut!", GameObject.Find("house"));
                 Lock(GameObject.Find("stage1"));
                 Lock(InArea("stage2"));
                 Select(GameObject.Find("house"));
@@ -26,13 +26,13 @@ public partial class main
                 return true;
             case 2:
                 HideHut();
-                Comment("NTUT3", "Advance start! Click on the left of the tree!", '←');
+                Comment("NTUT3", "Advance start! Click on the left of the tree!", InArea("stage2"));
                 Lock(GameObject.Find("stage1"));
                 Select(InArea("stage2"));
                 Arrow(InArea("stage2"));
                 return true;
             case 3:
-                Comment("NTUT4", "Attribute is coming out from the next stage! Help choose the insects that have the attributes in the right of the hut! !", '→');
+                Comment("NTUT4", "Attribute is coming out from the next stage! Help choose the insects that have the attributes in the right of the hut! !", GameObject.Find("house"));
                 Lock(GameObject.Find("stage1"));
                 Lock(InArea("stage2"));
                 Lock(InArea("stage3"));
@@ -42,8 +42,7 @@ public partial class main
                 return true;
             case 4:
                 HideHut();
-                var c = Comment("NTUT5", "Advance start! Click on the left of the tree!", '←');
-                if (c != null && GameObject.Find("stageDummy") is { } dummy) c.transform.position = dummy.transform.position;
+                Comment("NTUT5", "Advance start! Click on the left of the tree!", InArea("stage3"), GameObject.Find("stageDummy"));
                 Lock(GameObject.Find("stage1"));
                 Lock(GameObject.Find("stage2"));
                 Select(InArea("stage3"));
@@ -64,15 +63,21 @@ public partial class main
         GameObject.Find("powupval")?.SetActive(false);
     }
 
-    private GameObject? Comment(string code, string fallback, char arrow)
+    /// <summary>
+    /// The step's speech box with its text and a row of arrows toward <paramref name="target"/>; with
+    /// <paramref name="mark"/> (a screen control of the canvas) the box is centred on it instead of
+    /// standing at the foot of the screen.
+    /// </summary>
+    private GameObject? Comment(string code, string fallback, GameObject? target, GameObject? mark = null)
     {
         var comment = EngineObject.Instantiate("Stage/AlertComment");
         if (comment == null) { Debug.LogError("no tutorial comment template \"Stage/AlertComment\""); return null; }
         var canvas = GameObject.Find("Canvas");
         if (canvas != null) comment.transform.SetParent(canvas.transform, false);
-        if (comment.transform.Find("alertcomTxt")?.gameObject.GetComponent<Text>() is { } t)
-            t.text = Com.Msg(code, fallback) + "\n" + new string(arrow, 9);
         comment.transform.localScale = new Vector3(1, 1, 0);
+        if (mark != null) TutorialBox.CentreOn(comment, mark);
+        if (comment.transform.Find("alertcomTxt")?.gameObject.GetComponent<Text>() is { } t)
+            t.text = Com.Msg(code, fallback) + "\n" + new string(TutorialBox.ArrowToward(comment, target), 9);
         picon?.transform.Find("helpButton")?.gameObject.SetActive(false);
         tutorialComment = comment;
         return comment;

@@ -222,11 +222,11 @@ public class HomeStartTests
     }
 
     [Theory]
-    // step, comment code (by its arrows), arrow at, hut shown, locked stages
-    [InlineData(1, "→", "house", true, new[] { 1, 2 })]
-    [InlineData(2, "←", "stage2", false, new[] { 1 })]
-    [InlineData(3, "→", "house", true, new[] { 1, 2, 3 })]
-    [InlineData(4, "←", "stage3", false, new[] { 1, 2 })]
+    // step, the box's arrows (toward the target on our map: the hut stands at the top left), arrow at, hut shown, locked stages
+    [InlineData(1, "←", "house", true, new[] { 1, 2 })]
+    [InlineData(2, "↑", "stage2", false, new[] { 1 })]
+    [InlineData(3, "←", "house", true, new[] { 1, 2, 3 })]
+    [InlineData(4, "↓", "stage3", false, new[] { 1, 2 })]
     public void Each_tutorial_step_points_at_its_next_tap_and_locks_the_rest(int step, string arrows, string target, bool hut, int[] locked)
     {
         using var fx = new HomeFixture();

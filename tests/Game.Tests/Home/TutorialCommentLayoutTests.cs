@@ -24,4 +24,32 @@ public class TutorialCommentLayoutTests
         }
         finally { Screen.width = 1280; }
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_stage_three_box_stands_on_the_canvas_clear_of_stage_three_and_its_arrow(int width, int height)
+    {
+        using var fx = new HomeFixture();
+        HomeFixture.Progress(3, 4);
+        (Screen.width, Screen.height) = (width, height);
+        try
+        {
+            fx.Open();
+            var box = UILayout.RectOf(HomeFixture.Find("AlertComment")!.transform);
+            Assert.True(box.x >= 0 && box.y >= 0 && box.xMax <= 720f * Camera.aspect && box.yMax <= 720f, $"box {box} on the canvas");
+            float perPixel = 720f / Screen.height;
+            var stage = HomeFixture.Find("stage3")!;
+            var centre = Camera.main!.WorldToScreenPoint(stage.transform.position) * perPixel;
+            float radius = stage.GetComponent<CircleCollider2D>()!.radius * stage.transform.localScale.X * 72f;
+            Assert.True(centre.Y + radius <= box.y, $"stage 3 at {centre} r {radius} under the box {box}");
+            // the arrow stands on the stage, its picture above it
+            var arrow = HomeFixture.Find("tutyajibs")!.GetComponent<SpriteRenderer>()!;
+            float topY = arrow.transform.position.Y + arrow.boundsSize.Y * (1 - arrow.sprite!.pivot.Y);
+            var top = Camera.main!.WorldToScreenPoint(new Vector3(0, topY, 0)).Y * perPixel;
+            Assert.True(top <= box.y, $"the arrow's top {top} under the box {box}");
+        }
+        finally { (Screen.width, Screen.height) = (1280, 720); }
+    }
 }

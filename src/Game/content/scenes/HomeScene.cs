@@ -37,7 +37,7 @@ public static class HomeScene
         HomeMap.Insects(At(330, 470));
         var canvasGo = new GameObject("Canvas");
         canvasGo.AddComponent<Canvas>().sortingOrder = 10;
-        UiKit.Node(canvasGo, "stageDummy", UiKit.Top, new Vector2(0, -200), new Vector2(10, 10));
+        UiKit.Node(canvasGo, "stageDummy", UiKit.Top, new Vector2(0, -250), new Vector2(10, 10)); // under the counters, over stage 3 and its arrow
         HomeHud.Build(area, viewW, viewH);
         BannerPanels.Build(canvasGo, UiKit.LeftTop, new Vector2(452, -58)); // right of the counters, under the area title
         ReviewPanels.BuildPanel(canvasGo);
