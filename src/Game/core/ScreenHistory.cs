@@ -1,8 +1,10 @@
 namespace Dravonel.Game;
 
 /// <summary>
-/// The screens the player came through, for Esc's "back one screen". A battle is never a place
-/// to go back to; coming back to a screen seen before forgets what lay after it.
+/// The screens the player came through, for Esc's "back one screen". A battle, the animated help
+/// and the tutorial's closing scene are passages, never places to go back to (they lead on by
+/// themselves: the first start passes through the help on its way to the map); Esc in one goes
+/// back to the screen before it. Coming back to a screen seen before forgets what lay after it.
 /// </summary>
 public static class ScreenHistory
 {
@@ -11,19 +13,25 @@ public static class ScreenHistory
     /// <summary>The start screen's name.</summary>
     public const string StartScreen = "Title";
 
+    private static readonly HashSet<string> passages = new(StringComparer.Ordinal)
+    {
+        Content.BattleScene.Name, Content.Help2Scene.Name, SceneExit.Tutorial,
+    };
+
     public static void Visit(string scene)
     {
-        if (scene == Content.BattleScene.Name) return;
+        if (passages.Contains(scene)) return;
         int at = visited.IndexOf(scene);
         if (at >= 0) visited.RemoveRange(at + 1, visited.Count - at - 1);
         else visited.Add(scene);
     }
 
-    /// <summary>The screen before <paramref name="current"/>, else the start screen when the game has one, else null.</summary>
+    /// <summary>The screen before <paramref name="current"/> (the last one seen, for a passage), else the start screen when the game has one, else null.</summary>
     public static string? Back(string current)
     {
         int at = visited.LastIndexOf(current);
         if (at > 0) return visited[at - 1];
+        if (at < 0 && visited.Count > 0) return visited[^1]; // a passage: the screen it was entered from
         return current != StartScreen && SceneManager.Has(StartScreen) ? StartScreen : null;
     }
 

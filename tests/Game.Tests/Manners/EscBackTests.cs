@@ -31,6 +31,39 @@ public class EscBackTests
     }
 
     [Fact]
+    public void On_the_first_run_Esc_on_the_map_goes_back_to_the_start_screen_not_into_the_help_it_passed()
+    {
+        using var f = new GameFixture();
+        f.Host.Load(ScreenHistory.StartScreen);
+        f.Host.RunFrames(1);
+        GameObject.Find("startButton")!.GetComponent<Button>()!.Click(); // a fresh record: the animated help first
+        f.Host.RunFrames(2);
+        Assert.Equal(Content.Help2Scene.Name, SceneManager.ActiveScene!.name);
+        while (SceneManager.ActiveScene!.name == Content.Help2Scene.Name && help._step <= 8)
+        {
+            GameObject.Find("NextBtn")!.GetComponent<Button>()!.Click();
+            f.Host.RunFrames(1);
+        }
+        Assert.Equal("Main", SceneManager.ActiveScene!.name);
+        Esc(f.Host);
+        Assert.Equal(ScreenHistory.StartScreen, SceneManager.ActiveScene!.name);
+    }
+
+    [Fact]
+    public void Esc_in_the_animated_help_opened_from_the_map_goes_back_to_the_map()
+    {
+        using var f = new GameFixture();
+        f.Host.Load(ScreenHistory.StartScreen);
+        f.Host.Load("stage2");
+        f.Host.Load(Content.Help2Scene.Name);
+        f.Host.RunFrames(1);
+        Esc(f.Host);
+        Assert.Equal("stage2", SceneManager.ActiveScene!.name);
+        Esc(f.Host);
+        Assert.Equal(ScreenHistory.StartScreen, SceneManager.ActiveScene!.name);
+    }
+
+    [Fact]
     public void On_the_start_screen_Esc_asks_to_quit_and_Esc_again_closes_the_question()
     {
         using var f = new GameFixture();
