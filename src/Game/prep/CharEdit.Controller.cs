@@ -67,9 +67,12 @@ public partial class CharEdit
     /// <summary>Leaves for the home scene; not while a tutorial step waits for a choice.</summary>
     public void JoyconRight_B()
     {
-        if (new GameInfo().MyLoad().tutflg is 1 or 3) return;
+        if (WaitsForChoice()) return;
         SceneManager.LoadScene(HomeScene);
     }
+
+    /// <summary>Tutorial steps 1 and 3: the shop is left only by choosing the insect offered (B and Esc do nothing).</summary>
+    public static bool WaitsForChoice() => new GameInfo().MyLoad().tutflg is 1 or 3;
 
     private GameObject? Cursor()
     {

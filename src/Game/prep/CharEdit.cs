@@ -37,6 +37,7 @@ public partial class CharEdit : Base
     protected override void Start()
     {
         SoundValInit();
+        EscapeKey.Claim(WaitsForChoice); // Esc's "back one screen" would leave as B may not
         sRect = GameObject.Find("ScrollView")?.GetComponent<ScrollRect>();
         content = sRect?.content?.gameObject ?? GameObject.Find("Content");
         canvas = GameObject.Find("Canvas");

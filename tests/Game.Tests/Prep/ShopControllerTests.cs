@@ -122,6 +122,29 @@ public class ShopControllerTests
         Assert.Equal("Main", f.Host.Scene.name);
     }
 
+    [Theory]
+    // tutorial step, key, whether the shop is left
+    [InlineData(1, "escape", false)]
+    [InlineData(1, "b", false)]
+    [InlineData(3, "escape", false)]
+    [InlineData(3, "b", false)]
+    [InlineData(2, "escape", true)]
+    [InlineData(5, "escape", true)]
+    [InlineData(5, "b", true)]
+    public void While_a_tutorial_step_waits_for_a_choice_Esc_is_ignored_as_B_is(int tutflg, string key, bool leaves)
+    {
+        using var f = new ShopFixture();
+        f.Record(g => g.tutflg = tutflg);
+        PCon.SetCharFlg("1");
+        PCon.SetCharFlg("16");
+        PCon.SetCharFlg("10");
+        f.Host.Load("Main");
+        f.Open();
+        Press(f, key);
+        f.Host.RunFrames(1);
+        Assert.Equal(leaves ? "Main" : CharEdit.SceneName, f.Host.Scene.name);
+    }
+
     private static void Press(ShopFixture f, string key)
     {
         f.Host.Input.KeysHeld.Add(key);
