@@ -3,15 +3,19 @@ namespace Dravonel.Game;
 /// <summary>
 /// The paged help "Help": the eight rule texts two to a page beside their pictures
 /// "Help/hlp1" to "Help/hlp8", with next and back, and a close button that shows on the last
-/// page (at once when the help was seen before).
+/// page (at once when the help was seen before). The back arrow hides on the first page, the
+/// next arrow on the last, and "pageNo" counts the pages ("2 / 4").
 /// </summary>
 public sealed class Help : Base
 {
     public const int Texts = 8;
+    /// <summary>Pages of two texts.</summary>
+    public const int Pages = Texts / 2;
 
     public Text? ltxt, rtxt;
     public Image? limg, rimg;
-    public GameObject? close;
+    public GameObject? close, backPage, nextPage;
+    public Text? pageNo;
     public List<string> msg = new();
     /// <summary>The next text to show.</summary>
     public int comind;
@@ -25,6 +29,9 @@ public sealed class Help : Base
         if (GameObject.Find("jimen") is { } ground && ground.GetComponent<SpriteRenderer>()?.sprite != null) FillScreen(ground, 1);
         close = GameObject.Find("Close");
         close?.SetActive(PCon.GetHelp() != 0);
+        backPage = GameObject.Find("BackPage");
+        nextPage = GameObject.Find("NextPage");
+        pageNo = GameObject.Find("pageNo")?.GetComponent<Text>();
         ltxt = GameObject.Find("ltxt")?.GetComponent<Text>();
         rtxt = GameObject.Find("rtxt")?.GetComponent<Text>();
         limg = GameObject.Find("limg")?.GetComponent<Image>();
@@ -68,6 +75,15 @@ public sealed class Help : Base
         if (rimg != null) rimg.sprite = LoadSprite($"Help/hlp{imgind + 1}");
         imgind += 2;
         if (comind > Texts - 1) close?.SetActive(true);
+        PageControls();
+    }
+
+    /// <summary>Only the arrows that turn a page show; the counter names the page on show.</summary>
+    private void PageControls()
+    {
+        backPage?.SetActive(Page > 1);
+        nextPage?.SetActive(Page < Pages);
+        if (pageNo != null) pageNo.text = Com.MsgFormat("HelpPage", "{0} / {1}", Page, Pages);
     }
 
     /// <summary>The page before the one on show (the first page stays).</summary>

@@ -5,7 +5,7 @@ namespace Dravonel.Game.Tests.Help;
 /// <summary>Both help screens keep their cards, comment box and buttons inside the window at any width.</summary>
 public class HelpLayoutTests
 {
-    private static Rect Of(string name) => UILayout.RectOf(GameObject.Find(name)!.transform);
+    private static Rect Of(string name) => UILayout.RectOf(SceneManager.ActiveScene!.Objects.First(o => o && o.name == name).transform);
 
     private static void Inside(Canvas canvas, string name)
     {
@@ -27,8 +27,9 @@ public class HelpLayoutTests
         {
             f.Open("Help");
             var canvas = GameObject.Find("Canvas")!.GetComponent<Canvas>()!;
-            foreach (var name in new[] { "lcard", "rcard", "BackPage", "NextPage" }) Inside(canvas, name);
+            foreach (var name in new[] { "lcard", "rcard", "BackPage", "NextPage", "pageNo" }) Inside(canvas, name);
             Assert.True(Apart(Of("lcard"), Of("rcard")));
+            foreach (var name in new[] { "lcard", "rcard", "BackPage", "NextPage" }) Assert.True(Apart(Of("pageNo"), Of(name)), name);
             Assert.True(Of("ltxt").width > 300, "the text keeps room to read");
 
             f.Open("Help2");
@@ -61,6 +62,32 @@ public class HelpLayoutTests
                 }
         }
         finally { Screen.width = 1280; }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_click_on_the_typing_comment_box_completes_it_first_then_moves_on(int width, int height)
+    {
+        using var f = new PlayFixture();
+        (Screen.width, Screen.height) = (width, height);
+        try
+        {
+            f.Open("Help2");
+            f.Host.RunFrames(5);
+            var comment = GameObject.Find("comment")!.GetComponent<Text>()!;
+            var canvas = GameObject.Find("Canvas")!.GetComponent<Canvas>()!;
+            var at = Of("commentBox").center * canvas.scaleFactor;
+            var under = UIHitTest.At(at)?.button;
+            Assert.NotNull(under);
+            Assert.NotEqual(Com.Msg("Tut1", "?"), comment.text); // still typing
+            under!.Click();
+            Assert.Equal((1, Com.Msg("Tut1", "?")), (help._step, comment.text));
+            under.Click();
+            Assert.Equal(2, help._step);
+        }
+        finally { (Screen.width, Screen.height) = (1280, 720); }
     }
 
     [Theory]

@@ -24,6 +24,10 @@ public class PagedHelpTests : IDisposable
         Assert.Equal(Com.Msg("Tut" + (2 * page - 1), "?"), Left);
         Assert.Equal(Com.Msg("Tut" + 2 * page, "?"), Right);
         Assert.Equal($"hlp{2 * page - 1},hlp{2 * page}", Pictures);
+        // only an arrow that turns a page shows, and the counter names the page
+        var canvas = GameObject.Find("Canvas")!.transform;
+        Assert.Equal((page > 1, page < 4), (canvas.Find("BackPage")!.gameObject.activeSelf, canvas.Find("NextPage")!.gameObject.activeSelf));
+        Assert.Equal($"{page} / 4", canvas.Find("pageNo")!.gameObject.GetComponent<Text>()!.text);
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public static class HelpScene
         PageButton(canvas, "BackPage", new(0, 0), new(70, 56), "UI/icon_back", script.back);
         PageButton(canvas, "NextPage", new(1, 0), new(-70, 56), "UI/icon_next", script.nxt);
         PageButton(canvas, "Close", new(1, 1), new(-56, -50), "UI/icon_close", script.CLose);
+        UiKit.Label(canvas, "pageNo", new(0.5f, 0), new(0, 50), new(200, 44), "", 30, UiKit.Hex("#FFF8E1"), bold: true);
     }
 
     private static void Card(GameObject canvas, string side, float x, float scale)
