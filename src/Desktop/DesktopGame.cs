@@ -82,7 +82,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         view = new ViewRenderer(GraphicsDevice, fonts.GetAwaiter().GetResult());
         P.ScreenCapture.Service = new PngCapture(GraphicsDevice, (w, h) => view.Draw(P.SceneManager.ActiveScene, w, h));
-        P.Audio.Output = audio = MonoGameAudio.CreateOrSilent();
+        audio = MonoGameAudio.CreateOrSilent();
+        P.Audio.Output = new P.OneShotLimiter(audio, () => P.Time.unscaledTime);
         SetScreenSize();
         loop.OnInput = input.Router.Dispatch;
         loop.Reset();
