@@ -49,6 +49,7 @@ public sealed class BossStage
         Place(title, new Vector3(p.X, p.Y + 1, 0));
         Place(lifeBar, new Vector3(p.X, p.Y - 1, 0));
         BossLifeBar.Fill(lifeBar, bc, BossControl.StageValues(stage).life);
+        CameraControl.ShakeView(0.6f, 0.3f); // the boss lands
         bc.SetAtkType(atkType);
         MarkAdvantage(boss, bc);
         BossCaption.ShowIn();

@@ -21,6 +21,16 @@ public partial class CharMain
         return a * AttacKCalc(atkType, ta, bugType, tt);
     }
 
+    /// <summary>A hit that takes this share of the player's full life shakes the view.</summary>
+    public const float HardHitShare = 0.25f;
+
+    /// <summary>Takes a hit off the leader's life; a hard one on the player's leader is felt.</summary>
+    public void TakeHit(float damage)
+    {
+        lifeVal -= damage;
+        if (IsPlayer && damage >= life * 10f * HardHitShare) CameraControl.ShakeView(0.3f, 0.2f);
+    }
+
     /// <summary>True for the player's leader.</summary>
     public bool IsPlayer => name == "player";
 
@@ -54,7 +64,7 @@ public partial class CharMain
         var t = other.GetComponent<CharMain>();
         if (t == null || t.myCharList.Count > 1 || t.lifeVal <= 0f) return;
         MainControl.AttackEffect(other.transform.position, atkType, t.atkType);
-        t.lifeVal -= HitDamage(t.atkType, t.bugType);
+        t.TakeHit(HitDamage(t.atkType, t.bugType));
         if (t.lifeVal > 0f) return;
         MainControl.addTxtEffect("dokuro", other.transform.position);
         if (IsPlayer) Reward.PlayerTook(other, 100, 10, ActionSkill);
@@ -69,7 +79,7 @@ public partial class CharMain
         MainControl.AttackEffect(boss.transform.position, atkType, bossElement);
         Fx.Sound2("bakuha");
         if (b == null || myCharList.Count > 1) return;
-        lifeVal -= b.attack * AttacKCalc(bossElement, atkType, b.bugType, bugType);
+        TakeHit(b.attack * AttacKCalc(bossElement, atkType, b.bugType, bugType));
         if (lifeVal > 0f) return;
         Fx.Pooled("Stage/dokuro", transform.position, 100);
         MainControl.EnemyDelete(gameObject);

@@ -38,7 +38,7 @@ public static class HazardHit
             return;
         }
         if (leader == null) return;
-        leader.lifeVal -= damage;
+        leader.TakeHit(damage);
         Blast(at);
         if (leader.lifeVal > 0f) return;
         Com.Effect("Stage/dokuro", at, EffectPool);

@@ -60,4 +60,64 @@ public class CameraTests
         a.Host.RunFrames(10);
         Assert.Equal(new Vector3(1f, 2f, -10f), cam.transform.localPosition);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shake_moves_around_the_followed_leader_and_ends_on_it(bool shakeOn)
+    {
+        using var a = new LeaderArena();
+        GameSettings.Current.ScreenShake = shakeOn;
+        var cam = Follow(a);
+        a.Host.Input.Axes["Horizontal"] = 1f;
+        a.Host.RunFrames(2);
+        cam.Shake(0.5f, 0.3f);
+        int off = 0;
+        for (int i = 0; i < 12; i++)
+        {
+            a.Host.RunFrames(1);
+            var p = a.Player.transform.position;
+            var c = cam.transform.position;
+            Assert.InRange(c.X - p.X, -0.3f, 0.3f);
+            Assert.InRange(c.Y - p.Y, -0.3f, 0.3f);
+            Assert.Equal(new Vector3(p.X, p.Y, -10f), cam.Rest);
+            if (c.X != p.X || c.Y != p.Y) off++;
+        }
+        Assert.Equal(shakeOn, off > 6);
+        var before = a.Player.transform.position;
+        a.Host.RunFrames(10); // the shake is over; the leader went on running right
+        var q = a.Player.transform.position;
+        Assert.True(q.X > before.X + 0.5f);
+        Assert.Equal(new Vector3(q.X, q.Y, -10f), cam.transform.position);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)] // a nibble: a twentieth of the leader's life
+    [InlineData(5f, true)]    // a bite of half its life
+    public void A_hard_hit_on_the_player_s_leader_shakes_the_view(float enemyAttack, bool shakes)
+    {
+        using var a = new LeaderArena();
+        var cam = Follow(a);
+        a.Player.SetParameter(0.001f, 1f, 1f); // full life 10
+        a.Player.atackVal = 0.001f;
+        a.AddEnemy(1, new Vector3(0.5f, 0f, 0f), atk: enemyAttack, life: 100f);
+        a.Host.RunSteps(1);
+        a.Host.RunFrames(1);
+        Assert.True(a.Player.lifeVal < 10f);
+        Assert.Equal(shakes, cam.Shaking);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_boss_landing_shakes_the_view_unless_shaking_is_off(bool shakeOn)
+    {
+        using var fx = new ResultFixture();
+        GameSettings.Current.ScreenShake = shakeOn;
+        fx.Battle(5, boss: true);
+        var cam = GameObject.Find("Main Camera")!.GetComponent<CameraControl>()!;
+        Assert.False(cam.Shaking);
+        fx.RunUntil(() => GameObject.Find("boss") != null, 62);
+        Assert.Equal(shakeOn, cam.Shaking);
+    }
 }
