@@ -19,8 +19,18 @@ public static class ReplayDriver
     /// <summary>Where the viewer goes when leaving the replay.</summary>
     public static string ExitScene { get; set; } = "";
 
-    /// <summary>Frames played after the recording ends, so the result or defeat panel shows.</summary>
-    public const int TailFrames = 150;
+    /// <summary>
+    /// Frames played after the recording ends, so the end plays as the battle showed it: the
+    /// panel two seconds on, its count-up twice over for first place, and the trophies' screws
+    /// three seconds after the panel, one a step, up to 180 (about nine seconds in all).
+    /// </summary>
+    public const int TailFrames = 330;
+
+    /// <summary>True once everything has played: the strip offers to leave.</summary>
+    public static bool AtEnd => ReplayPlayer.Active && ReplayPlayer.Frame >= Length;
+
+    /// <summary>Where the viewer's pointer is (the seek bar reads it, paused or not).</summary>
+    public static System.Numerics.Vector2 Pointer { get; private set; }
 
     /// <summary>Frames of the recording and its tail (the seek bar's length); playing stops there.</summary>
     public static int Length => ReplayPlayer.Playing is { } r ? r.Frames.Count + TailFrames : 0;
@@ -51,10 +61,18 @@ public static class ReplayDriver
         bool focused = Application.isFocused;
         if (wasFocused && !focused) Paused = true; // the window went to the background
         wasFocused = focused;
+        Pointer = viewer.MousePosition;
         Control(loop, viewer);
         if (PendingSeek is { } to) { PendingSeek = null; SeekTo(loop, to); }
-        if (!ReplayPlayer.Active || Paused) return;
-        for (int i = 0; i < Speed && ReplayPlayer.Active && ReplayPlayer.Frame < Length; i++) Step(loop);
+        if (!ReplayPlayer.Active) return;
+        if (Paused || AtEnd)
+        {
+            // no battle frame runs: the strip's clicks and texts are handed out here
+            loop.OnInput?.Invoke();
+            ReplayOverlay.Current?.Refresh();
+            return;
+        }
+        for (int i = 0; i < Speed && ReplayPlayer.Active && !AtEnd; i++) Step(loop);
     }
 
     public static void SetSpeed(int speed) => Speed = speed is 1 or 2 or 4 ? speed : 1;
@@ -100,9 +118,10 @@ public static class ReplayDriver
         SceneManager.LoadNow(ReplayRecorder.BattleSceneName);
     }
 
+    /// <summary>The viewer's keys are the keyboard's own, whatever the battle's keys are bound to.</summary>
     private static void Control(GameLoop loop, InputFrame viewer)
     {
-        bool Pressed(string key) => viewer.KeysHeld.Contains(key) && !held.Contains(key);
+        bool Pressed(string key) => viewer.RawKeys.Contains(key) && !held.Contains(key);
         if (Pressed("space") || Pressed("p")) TogglePause();
         if (Pressed("1")) SetSpeed(1);
         if (Pressed("2")) SetSpeed(2);
@@ -112,6 +131,6 @@ public static class ReplayDriver
         if (Pressed("home")) SeekTo(loop, 0);
         if (Pressed("escape")) Leave();
         held.Clear();
-        held.UnionWith(viewer.KeysHeld);
+        held.UnionWith(viewer.RawKeys);
     }
 }

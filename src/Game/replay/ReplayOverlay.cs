@@ -3,18 +3,35 @@ namespace Dravonel.Game;
 /// <summary>
 /// The strip at the foot of a replay's battle: "REPLAY" with the speed or "PAUSED", the seek bar
 /// with the time, the keys, and once the battle has ended whether it went as recorded. A click on
-/// the bar seeks there.
+/// the bar seeks there. At the end it offers to leave.
 /// </summary>
 public class ReplayOverlay : Script
 {
     public Text? badge, clock, verdict;
     public UIRect? fill, bar;
+    public GameObject? leave, keys;
     private int shownSecond = -1, shownSpeed = -1;
     private bool shownPaused;
     private ReplayVerdict shownVerdict;
 
-    protected override void Update()
+    /// <summary>The strip of the replay playing (the viewer refreshes it while no battle frame runs).</summary>
+    public static ReplayOverlay? Current { get; private set; }
+
+    protected override void Awake() => Current = this;
+
+    protected override void OnDestroy()
     {
+        if (ReferenceEquals(Current, this)) Current = null;
+    }
+
+    protected override void Update() => Refresh();
+
+    /// <summary>Brings the strip up to date with the viewer.</summary>
+    public void Refresh()
+    {
+        bool end = ReplayDriver.AtEnd;
+        if (leave != null && leave.activeSelf != end) leave.SetActive(end);
+        if (keys != null && keys.activeSelf == end) keys.SetActive(!end);
         int length = Math.Max(1, ReplayDriver.Length);
         if (fill != null && bar != null) fill.size = fill.size with { X = bar.size.X * Math.Clamp(ReplayPlayer.Frame / (float)length, 0f, 1f) };
         int second = ReplayPlayer.Frame / 30;
@@ -44,7 +61,7 @@ public class ReplayOverlay : Script
     {
         if (bar == null || UILayout.CanvasOf(bar.gameObject) is not { } canvas) return;
         var r = UILayout.RectOf(bar.transform);
-        float x = UILayout.ScreenToCanvas(canvas, Input.mousePosition).X;
+        float x = UILayout.ScreenToCanvas(canvas, ReplayDriver.Pointer).X;
         float at = Math.Clamp((x - r.x) / Math.Max(1f, r.width), 0f, 1f);
         ReplayDriver.RequestSeek((int)(at * ReplayDriver.Length));
     }

@@ -1,9 +1,11 @@
 namespace Dravonel.AssetGen.Text;
 
 /// <summary>Every message code the game asks for, with the English default and a Japanese text.</summary>
-public static class MessageRows
+public static partial class MessageRows
 {
-    public static readonly IReadOnlyList<(string Id, string English, string Japanese)> All =
+    public static IReadOnlyList<(string Id, string English, string Japanese)> All => [.. Rows, .. Screens];
+
+    private static readonly (string Id, string English, string Japanese)[] Rows =
     [
         ("Revi", "If you enjoy the game, please rate it ★5! It keeps us going, and there's a gift for you as thanks!",
             "気に入ったら★5のレビューをお願いします！\\n開発のはげみになります。お礼にアイテムをプレゼント！"),
@@ -260,5 +262,10 @@ public static class MessageRows
         ("StoryTagBossDown", "BOSS ✖", "ボス✖"),
         ("StoryTagLead", "LEAD", "トップ"),
         ("StoryTagLost", "LOST", "ぬかれた"),
+        ("EndBossStanding", "The boss was still standing.", "ボスはまだ立っていた。"),
+        ("EndBossOther", "The boss fell to another horde.", "ボスはほかのむれにたおされた。"),
+        ("EndBossOtherN", "The boss fell to horde {0}.", "ボスはむれ{0}にたおされた。"),
+        ("EndBossHow", "Land the last blow on the boss to open stage {0}.", "ボスにとどめをさすと、ステージ{0}が開く。"),
+        ("BossCaption", "The boss is here! Only the last blow counts: land it with your horde to open the next stage.", "ボス登場！とどめの一撃だけがかぞえられる。きみのむれでとどめをさして、次のステージを開こう。"),
     ];
 }
