@@ -5,13 +5,19 @@ namespace Dravonel.Game;
 /// <summary>One replay file as the replay list shows it: what it holds, or why it cannot be played.</summary>
 public sealed record ReplayEntry(string File, bool Saved, Replay? Replay, string Problem)
 {
-    /// <summary>Reads the list: saved replays first, then the recent ones, newest first in each.</summary>
+    /// <summary>
+    /// Reads the list: saved replays first, then the recent ones, newest first in each. A saved
+    /// battle is still among the recent ones under the same name; it is listed once, as saved.
+    /// </summary>
     public static List<ReplayEntry> List(ReplayShelf shelf)
     {
         var list = new List<ReplayEntry>();
+        var savedNames = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (files, saved) in new[] { (shelf.Saved(), true), (shelf.Recent(), false) })
             foreach (var f in files)
             {
+                if (saved) savedNames.Add(Path.GetFileName(f));
+                else if (savedNames.Contains(Path.GetFileName(f))) continue;
                 var r = ReplayLauncher.Open(f, out var why, out bool other);
                 if (other) why = Com.Msg("ReplayOtherVersion", "Recorded by another version of the game; this one cannot play it.");
                 else if (r is null) why = Com.Msg("ReplayDamaged", "This file is damaged and cannot be played.");

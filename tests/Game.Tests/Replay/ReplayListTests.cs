@@ -6,7 +6,7 @@ namespace Dravonel.Game.Tests.Replay;
 public class ReplayListTests
 {
     [Fact]
-    public void The_list_shows_saved_and_recent_battles_refuses_the_unplayable_and_watches_one()
+    public void The_list_shows_each_battle_once_saved_ones_first_refuses_the_unplayable_and_watches_one()
     {
         using var fx = new GameFixture(seed: 6);
         var shelf = new ReplayShelf(Path.Combine(fx.DataDir, "replays"));
@@ -15,7 +15,8 @@ public class ReplayListTests
         {
             var played = ReplayRoundTripTests.Record(fx, 16);
             var file = ReplayRecorder.LastFile!;
-            shelf.Save(file);
+            shelf.Save(file); // the saved battle is still among the recent ones: it is listed once, as saved
+            File.Copy(file, Path.Combine(shelf.Folder, "20000101-000002-000-stage16.dvr")); // another battle, recent only
             var other = ReplayFileTests.Sample(frames: 30);
             File.WriteAllBytes(Path.Combine(shelf.Folder, "20000101-000000-000-stage1.dvr"), ReplayCodec.Write(other));
             File.WriteAllBytes(Path.Combine(shelf.Folder, "20000101-000001-000-stage1.dvr"), [1, 2, 3]);
@@ -27,6 +28,7 @@ public class ReplayListTests
 
             Assert.Equal(4, cards.Count);
             Assert.NotNull(cards[0].transform.Find("SavedTag"));
+            Assert.All(cards.Skip(1), c => Assert.Null(c.transform.Find("SavedTag")));
             Assert.Null(cards[0].transform.Find("Save"));
             Assert.Contains(played.Result!.Lost ? "Leader lost" : "Place", Outcome(cards[1]));
             Assert.Contains("damaged", Outcome(cards[2])); // newest first: the damaged file is a second younger
