@@ -12,7 +12,8 @@ public readonly record struct WorldView(float centerX, float centerY, float pixe
     {
         float half = camera?.orthographicSize ?? 5f;
         var p = camera?.transform.position ?? Vector3.Zero;
-        return new WorldView(p.X, p.Y, height / (2f * MathF.Max(half, 1e-4f)), width, height);
+        var shake = camera?.drawOffset ?? Vector2.Zero;
+        return new WorldView(p.X + shake.X, p.Y + shake.Y, height / (2f * MathF.Max(half, 1e-4f)), width, height);
     }
 
     public Vector2 ToScreen(float x, float y)

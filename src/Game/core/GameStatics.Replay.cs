@@ -7,5 +7,6 @@ public static partial class GameStatics
         ReplayPlayer.Reset();
         ReplayRecorder.Reset();
         ReplayDriver.Reset();
+        ReplayOverlay.Forget();
     }
 }

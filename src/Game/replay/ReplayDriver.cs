@@ -29,8 +29,8 @@ public static class ReplayDriver
     /// <summary>True once everything has played: the strip offers to leave.</summary>
     public static bool AtEnd => ReplayPlayer.Active && ReplayPlayer.Frame >= Length;
 
-    /// <summary>Where the viewer's pointer is (the seek bar reads it, paused or not).</summary>
-    public static System.Numerics.Vector2 Pointer { get; private set; }
+    /// <summary>How far across the window the viewer's pointer is, in pixels (the seek bar reads it, paused or not).</summary>
+    public static float PointerX { get; private set; }
 
     /// <summary>Frames of the recording and its tail (the seek bar's length); playing stops there.</summary>
     public static int Length => ReplayPlayer.Playing is { } r ? r.Frames.Count + TailFrames : 0;
@@ -41,7 +41,7 @@ public static class ReplayDriver
     /// <summary>Puts speed and pause back to their start (a new replay).</summary>
     public static void Reset()
     {
-        Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null; wasFocused = true;
+        Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null; wasFocused = true; PointerX = 0;
     }
 
     /// <summary>Asks for a seek from inside a frame; the next <see cref="Tick"/> carries it out.</summary>
@@ -61,7 +61,7 @@ public static class ReplayDriver
         bool focused = Application.isFocused;
         if (wasFocused && !focused) Paused = true; // the window went to the background
         wasFocused = focused;
-        Pointer = viewer.MousePosition;
+        PointerX = viewer.MousePosition.X;
         Control(loop, viewer);
         if (PendingSeek is { } to) { PendingSeek = null; SeekTo(loop, to); }
         if (!ReplayPlayer.Active) return;
@@ -69,7 +69,7 @@ public static class ReplayDriver
         {
             // no battle frame runs: the strip's clicks and texts are handed out here
             loop.OnInput?.Invoke();
-            ReplayOverlay.Current?.Refresh();
+            if (ReplayOverlay.Current is { } strip && strip) strip.Refresh();
             return;
         }
         for (int i = 0; i < Speed && ReplayPlayer.Active && !AtEnd; i++) Step(loop);

@@ -17,6 +17,9 @@ public class ReplayOverlay : Script
     /// <summary>The strip of the replay playing (the viewer refreshes it while no battle frame runs).</summary>
     public static ReplayOverlay? Current { get; private set; }
 
+    /// <summary>Forgets the strip (a new run).</summary>
+    public static void Forget() => Current = null;
+
     protected override void Awake() => Current = this;
 
     protected override void OnDestroy()
@@ -61,7 +64,7 @@ public class ReplayOverlay : Script
     {
         if (bar == null || UILayout.CanvasOf(bar.gameObject) is not { } canvas) return;
         var r = UILayout.RectOf(bar.transform);
-        float x = UILayout.ScreenToCanvas(canvas, ReplayDriver.Pointer).X;
+        float x = UILayout.ScreenToCanvas(canvas, new Vector2(ReplayDriver.PointerX, 0)).X;
         float at = Math.Clamp((x - r.x) / Math.Max(1f, r.width), 0f, 1f);
         ReplayDriver.RequestSeek((int)(at * ReplayDriver.Length));
     }

@@ -16,6 +16,12 @@ public sealed class Camera : Component
     public Color backgroundColor { get; set; } = new(0.18f, 0.32f, 0.18f);
     public bool enabled { get; set; } = true;
 
+    /// <summary>
+    /// How far the drawn view stands off the camera's place, in world units (a screen shake).
+    /// Only the drawing sees it: the view's corners and every conversion here keep to the place.
+    /// </summary>
+    public Vector2 drawOffset { get; set; }
+
     /// <summary>Width divided by height of the view (set by the host from the window).</summary>
     public static float aspect => Screen.height == 0 ? 16f / 9f : Screen.width / (float)Screen.height;
 

@@ -41,24 +41,26 @@ public class CameraTests
     [Theory]
     [InlineData(0f)]
     [InlineData(0.2f)]
-    public void A_shake_ends_where_it_began(float duration)
+    public void A_shake_moves_only_the_drawn_view_and_ends_on_the_camera_s_place(float duration)
     {
         using var a = new LeaderArena();
         var cam = Follow(a);
-        cam.enabled = false;
-        cam.transform.localPosition = new Vector3(1f, 2f, -10f);
-        cam.enabled = true;
+        var view = cam.GetComponent<Camera>()!;
+        cam.transform.position = new Vector3(1f, 2f, -10f);
         MainControl.Process = false;
         cam.Shake(duration, 0.5f);
         bool moved = false;
         for (int i = 0; i < 3; i++)
         {
             a.Host.RunFrames(1);
-            moved |= cam.transform.localPosition != new Vector3(1f, 2f, -10f);
+            moved |= view.drawOffset != Vector2.Zero;
+            Assert.Equal(new Vector3(1f, 2f, -10f), cam.transform.position);
+            Assert.Equal(new Vector3(1f - view.halfWidth, -3f, 0f), view.ViewportToWorldPoint(Vector3.Zero));
         }
         Assert.Equal(duration > 0f, moved);
         a.Host.RunFrames(10);
-        Assert.Equal(new Vector3(1f, 2f, -10f), cam.transform.localPosition);
+        Assert.Equal(Vector2.Zero, view.drawOffset);
+        Assert.Equal(new Vector3(1f, 2f, -10f), cam.transform.position);
     }
 
     [Theory]
@@ -69,6 +71,7 @@ public class CameraTests
         using var a = new LeaderArena();
         GameSettings.Current.ScreenShake = shakeOn;
         var cam = Follow(a);
+        var view = cam.GetComponent<Camera>()!;
         a.Host.Input.Axes["Horizontal"] = 1f;
         a.Host.RunFrames(2);
         cam.Shake(0.5f, 0.3f);
@@ -77,11 +80,10 @@ public class CameraTests
         {
             a.Host.RunFrames(1);
             var p = a.Player.transform.position;
-            var c = cam.transform.position;
-            Assert.InRange(c.X - p.X, -0.3f, 0.3f);
-            Assert.InRange(c.Y - p.Y, -0.3f, 0.3f);
-            Assert.Equal(new Vector3(p.X, p.Y, -10f), cam.Rest);
-            if (c.X != p.X || c.Y != p.Y) off++;
+            Assert.Equal(new Vector3(p.X, p.Y, -10f), cam.transform.position); // the follow goes on, frame by frame
+            Assert.InRange(view.drawOffset.X, -0.3f, 0.3f);
+            Assert.InRange(view.drawOffset.Y, -0.3f, 0.3f);
+            if (view.drawOffset != Vector2.Zero) off++;
         }
         Assert.Equal(shakeOn, off > 6);
         var before = a.Player.transform.position;
@@ -89,6 +91,7 @@ public class CameraTests
         var q = a.Player.transform.position;
         Assert.True(q.X > before.X + 0.5f);
         Assert.Equal(new Vector3(q.X, q.Y, -10f), cam.transform.position);
+        Assert.Equal(Vector2.Zero, view.drawOffset);
     }
 
     [Theory]
