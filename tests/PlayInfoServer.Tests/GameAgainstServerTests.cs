@@ -4,6 +4,7 @@ using Dravonel.Platform;
 namespace Dravonel.PlayInfoServer.Tests;
 
 /// <summary>The game pointed at the reference server: its sample banner list shows, a consented upload lands in the database.</summary>
+[Collection(GameState.Name)]
 public sealed class GameAgainstServerTests : IDisposable
 {
     private readonly HeadlessHost host;

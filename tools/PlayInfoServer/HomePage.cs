@@ -7,10 +7,12 @@ namespace Dravonel.PlayInfoServer;
 /// <summary>The root page: the latest uploads and the banner folder's files; every value is HTML-encoded.</summary>
 public static class HomePage
 {
-    public static string Render(IReadOnlyList<UploadSummary> uploads, IReadOnlyList<string> bannerFiles)
+    /// <param name="dailySection">Today's challenge board, already rendered (and encoded) by <see cref="DailyBoardSection"/>.</param>
+    public static string Render(IReadOnlyList<UploadSummary> uploads, IReadOnlyList<string> bannerFiles, string dailySection = "")
     {
         var sb = new StringBuilder();
         sb.Append("<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>Dravonel play info</title></head><body>");
+        sb.Append(dailySection);
         sb.Append("<h1>Latest uploads</h1><table><tr><th>time (UTC)</th><th>id</th><th>appid</th><th>record size (bytes)</th></tr>");
         foreach (var u in uploads)
             sb.Append("<tr><td>").Append(u.ReceivedUtc.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)).Append("</td><td>")

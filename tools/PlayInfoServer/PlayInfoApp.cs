@@ -15,6 +15,7 @@ public static class PlayInfoApp
         await store.EnsureCreatedAsync();
         builder.Services.AddSingleton(store);
         builder.Services.AddUploadRateLimit(options);
+        await builder.Services.AddDailyAsync(options);
 
         var app = builder.Build();
         app.UsePlainErrors();
@@ -24,8 +25,9 @@ public static class PlayInfoApp
         // The static file server serves known picture and text types only.
         app.UseStaticFiles(new StaticFileOptions { FileProvider = banners, RequestPath = BannerPath });
         app.MapUpload(options);
-        app.MapGet("/", async (IPlayInfoStore s, CancellationToken ct) =>
-            Results.Content(HomePage.Render(await s.ListingAsync(50, ct), banners.ServedNames()), "text/html; charset=utf-8"));
+        app.MapDaily(options);
+        app.MapGet("/", async (IPlayInfoStore s, IReplayStore replays, CancellationToken ct) =>
+            Results.Content(HomePage.Render(await s.ListingAsync(50, ct), banners.ServedNames(), await DailyBoardSection.RenderAsync(replays, options, ct)), "text/html; charset=utf-8"));
         return app;
     }
 }

@@ -30,6 +30,9 @@ public sealed class ServerOptions
     /// <summary>Uploads kept per player id, the newest; older ones are deleted as new ones come. 0 keeps all.</summary>
     public int KeepPerPlayer { get; set; } = 20;
 
+    /// <summary>The daily challenge's replay queue and its verification.</summary>
+    public DailyOptions Daily { get; } = new();
+
     public static ServerOptions Parse(IReadOnlyList<string> args)
     {
         var o = new ServerOptions();
@@ -46,6 +49,7 @@ public sealed class ServerOptions
                 case "--banners": o.BannerFolder = Value(); break;
                 case "--uploads-per-minute": o.UploadsPerMinute = Count(); break;
                 case "--keep-per-player": o.KeepPerPlayer = Count(); break;
+                case var d when DailyOptions.Names.Contains(d): o.Daily.Read(d, Count); break;
                 default: o.Rest.Add(a); break;
             }
         }
@@ -56,6 +60,9 @@ public sealed class ServerOptions
         }
         return o;
     }
+
+    public IReplayStore CreateReplayStore() =>
+        PostgresConnection is { Length: > 0 } pg ? new PostgresReplayStore(pg) : new SqliteReplayStore(SqliteFile);
 
     public IPlayInfoStore CreateStore() =>
         PostgresConnection is { Length: > 0 } pg

@@ -45,6 +45,9 @@ public static partial class GameStatics
         ["ReplayList.MakeCard"] = "the replay list's card builder, registered with the scenes once per process",
         ["ReplayInput.Keys"] = "the fixed table of the keys a replay keeps",
         ["JoyControl2.debugOverlay"] = "the --debug start option, set once when the game starts",
+        ["DailyVerifier.Gate"] = "one verification at a time in a process: the rules' state is class-level",
+        ["DailyVerifier.own"] = "the verifier's own headless game, made once per process",
+        ["DailyVerifier.ownDir"] = "the folder of the verifier's own headless game",
         ["DailyBattle.installed"] = "the daily battle's scene hook is installed once per process",
     };
 

@@ -14,6 +14,22 @@ namespace Dravonel.Game;
 public static class DailyVerifier
 {
     private static readonly object Gate = new();
+    private static HeadlessHost? own;
+    private static string ownDir = "";
+
+    /// <summary>Verifies with this process's own headless game, made on first use over a temporary folder.</summary>
+    public static DailyVerdict Verify(byte[] file, DateTime uploadedUtc, DailyLimits? limits = null)
+    {
+        lock (Gate)
+        {
+            if (own is null)
+            {
+                ownDir = Path.Combine(Path.GetTempPath(), $"dravonel-verify-{Environment.ProcessId}-{Guid.NewGuid():N}");
+                own = HeadlessStart.Open(ownDir);
+            }
+            return Verify(own, Path.Combine(ownDir, "battle"), file, uploadedUtc, limits);
+        }
+    }
 
     /// <summary>Plays <paramref name="file"/>, uploaded at <paramref name="uploadedUtc"/>, on a headless host whose data folder is <paramref name="scratchDir"/>.</summary>
     public static DailyVerdict Verify(HeadlessHost host, string scratchDir, byte[] file, DateTime uploadedUtc, DailyLimits? limits = null)
