@@ -32,6 +32,9 @@ public partial class MainControl
         panel.SetActive(true);
         foreach (var textPath in SharePanelTexts)
             if (panel.transform.Find(textPath)?.gameObject.GetComponent<Text>() is { } t) t.text = Com.Msg(textPath[(textPath.LastIndexOf('/') + 1)..], "");
+        // the panel promises the reward only while this battle can still pay it
+        if (sharePaid && panel.transform.Find("_SNSR2")?.gameObject.GetComponent<Text>() is { } offer)
+            offer.text = Com.Msg("SnsPaid", "You already got this battle's 5 screws for sharing.");
         if (panel.transform.Find("stTwtPath")?.gameObject.GetComponent<Text>() is { } where) where.text = path;
         try
         {

@@ -29,6 +29,7 @@ public sealed class ShareFlowTests : IDisposable
         var shot = GameObject.Find("Social")!.GetComponent<ShareController>()!.filename;
         Assert.StartsWith(Path.Combine(DataFolder.Path, "screenshots", "dravonel-"), shot);
         Assert.Equal("Share your battle!", Panel.transform.Find("_SNSR1")!.gameObject.GetComponent<Text>()!.text);
+        Assert.Equal(Com.Msg("_SNSR2", "?"), Panel.transform.Find("_SNSR2")!.gameObject.GetComponent<Text>()!.text);
         Assert.Equal(shot, Panel.transform.Find("stTwtPath")!.gameObject.GetComponent<Text>()!.text);
         Assert.Equal(1, Panel.transform.Find("stTwtImg")!.gameObject.GetComponent<Image>()!.sprite!.texture.width);
         int before = MainControl.tnejis;
@@ -40,8 +41,11 @@ public sealed class ShareFlowTests : IDisposable
         Assert.True(MainControl.Process);
         Assert.Equal(before + 5, MainControl.tnejis);
 
-        // a second screenshot shared in the same battle pays nothing more
+        // a second screenshot shared in the same battle pays nothing more, and the panel says so
+        string Offer() => Panel.transform.Find("_SNSR2")!.gameObject.GetComponent<Text>()!.text;
         Press("twitBtn");
+        Assert.Equal(Com.Msg("SnsPaid", "?"), Offer());
+        Assert.DoesNotContain("get 5", Offer(), StringComparison.Ordinal);
         Press("stTwtPnl/twitShare");
         Press("stTwtPnl/twitClose");
         Assert.Equal(before + 5, MainControl.tnejis);
