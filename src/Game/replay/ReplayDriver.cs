@@ -33,7 +33,10 @@ public static class ReplayDriver
     public static float PointerX { get; private set; }
 
     /// <summary>Frames of the recording and its tail (the seek bar's length); playing stops there.</summary>
-    public static int Length => ReplayPlayer.Playing is { } r ? r.Frames.Count + TailFrames : 0;
+    public static int Length => ReplayPlayer.Playing is { } r ? LengthOf(r) : 0;
+
+    /// <summary>Frames a replay plays for, its tail included: what the viewer's clock counts to and the replay list shows.</summary>
+    public static int LengthOf(Replay replay) => replay.Frames.Count + TailFrames;
 
     /// <summary>A seek asked for from inside a frame (the seek bar), carried out before the next one.</summary>
     public static int? PendingSeek { get; private set; }

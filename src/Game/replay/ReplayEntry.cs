@@ -40,6 +40,6 @@ public sealed record ReplayEntry(string File, bool Saved, Replay? Replay, string
         : res.Lost ? Com.Msg("ReplayLost", "Leader lost")
         : Com.MsgFormat("ReplayPlace", "Place {0} · horde {1}", res.Place, res.Sizes.Length > 0 ? res.Sizes[0] : 0);
 
-    /// <summary>The battle's length ("1:40").</summary>
-    public string Length => Replay?.Result is { } res ? BattleStory.Clock(res.Frame / 30f) : "";
+    /// <summary>How long the replay plays ("1:45"), as the viewer's clock counts it.</summary>
+    public string Length => Replay is { } r ? BattleStory.Clock(ReplayDriver.LengthOf(r) / 30f) : "";
 }

@@ -39,9 +39,12 @@ public class ReplayListTests
             var keep = UILayout.RectOf(cards[1].transform.Find("Save")!);
             Assert.True(watch.x >= box.x + 18 && keep.xMax <= box.xMax - 18 && watch.xMax <= keep.x, "both buttons inside the card's frame, side by side");
 
+            var length = cards[1].transform.Find("Length")!.gameObject.GetComponent<Text>()!.text;
             cards[1].transform.Find("Watch")!.gameObject.GetComponent<Button>()!.Click();
-            fx.Host.RunFrames(1);
+            fx.Host.RunFrames(2);
             Assert.True(ReplayPlayer.Active);
+            // the card and the viewer's clock name the same length
+            Assert.EndsWith(" / " + length, SceneManager.ActiveScene!.Objects.Single(o => o && o.name == "Clock").GetComponent<Text>()!.text);
             Assert.Equal("SampleScene", SceneManager.ActiveScene!.name);
             Assert.Equal(ReplayList.SceneName, ReplayDriver.ExitScene);
         }
