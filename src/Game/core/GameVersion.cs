@@ -12,6 +12,13 @@ public static class GameVersion
     /// </summary>
     public static string Build { get; } = AppInfo.Dravonel.Version + "+" + RulesSource();
 
+    /// <summary>
+    /// What the start screen and the map show: "Version 0.3.0 (1a2b3c4d)", the release and the code
+    /// it was built from, so a bug report names the build a replay would need.
+    /// </summary>
+    public static string Label => Com.MsgFormat("TitleVersion", "Version {0}",
+        RulesSource() is var code && code != "unknown" ? $"{OutsideServices.App.Version} ({code})" : OutsideServices.App.Version);
+
     private static string RulesSource()
     {
         foreach (var a in typeof(GameVersion).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>())

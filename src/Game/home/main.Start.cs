@@ -75,7 +75,7 @@ public partial class main
             leftTop.transform.position = new Vector3(lb.X, rt.Y, 0f);
             SetAlpha(leftTop, 0f);
         }
-        if (GameObject.Find("version")?.GetComponent<TextMesh>() is { } version) version.text = "Version." + OutsideServices.App.Version;
+        if (GameObject.Find("version")?.GetComponent<TextMesh>() is { } version) version.text = GameVersion.Label;
         started = true;
     }
 

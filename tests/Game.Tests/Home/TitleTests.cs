@@ -26,6 +26,27 @@ public class TitleTests
         Assert.Equal("Main", SceneManager.PendingScene);
     }
 
+    [Theory]
+    [InlineData("English", "Version 2.7.1 (")]
+    [InlineData("Japanese", "バージョン 2.7.1 (")]
+    public void The_start_screen_and_the_map_name_the_release_and_the_code_it_was_built_from(string language, string start)
+    {
+        using var fx = new HomeFixture();
+        DeviceLanguage.Setting = language;
+        OutsideServices.App = OutsideServices.App with { Version = "2.7.1" };
+        try
+        {
+            string Shown() => SceneManager.ActiveScene!.Objects.Single(o => o && o.name == "version").GetComponent<Text>() is { } t ? t.text
+                : GameObject.Find("version")!.GetComponent<TextMesh>()!.text;
+            Start(fx);
+            var code = GameVersion.Build.Split('+')[1];
+            Assert.Equal(start + code + ")", Shown());
+            fx.Open();
+            Assert.Equal(start + code + ")", Shown());
+        }
+        finally { OutsideServices.App = AppInfo.Dravonel; DeviceLanguage.Setting = null; }
+    }
+
     [Fact]
     public void A_damaged_record_stops_at_the_choice_and_nothing_changes_until_start_fresh()
     {

@@ -34,7 +34,7 @@ public static class TitleScene
         UiKit.Button(canvasGo, "settingsButton", UiKit.LeftBottom, new Vector2(110, 146), new Vector2(180, 72), "UI/button_blue", 36,
             Com.Msg("TitleSettings", "SETTINGS"), 26, Color.white, () => SceneManager.LoadScene(SettingsScene.Name));
         var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
-            "Version." + OutsideServices.App.Version, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
+            GameVersion.Label, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
         version.bold = false;
         PanelFocus.On(canvasGo, first: "startButton");
         Damaged(canvasGo, script);
