@@ -20,7 +20,10 @@ public static class BannerFetch
         return list;
     }
 
-    public static async Task<List<Dictionary<string, string>>> RunAsync(IWebClient web, IReadOnlyList<Uri> sources, string pkgname)
+    /// <summary>The entries of the source that answered, and that source (null when none did).</summary>
+    public sealed record Fetched(List<Dictionary<string, string>> Entries, Uri? Source);
+
+    public static async Task<Fetched> RunAsync(IWebClient web, IReadOnlyList<Uri> sources, string pkgname)
     {
         foreach (var source in sources)
         {
@@ -31,18 +34,15 @@ public static class BannerFetch
                 Debug.LogWarning($"banner list from {baseText}: {answer.Error}");
                 continue;
             }
-            return BannerList.Parse(answer.Text, baseText, pkgname);
+            return new Fetched(BannerList.Parse(answer.Text, baseText, pkgname), source);
         }
-        return new List<Dictionary<string, string>>();
+        return new Fetched(new List<Dictionary<string, string>>(), null);
     }
 
-    /// <summary>The picture of an entry, or null when its address is not allowed or it cannot be had.</summary>
-    public static async Task<Texture2D?> PictureAsync(IWebClient web, string image, IReadOnlyList<Uri> sources)
+    /// <summary>The picture of an entry of the list read from <paramref name="list"/>, or null when its address is not allowed or it cannot be had.</summary>
+    public static async Task<Texture2D?> PictureAsync(IWebClient web, string image, Uri? list)
     {
-        var address = SafeAddress.Parse(image);
-        // plain http only from a host the player configured as a banner source
-        if (address is null && SafeAddress.ParseConfiguredHttp(image) is { } http && sources.Any(s => s.Host == http.Host && s.Port == http.Port))
-            address = http;
+        var address = BannerAddress.Picture(image, list);
         if (address is null)
         {
             Debug.LogWarning($"banner picture '{image}' is not an allowed address");

@@ -15,9 +15,9 @@ public class QorvBannerControl : Script
     public bool first = true;
 
     // hand-overs from the workers: each written once by its worker, read by the frame loop
-    private volatile List<Dictionary<string, string>>? fetched;
+    private volatile BannerFetch.Fetched? fetched;
     private volatile Texture2D? picture;
-    private List<Uri> sources = new();
+    private Uri? listSource; // where bnList came from: it decides which of its addresses may be used
 
     /// <summary>The list fetch in progress (tests wait on it).</summary>
     internal Task? Fetching { get; private set; }
@@ -31,7 +31,7 @@ public class QorvBannerControl : Script
         title = GameObject.Find("_qorvtitle");
         ShowParts(false);
         if (main._switchFlg) { gameObject.SetActive(false); return; } // controller mode has no house banner
-        sources = BannerFetch.ConfiguredSources();
+        var sources = BannerFetch.ConfiguredSources();
         if (sources.Count == 0) return; // nothing configured: no request, the banner stays hidden
         var web = OutsideServices.Web;
         var from = sources.ToArray();
@@ -45,7 +45,7 @@ public class QorvBannerControl : Script
 
     protected override void Update()
     {
-        if (bnList.Count == 0 && fetched is { Count: > 0 } list) bnList = list;
+        if (bnList.Count == 0 && fetched is { Entries.Count: > 0 } list) (bnList, listSource) = (list.Entries, list.Source);
         if (bnList.Count > 0 && first) Choose();
         if (picture is { } p && video != null)
         {
@@ -66,7 +66,7 @@ public class QorvBannerControl : Script
             ShowParts(true);
             var web = OutsideServices.Web;
             var image = bnt["image"];
-            var from = sources.ToArray();
+            var from = listSource;
             PictureLoading = Task.Run(async () =>
             {
                 try { picture = await BannerFetch.PictureAsync(web, image, from); }
@@ -76,11 +76,14 @@ public class QorvBannerControl : Script
         catch (Exception ex) { Debug.LogException(ex, "banner choice"); }
     }
 
-    /// <summary>Opens the link of the entry on show: only an https address (or http on this machine), never a file or another scheme.</summary>
+    /// <summary>
+    /// Opens the link of the entry on show: only an https address, or plain http on this machine when
+    /// the list itself came from this machine; never a file or another scheme.
+    /// </summary>
     public void OnClick()
     {
         if (bnt is null) return;
-        var link = SafeAddress.Parse(bnt["link"]);
+        var link = BannerAddress.Link(bnt["link"], listSource);
         if (link is null) { Debug.LogWarning($"banner link '{bnt["link"]}' refused: not an https address"); return; }
         OutsideServices.Shell.OpenLink(link);
     }

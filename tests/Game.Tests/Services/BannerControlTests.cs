@@ -160,4 +160,52 @@ public sealed class BannerControlTests : IDisposable
         Assert.Equal(["http://old.example/Tessaran/QorvBanner/banner.xml", "http://old.example/Tessaran/QorvBanner/pic.png"],
             web.Requests.Select(r => r.Address.AbsoluteUri));
     }
+
+    private const string RemoteList = "https://banners.example/QorvBanner/";
+
+    private static string BlockWith(string image, string link) =>
+        $"<banner><type>android</type><bntype>video</bntype><title>T</title><image>{image}</image><link>{link}</link><pkgname>kelmorix.a</pkgname></banner>";
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080/admin", false)]
+    [InlineData("http://localhost/x", false)]
+    [InlineData("http://[::1]:8080/x", false)]
+    [InlineData("http://banners.example/plain", false)]
+    [InlineData("https://example.org/a", true)]
+    [InlineData("https://127.0.0.1/x", true)]
+    public async Task A_remote_list_s_link_opens_only_when_it_is_https(string link, bool opened)
+    {
+        var web = new RecordingWebClient { Answer = r => new WebAnswer(true, 200, Encoding.UTF8.GetBytes(BlockWith("https://cdn.example/pic.png", link)), null) };
+        OutsideServices.Web = web;
+        Assert.True(ServiceSettings.SetAddress(ServiceSettings.BannerPrimaryKey, RemoteList));
+        var banner = await Shown(Banner());
+        Assert.Equal(link, banner.bnt!["link"]);
+        banner.OnClick();
+        Assert.Equal(opened ? [link] : [], shell.Links.Select(l => l.OriginalString));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080/x")]
+    [InlineData("http://localhost/x")]
+    [InlineData("https://example.org/a")]
+    public async Task A_list_from_this_machine_may_link_to_plain_http_on_this_machine(string link)
+    {
+        using var server = Serve(BlockWith("{localhost}pic.png", link));
+        ServiceSettings.SetAddress(ServiceSettings.BannerPrimaryKey, server.Base + "QorvBanner/");
+        var banner = await Shown(Banner());
+        banner.OnClick();
+        Assert.Equal([link], shell.Links.Select(l => l.OriginalString));
+    }
+
+    [Fact]
+    public async Task A_remote_list_cannot_make_the_game_ask_this_machine_for_its_picture()
+    {
+        var web = new RecordingWebClient { Answer = r => new WebAnswer(true, 200, Encoding.UTF8.GetBytes(BlockWith("http://127.0.0.1:5080/private", "https://example.org/a")), null) };
+        OutsideServices.Web = web;
+        Assert.True(ServiceSettings.SetAddress(ServiceSettings.BannerPrimaryKey, RemoteList));
+        var banner = await Shown(Banner());
+        Assert.Equal("T", Title());
+        Assert.Equal([RemoteList + "banner.xml"], web.Requests.Select(r => r.Address.AbsoluteUri));
+        Assert.Contains(game.Log, l => l.Contains("http://127.0.0.1:5080/private") && l.Contains("not an allowed address"));
+    }
 }
