@@ -95,6 +95,7 @@ public sealed partial class PhysicsWorld
         _sweep.Run(_grid, _proxies, _step, Layers);
         var pairCount = _grid.FindPairs(_proxies, _proxyCount, Layers, ref _pairs, _threads);
         ContactSolver.Solve(_proxies, _pairs, pairCount, _step, _iterations);
+        EncloseSolved();
         ReportTouching(pairCount);
         _step.Store();
         Array.Clear(_proxyColliders, 0, _proxyCount);

@@ -21,6 +21,14 @@ public static class Physics2D
 
     public static bool GetIgnoreLayerCollision(int a, int b) => ignored[a, b];
 
+    /// <summary>
+    /// In the active scene only: dynamic bodies on the layers of <paramref name="layerMask"/> (bit n
+    /// for layer n) end every step with their positions between <paramref name="min"/> and
+    /// <paramref name="max"/> (see <see cref="PhysicsWorld.Enclose"/>). The next scene starts without it.
+    /// </summary>
+    public static void Enclose(Vector2 min, Vector2 max, uint layerMask)
+        => SceneManager.ActiveScene?.Physics.Enclose(min, max, layerMask);
+
     /// <summary>The first collider under a world point; null when none.</summary>
     public static Collider2D? OverlapPoint(Vector2 point)
         => SceneManager.ActiveScene?.PhysicsIfCreated?.OverlapPoint(point)?.UserData as Collider2D;
