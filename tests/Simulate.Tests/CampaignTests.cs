@@ -150,6 +150,6 @@ public sealed class CampaignTests : IDisposable
         var table = new StringWriter();
         CampaignTable.Print(merged, table);
         Assert.Contains("campaigns of 2 players", table.ToString(), StringComparison.Ordinal);
-        Assert.Contains("stage  1: battles     1 (1-1), cleared 2/2", table.ToString(), StringComparison.Ordinal);
+        Assert.Contains("stage  1: battles   1.5 (1-2), cleared 2/2", table.ToString(), StringComparison.Ordinal);
     }
 }

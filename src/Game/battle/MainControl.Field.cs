@@ -47,8 +47,7 @@ public partial class MainControl
         bool beach = stage is >= 16 and <= 25;
         var prefab = Resources.Load<Prefab>("Stage/" + (beach ? "yasiw" : "tree"));
         if (prefab == null || jimen == null) return;
-        float left = jimen.transform.position.X - width / 2;
-        float top = jimen.transform.position.Y + height / 2;
+        var (left, top) = FieldEdge.TopLeft(jimen.transform.position, width, height);
         for (float x = left; x < left + width; x += 1.5f)
         {
             EngineObject.Instantiate(prefab, new Vector3(x, top + 1, 0));

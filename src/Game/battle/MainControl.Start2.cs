@@ -23,7 +23,8 @@ public partial class MainControl
         EngineObject.Instantiate("Layout/DummyObject");
         // a damaged record's count must not create followers until memory runs out
         if (Player != null) for (int i = Math.Clamp(PCon.GetAddChar(), 0, GameInfo.MaxAddChar); i > 0; i--) AddFollower(Player);
-        if (stage is < 10001 or > 10005) Border();
+        if (FieldEdge.HasTrees(stage)) Border();
+        FieldEdge.Apply(stage, jimen, width, height, Player?.layer ?? Content.Insects.FirstHordeLayer);
         Obstacles();
         BattleHazards.Volcanoes(stage);
         nowTime = 0;

@@ -24,7 +24,7 @@ public class SteadyStepAllocationTests
     /// larger breaks this check: if it must, set the figure anew (and lower it when a change makes
     /// them smaller). A change that makes any other step allocate breaks the first check.
     /// </summary>
-    private const long NewObjectsBudget = 213_248;
+    private const long NewObjectsBudget = 947_024;
 
     private readonly record struct StepRecord(long Bytes, long Objects, long Texts);
 
@@ -69,6 +69,8 @@ public class SteadyStepAllocationTests
         host.Load(BattleScene.Name);
         host.RunSteps(2);
         Grow();
+        // the leader circles through hordes of a thousand held on the field; it must see the stretch out
+        GameObject.Find("player")!.GetComponent<CharMain>()!.lifeVal = 1e9f;
         var records = new StepRecord[Measured];
         var axes = host.Input.Axes;
         for (int i = 0; i < Settle + Measured; i++)
