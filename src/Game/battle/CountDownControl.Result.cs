@@ -2,8 +2,8 @@ namespace Dravonel.Game;
 
 public sealed partial class CountDownControl
 {
-    /// <summary>Whether a rewarded offer is ready (the offer pool; off when the player turned offers off).</summary>
-    public static Func<bool> RewardedAdReady = OfferRequests.Ready;
+    /// <summary>Whether a rewarded offer of a kind is ready (the offer pool and the kind's limits; never when the player turned offers off).</summary>
+    public static Func<OfferKind, bool> RewardedAdReady = OfferRequests.Ready;
 
     /// <summary>Two seconds after time ran out: swaps the screen for the result panel and starts it.</summary>
     public void EndProcess()
@@ -32,7 +32,7 @@ public sealed partial class CountDownControl
         else
         {
             next?.transform.Find("nxb_pcoin_a")?.gameObject.SetActive(false);
-            if (!(admobOpen && RewardedAdReady())) HideOffer(offer);
+            if (!(admobOpen && RewardedAdReady(OfferKind.Points))) HideOffer(offer);
             else if (offer?.GetComponent<onClickNeji>() is { } ask) ask.addPoint = point;
         }
         panel?.GetComponent<EndControl>()?.Start2(rank, point, neji);

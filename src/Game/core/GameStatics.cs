@@ -89,6 +89,8 @@ public static partial class GameStatics
         BattleStartBtn.nowStage = 0;
         BattleStartBtn.stCharList = PreviewRoster.Build();
         CountDownControl.RewardedAdReady = OfferRequests.Ready;
+        OfferLimits.Showing = null;
+        OfferGallery.next = 1;
         CharEdit.btnIndex = 0;
         CharEdit.camLeftBottom = default;
         CharEdit.camRightTop = default;

@@ -44,7 +44,7 @@ public partial class main
     private void AdInsect()
     {
         if (_switchFlg || admobbaby == null) return;
-        bool ready = CountDownControl.RewardedAdReady();
+        bool ready = CountDownControl.RewardedAdReady(OfferKind.Screws);
         if (admobbaby.activeSelf != ready) admobbaby.SetActive(ready);
         if (!ready) RewordControl.Restart();
     }

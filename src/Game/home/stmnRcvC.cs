@@ -14,7 +14,7 @@ public class stmnRcvC : Script
         transform.localPosition = Vector3.Zero;
         var card = transform.Find("stmnRecvCard");
         var ad = card?.Find("stmnRcvMv")?.gameObject;
-        bool ready = CountDownControl.RewardedAdReady();
+        bool ready = CountDownControl.RewardedAdReady(OfferKind.Refill);
         ad?.SetActive(ready);
         if (!ready)
         {
@@ -42,7 +42,7 @@ public class stmnRcvC : Script
     /// <summary>Asks for the refill advert, then closes in any case.</summary>
     public void AdStart()
     {
-        if (CountDownControl.RewardedAdReady()) ShowRefillAd();
+        if (CountDownControl.RewardedAdReady(OfferKind.Refill)) ShowRefillAd();
         Close();
     }
 

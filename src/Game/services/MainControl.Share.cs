@@ -36,6 +36,8 @@ public partial class MainControl
         if (sharePaid && panel.transform.Find("_SNSR2")?.gameObject.GetComponent<Text>() is { } offer)
             offer.text = Com.Msg("SnsPaid", "You already got this battle's 5 screws for sharing.");
         if (panel.transform.Find("stTwtPath")?.gameObject.GetComponent<Text>() is { } where) where.text = path;
+        if (panel.transform.Find("stTwtOnce")?.gameObject.GetComponent<Text>() is { } once)
+            once.text = sharePaid ? Com.Msg("SNSPaid", "This battle's screws for sharing are already paid.") : Com.Msg("SNSOnce", "The screws for sharing are paid once per battle.");
         try
         {
             var tex = PictureBytes.Decode(Path.GetFileName(path), File.ReadAllBytes(path));

@@ -64,6 +64,11 @@ public partial class RewordControl
             int neji = addNeji, point = addPoint;
             bool refill = recv;
             addNeji = 0; addPoint = 0; recv = false;
+            var kind = neji > 0 ? OfferKind.Screws : point > 0 ? OfferKind.Points : OfferKind.Refill;
+            if (neji > 0 || point > 0 || refill)
+            {
+                try { OfferLimits.Paid(kind); } catch (Exception ex) { Debug.LogException(ex, "offer count"); }
+            }
             if (neji > 0)
             {
                 try { PCon.SetNeji(neji); } catch (Exception ex) { Debug.LogException(ex, "offer screws"); }

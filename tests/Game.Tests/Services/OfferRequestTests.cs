@@ -12,9 +12,17 @@ public sealed class OfferRequestTests : IDisposable
         ScriptedOffer.LoadAtOnce = true;
         OfferService.Create = _ => new ScriptedOffer();
         SceneManager.CreateEmpty("Main");
+        Clock.Fix(new DateTimeOffset(2026, 3, 14, 9, 0, 0, TimeSpan.Zero));
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        Clock.Set(null);
+        game.Dispose();
+    }
+
+    /// <summary>A day later, so neither the wait after a paid offer nor the daily cap holds the next one back.</summary>
+    private static void NextDay() => Clock.Fix(Clock.Now.AddDays(1));
 
     private static ScriptedOffer Shown() => ScriptedOffer.Made.Single(o => o.Shows > 0);
 
@@ -36,6 +44,7 @@ public sealed class OfferRequestTests : IDisposable
             offer.Closed();
             offer.Shows = 0;
             seen.Add(PCon.GetNeji() - before);
+            NextDay();
         }
         Assert.Equal(Enumerable.Range(11, 9), seen.Order());
     }
@@ -72,6 +81,7 @@ public sealed class OfferRequestTests : IDisposable
         var rec = new GameInfo().MyLoad();
         rec.stmn = 0;
         rec.MySave();
+        NextDay();
         Assert.True(OfferRequests.ShowRefill());
         ScriptedOffer.Made.Last(o => o.Shows > 0).Earned();
         Assert.Equal((5, 1500), (new GameInfo().MyLoad().stmn, PCon.GetPoint()));

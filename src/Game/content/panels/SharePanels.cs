@@ -22,7 +22,9 @@ public static class SharePanels
         img.preserveAspect = true;
         var info = UiKit.Label(panel, "_SNSR2", UiKit.Middle, new(0, -116), new(560, 40), "", 24, Ink);
         info.outline = false;
-        var where = UiKit.Label(panel, "stTwtPath", UiKit.Middle, new(0, -150), new(580, 28), "", 15, UiKit.Hex("#3A5A78"));
+        var once = UiKit.Label(panel, "stTwtOnce", UiKit.Middle, new(0, -142), new(580, 26), "", 19, UiKit.Hex("#8A4B00"), bold: true);
+        once.outline = false;
+        var where = UiKit.Label(panel, "stTwtPath", UiKit.Middle, new(0, -168), new(580, 24), "", 15, UiKit.Hex("#3A5A78"));
         where.outline = false;
         UiKit.Button(panel, "twitShare", UiKit.Bottom, new(-130, 70), new(240, 80), "UI/button_blue", 30,
             Com.Msg("SNSOPEN", "Open folder"), 28, onClick: () => control()?.TwitStart());
