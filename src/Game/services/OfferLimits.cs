@@ -6,7 +6,7 @@ namespace Dravonel.Game;
 public enum OfferKind { Screws, Points, Refill }
 
 /// <summary>One showing's ask: its kind and amount (screws or points; 0 for a refill).</summary>
-public readonly record struct OfferAsk(OfferKind Kind, int Amount);
+public sealed record OfferAsk(OfferKind Kind, int Amount);
 
 /// <summary>
 /// What keeps a bonus offer as dear as the video it stands for: a wait after every paid offer
