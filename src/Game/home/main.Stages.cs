@@ -102,7 +102,8 @@ public partial class main
     {
         if (addCharGm == null) return;
         if (addCharGm.transform.Find("Text")?.gameObject.GetComponent<TextMesh>() is { } t)
-            t.text = Com.MsgFormat("AddCharText", "Your horde now starts with {0} followers!", PCon.GetAddChar());
+            t.text = PCon.GetAddChar() == 1 ? Com.MsgFormat("AddCharTextOne", "Your horde now starts with {0} follower!", 1)
+                : Com.MsgFormat("AddCharText", "Your horde now starts with {0} followers!", PCon.GetAddChar());
         addCharGm.SetActive(true);
     }
 

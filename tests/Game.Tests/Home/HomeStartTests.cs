@@ -70,8 +70,10 @@ public class HomeStartTests
         Assert.Equal(after, PCon.GetAddChar());
         fx.Host.RunSeconds(1.6f);
         Assert.Equal(after != before, HomeFixture.Any("AddCharArea")!.activeSelf);
-        if (after != before)
-            Assert.Contains(after.ToString(System.Globalization.CultureInfo.InvariantCulture), HomeFixture.Any("AddCharArea")!.transform.Find("Text")!.gameObject.GetComponent<TextMesh>()!.text);
+        if (after == before) return;
+        var text = HomeFixture.Any("AddCharArea")!.transform.Find("Text")!.gameObject.GetComponent<TextMesh>()!.text;
+        Assert.Contains(after.ToString(System.Globalization.CultureInfo.InvariantCulture), text);
+        Assert.Equal(after == 1, text.EndsWith(" follower!", StringComparison.Ordinal)); // one follower, two followers
     }
 
     [Theory]

@@ -104,6 +104,7 @@ public static partial class MessageRows
         ("HomeAreastage4", "Volcano", "火山"),
         ("HomeAreastage5", "Night Sky", "夜空"),
         ("AddCharText", "Your horde now starts with {0} followers!", "むれが{0}匹の仲間といっしょに出発するよ！"),
+        ("AddCharTextOne", "Your horde now starts with {0} follower!", "むれが{0}匹の仲間といっしょに出発するよ！"),
         ("StmnRefill", "Refill", "回復"),
         ("StmnAd", "Video", "動画"),
         ("StmnClose", "Close", "とじる"),
