@@ -24,6 +24,9 @@ public partial class CharEdit
         {
             tutorialComment = EngineObject.Instantiate(box, canvas.transform);
             tutorialComment.transform.localScale = new Vector3(1, 1, 0);
+            // at the bottom right, beside the one card offered (centred it covers the card on a 4:3 window)
+            if (tutorialComment.GetComponent<UIRect>() is { } r) { r.anchor = new Vector2(1, 0); r.pivot = new Vector2(1, 0); }
+            tutorialComment.transform.localPosition = new Vector3(-20, 20, 0);
             SetText(tutorialComment, "alertcomTxt", Com.Msg("CHEDCOM1", CommentDefault));
         }
         GameObject.Find("reviewBtn")?.SetActive(false);

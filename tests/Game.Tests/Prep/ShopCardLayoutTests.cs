@@ -40,4 +40,28 @@ public class ShopCardLayoutTests
         }
         Assert.True(checkedButtons >= 2, "owned insects show both buttons");
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(1024, 768, 4)]
+    public void The_tutorial_speech_box_stands_on_the_screen_beside_the_card_offered(int width, int height, int tutflg)
+    {
+        using var f = new ShopFixture();
+        f.Record(g => g.tutflg = tutflg);
+        PCon.SetCharFlg("1");
+        PCon.SetCharFlg("16");
+        PCon.SetCharFlg("10");
+        (Screen.width, Screen.height) = (width, height);
+        try
+        {
+            var shop = f.Open();
+            var box = UILayout.RectOf(GameObject.Find("AlertComment")!.transform);
+            var card = UILayout.RectOf(Assert.Single(shop.btnList).transform);
+            Assert.True(box.x >= 0 && box.y >= 0 && box.xMax <= 720f * Camera.aspect && box.yMax <= 720f, $"box {box} on the screen");
+            Assert.True(card.xMax <= box.x, $"card {card} left of the box {box}");
+        }
+        finally { (Screen.width, Screen.height) = (1280, 720); }
+    }
 }
