@@ -219,6 +219,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var pp = GraphicsDevice.PresentationParameters;
         P.Screen.width = Math.Max(1, pp.BackBufferWidth);
         P.Screen.height = Math.Max(1, pp.BackBufferHeight);
+        bool was = P.Screen.fullScreen;
+        P.Screen.fullScreen = WindowState.IsFullScreen(Window.Handle, graphics.IsFullScreen);
+        var s = Game.GameSettings.Current;
+        if (P.Screen.fullScreen == was || P.Screen.fullScreen == s.Fullscreen || options.CapturePath != null) return;
+        // changed by neither F11 nor the settings: the window manager did it, and the settings follow the window
+        s.Fullscreen = P.Screen.fullScreen;
+        s.Save();
+        P.Debug.Log($"window: fullscreen {(s.Fullscreen ? "on" : "off")} by the window manager");
     }
 
     private void Resized()
@@ -232,6 +240,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         graphics.ApplyChanges();
         resizing = false;
         var s = Game.GameSettings.Current;
+        if (WindowState.IsFullScreen(Window.Handle, false)) return; // the window manager's fullscreen is no window size to keep
         if (b.Width >= Game.GameSettings.MinWindowWidth && b.Height >= Game.GameSettings.MinWindowHeight && (s.WindowWidth, s.WindowHeight) != (b.Width, b.Height))
         {
             (s.WindowWidth, s.WindowHeight) = (b.Width, b.Height);
@@ -244,15 +253,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (options.CapturePath != null) { ToggleFullScreen(); return; }
         var s = Game.GameSettings.Current;
-        s.Fullscreen = !graphics.IsFullScreen;
+        s.Fullscreen = !P.Screen.fullScreen;
         s.Use(); // the window follows at the next frame
     }
 
-    /// <summary>Takes the window size and fullscreen from the settings when they differ from the window's.</summary>
+    /// <summary>Takes the window size and fullscreen from the settings when they differ from the window's own state.</summary>
     private void FollowSettings(Game.GameSettings s)
     {
         if (options.CapturePath != null) return;
-        if (s.Fullscreen != graphics.IsFullScreen) { ToggleFullScreen(); return; }
+        if (s.Fullscreen != P.Screen.fullScreen)
+        {
+            // the framework's own flag still says what it last did: after the window manager's change only the window is told
+            if (s.Fullscreen != graphics.IsFullScreen) ToggleFullScreen();
+            else if (WindowState.Set(Window.Handle, s.Fullscreen)) P.Debug.Log($"window: fullscreen {(s.Fullscreen ? "on" : "off")}");
+            return;
+        }
         if (s.Fullscreen) return;
         var pp = GraphicsDevice.PresentationParameters;
         if (pp.BackBufferWidth == s.WindowWidth && pp.BackBufferHeight == s.WindowHeight) return;

@@ -24,6 +24,8 @@ public sealed class SettingsControl : Script, IPausedUpdate
     public Action<SettingsControl>? draw;
     /// <summary>Leaves the screen (back one screen, or closes the panel over the pause).</summary>
     public Action? close;
+    /// <summary>Whether the window was fullscreen when the display section was drawn; it is drawn again when the window changes.</summary>
+    public bool drawnFullScreen;
 
     private Func<bool>? claim;
     private bool swallowEsc;
@@ -51,6 +53,7 @@ public sealed class SettingsControl : Script, IPausedUpdate
     {
         swallowEsc = false;
         if (Input.padConnected != padSeen) { padSeen = Input.padConnected; if (section == Section.Controls) Redraw(); } // plugged in or out
+        if (section == Section.Display && Screen.fullScreen != drawnFullScreen) Redraw(); // F11 or the window manager changed the window
         if (waitingFor == null || Input.RawKeyDown() is not { } key) return;
         if (key == "escape") { CancelPrompt(); swallowEsc = true; return; }
         if (KeyBindings.IsPad(key) != waitingPad) return;
@@ -97,7 +100,8 @@ public sealed class SettingsControl : Script, IPausedUpdate
         Changed();
     }
 
-    public void ToggleFullscreen() { S.Fullscreen = !S.Fullscreen; Changed(); }
+    /// <summary>The other of the window's states, whatever the settings last said (F11 and the window manager change it too).</summary>
+    public void ToggleFullscreen() { S.Fullscreen = !Screen.fullScreen; Changed(); }
 
     public void ToggleShake() { S.ScreenShake = !S.ScreenShake; Changed(); }
 

@@ -10,6 +10,7 @@ public sealed class HeadlessHost
     {
         Screen.width = screenWidth;
         Screen.height = screenHeight;
+        Screen.fullScreen = false;
         Audio.Output = Sound;
         GamePause.Set(false);
         Platform.Input.Reset();

@@ -70,9 +70,11 @@ public sealed class Camera : Component
     }
 }
 
-/// <summary>The window's size in pixels (set by the host; 1280×720 headless).</summary>
+/// <summary>The window's size in pixels and whether it is fullscreen, as the host finds the window (1280×720, windowed, headless).</summary>
 public static class Screen
 {
     public static int width { get; set; } = 1280;
     public static int height { get; set; } = 720;
+    /// <summary>True while the window is fullscreen, however it got there (a key, the settings, the window manager).</summary>
+    public static bool fullScreen { get; set; }
 }

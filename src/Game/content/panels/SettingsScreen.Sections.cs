@@ -26,7 +26,7 @@ public static partial class SettingsScreen
     private static void Display(SettingsControl c, GameObject content)
     {
         var s = SettingsControl.S;
-        Toggle(Row(content, "Fullscreen", 0, Com.Msg("SetFullscreen", "Fullscreen")), s.Fullscreen, c.ToggleFullscreen);
+        Toggle(Row(content, "Fullscreen", 0, Com.Msg("SetFullscreen", "Fullscreen")), c.drawnFullScreen = Screen.fullScreen, c.ToggleFullscreen); // the window's own state
         Stepper(Row(content, "WindowSize", 1, Com.Msg("SetWindow", "Window size")),
             $"{s.WindowWidth}×{s.WindowHeight}", () => c.StepWindowSize(-1), () => c.StepWindowSize(1));
         Toggle(Row(content, "ScreenShake", 2, Com.Msg("SetShake", "Screen shake")), s.ScreenShake, c.ToggleShake);
