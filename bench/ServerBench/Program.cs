@@ -32,15 +32,18 @@ async Task RunAsync(string name, Action<ServerOptions> store)
     store(o);
     await using var app = await PlayInfoApp.BuildAsync(o);
     await app.StartAsync();
-    using var db = o.CreateStore();
-    var record = new string('A', RecordChars);
-    for (int i = 0; i < Uploads; i++) await db.AddAsync(new PlayUpload(DateTime.UtcNow, "AD" + i.ToString("X10", CultureInfo.InvariantCulture), "kelmorix.dravonel", record));
-    using var http = new HttpClient { BaseAddress = new Uri(app.Urls.Single()) };
+    (double Ms, long Bytes) whole, sizes, wholeBurst;
+    using (var db = o.CreateStore())
+    {
+        var record = new string('A', RecordChars);
+        for (int i = 0; i < Uploads; i++) await db.AddAsync(new PlayUpload(DateTime.UtcNow, "AD" + i.ToString("X10", CultureInfo.InvariantCulture), "kelmorix.dravonel", record));
+        whole = await MeasureAsync(() => db.LatestAsync(Uploads));
+        sizes = await MeasureAsync(() => db.ListingAsync(Uploads));
+        wholeBurst = await BurstAsync(() => db.LatestAsync(Uploads));
+    } // closes the bench's own idle connections, which would count against PostgreSQL's limit while the server is asked
 
-    var whole = await MeasureAsync(() => db.LatestAsync(Uploads));
-    var sizes = await MeasureAsync(() => db.ListingAsync(Uploads));
+    using var http = new HttpClient { BaseAddress = new Uri(app.Urls.Single()) };
     var page = await MeasureAsync(() => http.GetStringAsync("/"));
-    var wholeBurst = await BurstAsync(() => db.LatestAsync(Uploads));
     var pageBurst = await BurstAsync(() => http.GetStringAsync("/"));
 
     Console.WriteLine($"{name}, {Uploads} uploads of {RecordChars / 1_000_000.0:0.#} MB:");
