@@ -18,6 +18,8 @@ public static class GameEntry
         GameContent.RegisterAll();
         GameInfo.PlayInMemoryIfDamaged();
         GameSettings.Current.Apply();
+        // what a bug report needs first: the build (a replay's version), the language and where the data lives
+        Debug.Log($"start: Dravonel {GameVersion.Build}, language {DeviceLanguage.Current}, data folder {DataFolder.Path}");
         if (options.Controller) main._switchFlg = true;
         JoyControl2.debugOverlay = options.Debug;
         if (options.Daily is { } day && options.Scene is null)

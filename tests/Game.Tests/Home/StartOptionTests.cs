@@ -13,6 +13,19 @@ public class StartOptionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_logs_the_build_language_and_data_folder_and_traces_only_with_debug(bool debug)
+    {
+        using var fx = new GameFixture();
+        GameEntry.Prepare(new StartOptions { Debug = debug });
+        Assert.Contains($"INFO start: Dravonel {GameVersion.Build}, language {DeviceLanguage.Current}, data folder {DataFolder.Path}", fx.Log);
+        _ = new GameInfo().MyLoad();
+        Assert.Equal(debug, fx.Log.Contains("DEBUG MyLoad*********************"));
+        Debug.TraceOn = false;
+    }
+
+    [Theory]
     [InlineData("Title")]
     [InlineData("Main")]
     [InlineData("stage2")]
