@@ -37,7 +37,8 @@ public sealed class BossStage
         var boss = EngineObject.Instantiate("Char/boss");
         if (boss == null) return;
         var bc = boss.GetComponent<BossControl>()!;
-        var (key, atkType, bugType) = Look(stage, BattleStartBtn.names ?? []);
+        // every insect picture, read here when no stage button read it yet: the draw must not depend on what ran before the battle (a replay starts fresh)
+        var (key, atkType, bugType) = Look(stage, BattleStartBtn.names ??= Stems.Names());
         bc.atkType = atkType;
         bc.bugType = bugType;
         bc.CharSet(key);

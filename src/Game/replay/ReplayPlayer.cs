@@ -147,7 +147,7 @@ public static class ReplayPlayer
         if (r.Result is null) Differs("the recording has no end", compared);
         else if (compared != r.Samples.Count) Differs($"the battle ended after {compared} s; the recording after {r.Samples.Count} s", Math.Min(compared, r.Samples.Count));
         else if (!result.SameAs(r.Result)) Differs($"the battle ended with {result}; the recording with {r.Result}", compared);
-        else Verdict = ReplayVerdict.Matches;
+        else { Verdict = ReplayVerdict.Matches; Debug.Log("replay: the battle ended as recorded: " + result); }
     }
 
     private static void Differs(string why, float at)

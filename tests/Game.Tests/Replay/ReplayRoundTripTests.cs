@@ -37,23 +37,35 @@ public class ReplayRoundTripTests
             ReplayDriver.Tick(fx.Host.Loop, viewer);
     }
 
+    /// <summary>Every kind of stage, each played to its end: plain, each field's hazards, bosses past their arrival, the extra stages.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(16)]
-    [InlineData(26)]
-    [InlineData(10001)]
-    public void A_replay_plays_the_same_battle_second_by_second_to_the_same_end(int stage)
+    [InlineData(1, 1, 1)]       // trees and rocks
+    [InlineData(12, 2, 20)]     // tumbleweeds
+    [InlineData(16, 3, 30)]     // coconuts and the wave
+    [InlineData(26, 4, 40)]     // fireball volleys
+    [InlineData(10, 5, 30)]     // a boss with a fixed look
+    [InlineData(35, 13, 50)]     // a boss whose look is drawn, among fireballs
+    [InlineData(10001, 7, 50)]  // comets and the extra stages' boss
+    [InlineData(10005, 8, 50)]
+    public void A_replay_plays_the_same_battle_second_by_second_to_the_same_end(int stage, int seed, int level)
     {
-        using var fx = new GameFixture(seed: stage);
+        using var fx = new GameFixture(seed);
+        var record = new GameInfo().MyLoad();
+        record.Set(record.lvlUpTbl, PCon.key_char + "1", level); // strong enough to see the boss come
+        record.MySave();
         var recorded = ReplayCodec.Read(ReplayCodec.Write(Record(fx, stage)), GameVersion.Build);
         Assert.NotNull(recorded.Result);
-        Assert.True(recorded.Samples.Count >= 3, "the battle lasted under three seconds");
+        Assert.True(recorded.Samples.Count >= 3, $"the battle lasted under three seconds: {recorded.Result}");
         Assert.Contains(recorded.Frames, fr => fr.X != 0);
+        if (recorded.Header.BossFlg)
+            Assert.True(recorded.Samples.Count > 65, $"stage {stage}: the battle ended after {recorded.Samples.Count} s, before the boss had been out a few seconds");
 
-        // whatever ran in between, the replay's battle starts where the recorded one did
+        // played as a fresh start of the game would play it (nothing of the recording run left), after another battle
+        HeadlessStart.UseDataFolder(Path.Combine(fx.DataDir, "later"));
         GameEntry.PrepareBattle(3);
         fx.Host.Load(BattleScene.Name);
         fx.Host.RunFrames(45);
+        HeadlessStart.UseDataFolder(Path.Combine(fx.DataDir, "fresh"));
 
         Play(fx, recorded);
         Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
