@@ -26,7 +26,7 @@ public sealed class ReplayShelf(string folder, int keeps = ReplayShelf.Keeps)
         {
             Directory.CreateDirectory(Folder);
             var file = Path.Combine(Folder, NameOf(replay));
-            WriteWhole(file, ReplayCodec.Write(replay));
+            WholeFile.Write(file, ReplayCodec.Write(replay));
             Trim();
             return file;
         }
@@ -44,7 +44,7 @@ public sealed class ReplayShelf(string folder, int keeps = ReplayShelf.Keeps)
         {
             Directory.CreateDirectory(SavedFolder);
             var file = Path.Combine(SavedFolder, Path.GetFileName(recentFile));
-            WriteWhole(file, File.ReadAllBytes(recentFile));
+            WholeFile.Write(file, File.ReadAllBytes(recentFile));
             return file;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -86,16 +86,5 @@ public sealed class ReplayShelf(string folder, int keeps = ReplayShelf.Keeps)
         var name = stem + Extension;
         for (int n = 2; File.Exists(Path.Combine(Folder, name)); n++) name = $"{stem}-{n}{Extension}";
         return name;
-    }
-
-    private static void WriteWhole(string file, byte[] bytes)
-    {
-        var temp = file + ".tmp";
-        using (var s = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            s.Write(bytes);
-            s.Flush(flushToDisk: true);
-        }
-        File.Move(temp, file, overwrite: true);
     }
 }

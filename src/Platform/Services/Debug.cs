@@ -56,6 +56,17 @@ public static class Debug
 
     public static void StopCapture() { lock (gate) captured = null; }
 
+    /// <summary>Closes the log file; the next line opens it again in the data folder of that moment.</summary>
+    public static void CloseFile()
+    {
+        lock (gate)
+        {
+            try { file?.Dispose(); } catch (Exception) { } // unwritten bytes of a full disk stay unwritten
+            file = null;
+            fileTried = false;
+        }
+    }
+
     /// <summary>
     /// The text with every control character but line feed and tab written as an escape
     /// ("\x00"), so a damaged file's bytes cannot garble a terminal or the log file.
@@ -83,7 +94,7 @@ public static class Debug
         lock (gate)
         {
             captured?.Add($"{level} {text}");
-            if (WriteToConsole && (ConsoleInfo || level is not ("INFO" or "DEBUG"))) Console.Error.WriteLine(line);
+            if (WriteToConsole && (ConsoleInfo || level is not ("INFO" or "DEBUG"))) ToConsole(line);
             if (!WriteToFile) return;
             if (!fileTried)
             {
@@ -91,11 +102,28 @@ public static class Debug
                 try
                 {
                     Directory.CreateDirectory(DataFolder.Path);
-                    file = new StreamWriter(new FileStream(Path.Combine(DataFolder.Path, "dravonel.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                    file = new StreamWriter(new FileStream(Path.Combine(DataFolder.Path, LogFileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
                 }
-                catch (Exception ex) { Console.Error.WriteLine($"log file unavailable: {ex.Message}"); }
+                catch (Exception ex) { ToConsole($"log file unavailable: {ex.Message}"); }
             }
-            file?.WriteLine(line);
+            if (file is null) return;
+            // a full disk or a vanished folder must not take the game down with its own log
+            try { file.WriteLine(line); }
+            catch (Exception ex)
+            {
+                ToConsole($"log file: cannot write any more ({ex.Message}); the log goes to standard error only");
+                CloseFile();
+                fileTried = true; // not again this run: each line would fail the same way
+            }
         }
+    }
+
+    /// <summary>The log file's name in the data folder.</summary>
+    public const string LogFileName = "dravonel.log";
+
+    private static void ToConsole(string line)
+    {
+        try { Console.Error.WriteLine(line); }
+        catch (Exception) { } // standard error closed or full: nowhere left to say it
     }
 }

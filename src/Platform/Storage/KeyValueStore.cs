@@ -73,14 +73,7 @@ public sealed partial class KeyValueStore
         if (!CanSave) return;
         var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
         Directory.CreateDirectory(dir);
-        var temp = FilePath + ".tmp";
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(content, StoreJson.Default.Content);
-        using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            fs.Write(bytes);
-            fs.Flush(flushToDisk: true);
-        }
-        File.Move(temp, FilePath, overwrite: true);
+        WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(content, StoreJson.Default.Content));
     }
 
     private void Remove(string key)

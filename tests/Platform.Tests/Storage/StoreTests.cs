@@ -128,6 +128,27 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AFolderLeftAtTheOldTemporaryNameDoesNotBlockSaving()
+    {
+        Directory.CreateDirectory(File1 + ".tmp");
+        var s = new KeyValueStore(File1);
+        s.SetInt("stmn", 4);
+        s.Save();
+        Assert.Equal(4, new KeyValueStore(File1).GetInt("stmn"));
+        Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
+    }
+
+    [Fact]
+    public void AFailedSaveLeavesNoTemporaryFileBehind()
+    {
+        Directory.CreateDirectory(File1); // the rename over the store's file fails after the bytes were written
+        var s = new KeyValueStore(File1);
+        s.SetString("payload", new string('x', 10_000));
+        Assert.ThrowsAny<IOException>(s.Save);
+        Assert.Empty(Directory.GetFiles(dir));
+    }
+
+    [Fact]
     public void AProcessKilledMidWriteLeavesALoadableStore()
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "Dravonel.StoreCrashWriter.dll");
