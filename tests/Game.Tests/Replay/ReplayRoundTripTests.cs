@@ -44,7 +44,7 @@ public class ReplayRoundTripTests
     [InlineData(16, 3, 30)]     // coconuts and the wave
     [InlineData(26, 4, 40)]     // fireball volleys
     [InlineData(10, 5, 30)]     // a boss with a fixed look
-    [InlineData(35, 13, 50)]     // a boss whose look is drawn, among fireballs
+    [InlineData(35, 9, 50)]     // a boss whose look is drawn, among fireballs
     [InlineData(10001, 7, 50)]  // comets and the extra stages' boss
     [InlineData(10005, 8, 50)]
     public void A_replay_plays_the_same_battle_second_by_second_to_the_same_end(int stage, int seed, int level)
