@@ -92,6 +92,25 @@ public sealed class SimulatorTests : IDisposable
         return output;
     }
 
+    /// <summary>What <c>--record</c> keeps, <c>--verify-replays</c> in another run plays to the same end: plain, hazard and boss stages.</summary>
+    [Theory]
+    [InlineData(3, 2)]      // plain
+    [InlineData(20, 3)]     // coconuts, the wave and a boss
+    [InlineData(10, 9)]     // a boss among tumbleweeds
+    [InlineData(10003, 4)]  // comets and the extra stages' boss
+    public void RecordedBattlesReplayToTheirEndInAnotherRun(int stage, int seed)
+    {
+        var record = Path.Combine(dir, "rec");
+        Tool("--stage", $"{stage}", "--battles", "2", "--seed", $"{seed}", "--level", "40", "--record", record, "--quiet");
+        var files = Directory.GetFiles(record);
+        Assert.Equal(2, files.Length);
+        if (stage % 5 == 0 || stage > 10000)
+            Assert.Contains(files, f => ReplayLauncher.Open(f, out _)!.Samples.Count > 65); // a boss was out a while
+
+        var verified = Tool("--verify-replays", record);
+        Assert.Contains("2 replays end as recorded, 0 do not", verified);
+    }
+
     [Fact]
     public void TheDailyChallengeIsPlayedAndRecordedBattleAfterBattleWithTheScoreTheFilesHold()
     {

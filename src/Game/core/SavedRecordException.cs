@@ -7,7 +7,11 @@ public sealed class SavedRecordException : Exception
         : base($"The saved record '{key}' is damaged: {reason}. It was left as it is.", inner)
     {
         Key = key;
+        Reason = reason;
     }
+
+    /// <summary>What is wrong with it, in a few plain words.</summary>
+    public string Reason { get; }
 
     /// <summary>The store key of the damaged record.</summary>
     public string Key { get; }

@@ -45,6 +45,7 @@ internal static class ReplayBody
         h.NowStage = r.ReadInt32(); h.BossFlg = r.ReadBoolean(); h.ControllerMode = r.ReadBoolean(); h.TrophiesOn = r.ReadBoolean();
         h.Species = r.ReadInt32(); h.Level = r.ReadInt32(); h.HeldAtStart = (ReplayKeys)r.ReadUInt16();
         h.Record = Text(r);
+        CheckRecord(h.Record);
         h.Roster = ReadRoster(r);
         int day = r.ReadInt32();
         if (day != NoDay) h.Daily = DateOnly.FromDayNumber(Bounded(day, FirstDay, LastDay, "as its challenge's day"));
@@ -154,6 +155,14 @@ internal static class ReplayBody
             roster[slot] = t;
         }
         return roster;
+    }
+
+    /// <summary>The saved record the battle starts from must read as the game would read it (none stands for a fresh one).</summary>
+    private static void CheckRecord(string record)
+    {
+        if (record == "") return;
+        try { DataMng.Read(typeof(GameInfo), record); }
+        catch (SavedRecordException ex) { throw new ReplayFormatException("the replay's saved record is damaged: " + ex.Reason, ex); }
     }
 
     private static int[] Sizes(BinaryReader r)

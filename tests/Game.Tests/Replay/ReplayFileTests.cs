@@ -16,7 +16,7 @@ public class ReplayFileTests
             {
                 GameVersion = Version, RecordedUtc = when ?? new DateTime(2026, 12, 24, 1, 2, 3, DateTimeKind.Utc),
                 RngSeed = -17, RngDraws = 12345, SlimeSeed = 99, Stage = 16, NowStage = 16, BossFlg = false,
-                ControllerMode = true, TrophiesOn = true, Species = 8, Level = 12, Record = "UmVjb3Jk",
+                ControllerMode = true, TrophiesOn = true, Species = 8, Level = 12, Record = new GameInfo { point = 1200 }.MyLoadAsString(),
                 HeldAtStart = ReplayKeys.A,
                 Roster = new() { [1] = new Hashtable { ["IMG"] = "kwg101", ["ATK"] = 2.5f, ["CNT"] = 3, ["OBREAK"] = 1 } },
             },
@@ -63,6 +63,8 @@ public class ReplayFileTests
         { "a frame time of an hour", _ => Body(w => { Header(w); w.Write(1); w.Write7BitEncodedInt(1); w.Write(3600f); w.Write(1f); w.Write((sbyte)0); w.Write((sbyte)0); w.Write((ushort)0); }), "frame time" },
         { "a huge text", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true); w.Write(1); w.Write(1); w.Write((ushort)0); w.Write7BitEncodedInt(int.MaxValue); }), "text longer" },
         { "a challenge day no calendar of ours has", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true); w.Write(1); w.Write(1); w.Write((ushort)0); w.Write(""); w.Write(0); w.Write(int.MaxValue); }), "as its challenge's day" },
+        { "a saved record that is not Base64", _ => Body(w => { Header(w, "not base64 at all!"); }), "saved record is damaged: the stored text is not Base64" },
+        { "a saved record that is not a document", _ => Body(w => { Header(w, "UmVjb3Jk"); }), "saved record is damaged: the stored document cannot be read" },
         { "a stage that does not exist", _ => Body(w => { w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(55f); }), "stage 55" },
         { "a body that inflates without end", _ => Body(w => w.Write(new byte[9 << 20])), "larger than any battle" },
     };
@@ -91,10 +93,10 @@ public class ReplayFileTests
         return c;
     }
 
-    private static void Header(BinaryWriter w)
+    private static void Header(BinaryWriter w, string record = "")
     {
         w.Write(0L); w.Write(0); w.Write(0L); w.Write(0); w.Write(1f); w.Write(1); w.Write(false); w.Write(false); w.Write(true);
-        w.Write(1); w.Write(1); w.Write((ushort)0); w.Write(""); w.Write(0);
+        w.Write(1); w.Write(1); w.Write((ushort)0); w.Write(record); w.Write(0);
         w.Write(-1); // no challenge day
     }
 
