@@ -5,9 +5,10 @@ namespace Dravonel.Game;
 public partial class PCon
 {
     /// <summary>
-    /// Moves progress kept by older builds under separate store keys into the record, once. Only
-    /// old keys that are there are moved (each replaces its value in the record); an absent key
-    /// leaves the record's value alone, so a player without old keys keeps every bit of progress.
+    /// Moves progress kept by older builds under separate store keys into the record, once, and
+    /// writes every entry of the record's tables: for each key the old key's value where the old
+    /// key is there, else the record's own entry where it has one, else the entry's default. So
+    /// the tables hold every insect and stage, and a player without old keys keeps all progress.
     /// The old keys are only read, never changed.
     /// </summary>
     public void DataMove()
@@ -17,22 +18,29 @@ public partial class PCon
         for (int n = 1; n <= Beetles.lastIdx; n++)
         {
             var id = n.ToString(CultureInfo.InvariantCulture);
-            MoveInt(g, g.lvlUpTbl, key_char + id);
-            MoveInt(g, g.getCharTbl, getChar + id);
+            MoveInt(g, g.lvlUpTbl, key_char + id, 1);
+            MoveInt(g, g.getCharTbl, getChar + id, 0);
         }
         if (Prefs.HasKey("PPINT")) g.point = Prefs.GetInt("PPINT", 0);
         if (Prefs.HasKey("NPINT")) g.neji = Prefs.GetInt("NPINT", 0);
-        for (int n = 1; n <= 41; n++) MoveInt(g, g.stageTbl, stageKey + n.ToString(CultureInfo.InvariantCulture));
+        for (int n = 1; n <= 41; n++) MoveInt(g, g.stageTbl, stageKey + n.ToString(CultureInfo.InvariantCulture), 0);
         if (Prefs.HasKey("addchar")) g.addChar = Prefs.GetInt("addchar", 0);
-        if (Prefs.HasKey("obreak")) g.Set(g.skilTbl, skillKey + "0", Prefs.GetFloat("obreak", 0f));
-        if (Prefs.HasKey(skillKey + "2")) g.Set(g.skilTbl, skillKey + "2", Prefs.GetFloat(skillKey + "2", 0f));
+        MoveFloat(g, skillKey + "0", "obreak");
+        MoveFloat(g, skillKey + "2", skillKey + "2");
         if (Prefs.HasKey("REVIEW_")) g.SetReview = Prefs.GetInt("REVIEW_", 0);
         g.dmvFlg = true;
         g.MySave();
     }
 
-    private static void MoveInt(GameInfo g, List<GameInfo.kvcls> list, string key)
+    private static void MoveInt(GameInfo g, List<GameInfo.kvcls> list, string key, int absent)
     {
-        if (Prefs.HasKey(key)) g.Set(list, key, Prefs.GetInt(key, 0));
+        if (Prefs.HasKey(key)) g.Set(list, key, Prefs.GetInt(key, absent));
+        else if (!g.ContainsKey(list, key)) g.Set(list, key, absent);
+    }
+
+    private static void MoveFloat(GameInfo g, string key, string legacyKey)
+    {
+        if (Prefs.HasKey(legacyKey)) g.Set(g.skilTbl, key, Prefs.GetFloat(legacyKey, 0f));
+        else if (!g.ContainsKey(g.skilTbl, key)) g.Set(g.skilTbl, key, 0f);
     }
 }

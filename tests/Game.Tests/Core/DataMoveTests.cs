@@ -4,17 +4,19 @@ public class DataMoveTests
 {
     private static GameInfo Stored() { GameInfo._LoadGObj = null; return new GameInfo().MyLoad(); }
 
+    private static List<(string, int)> Pairs(List<GameInfo.kvcls> list) => list.Select(e => (e.key, e.val)).ToList();
+
     [Fact]
-    public void A_fresh_installation_only_marks_the_move_done()
+    public void A_fresh_installation_gets_every_default_entry_in_order()
     {
         using var f = new CoreFixture();
         new PCon().DataMove();
         var g = Stored();
         Assert.True(g.dmvFlg);
-        Assert.Empty(g.stageTbl);
-        Assert.Empty(g.lvlUpTbl);
-        Assert.Empty(g.getCharTbl);
-        Assert.Empty(g.skilTbl);
+        Assert.Equal(Enumerable.Range(1, 41).Select(n => ($"stage{n}", 0)), g.stageTbl.Select(e => (e.key, e.val)));
+        Assert.Equal(Enumerable.Range(1, 15).Select(n => ($"key_char{n}", 1)), g.lvlUpTbl.Select(e => (e.key, e.val)));
+        Assert.Equal(Enumerable.Range(1, 15).Select(n => ($"GETCHAR_{n}", 0)), g.getCharTbl.Select(e => (e.key, e.val)));
+        Assert.Equal([("SSKILL_0", 0f), ("SSKILL_2", 0f)], g.skilTbl.Select(e => (e.key, e.val)));
         Assert.Equal((0, 0, 0, 0), (g.point, g.neji, g.addChar, g.SetReview));
         Assert.Equal((0, 1, 0, 0f), (PCon.GetStage(41), PCon.GetLevel("15"), PCon.GetChar("15"), PCon.GetSkill(2)));
         Assert.StartsWith("AD", g._ID);
@@ -30,17 +32,21 @@ public class DataMoveTests
         PCon.SetStage(1, 2); PCon.SetStage(2, 2); PCon.SetStage(3, 1);
         PCon.LevelUp("4"); PCon.LevelUp("4"); PCon.SetCharFlg("4");
         PCon.SetBreak(1); PCon.SetSkill(2, 1);
-        var before = Stored();
+        var stored = Stored();
+        var (stages, levels, skills) = (Pairs(stored.stageTbl), Pairs(stored.lvlUpTbl), stored.skilTbl.Select(e => (e.key, e.val)).ToList());
 
         new PCon().DataMove();
 
         var after = Stored();
         Assert.True(after.dmvFlg);
         Assert.Equal((4200, 77, 3, 1), (after.point, after.neji, after.addChar, after.SetReview));
-        Assert.Equal(before.stageTbl.Select(e => (e.key, e.val)), after.stageTbl.Select(e => (e.key, e.val)));
-        Assert.Equal(before.lvlUpTbl.Select(e => (e.key, e.val)), after.lvlUpTbl.Select(e => (e.key, e.val)));
-        Assert.Equal(before.getCharTbl.Select(e => (e.key, e.val)), after.getCharTbl.Select(e => (e.key, e.val)));
-        Assert.Equal(before.skilTbl.Select(e => (e.key, e.val)), after.skilTbl.Select(e => (e.key, e.val)));
+        // the record's own entries stay first and as they were; the defaults of the others follow
+        Assert.Equal([("stage1", 2), ("stage2", 2), ("stage3", 1)], stages);
+        Assert.Equal(stages.Concat(Enumerable.Range(4, 38).Select(n => ($"stage{n}", 0))), Pairs(after.stageTbl));
+        Assert.Equal((15, 15, 2), (after.lvlUpTbl.Count, after.getCharTbl.Count, after.skilTbl.Count));
+        Assert.Equal(levels, Pairs(after.lvlUpTbl).Take(levels.Count));
+        Assert.Equal(skills, after.skilTbl.Select(e => (e.key, e.val)));
+        Assert.All(Enumerable.Range(1, 15).Where(n => n != 4), n => Assert.Equal((1, 0), (PCon.GetLevel($"{n}"), PCon.GetChar($"{n}"))));
         Assert.Equal((3, 1, 1f, 1f), (PCon.GetLevel("4"), PCon.GetChar("4"), PCon.GetBreak(), PCon.GetSkill(2)));
     }
 
@@ -95,9 +101,9 @@ public class DataMoveTests
         Prefs.SetInt("stage1", 1);
         new PCon().DataMove();
         var g = Stored();
-        Assert.Single(g.stageTbl);
-        Assert.Equal(1, PCon.GetStage(1)); // the old key replaces the record's value
-        Assert.Equal(2, PCon.GetLevel("2")); // no old key: the record's level stays
-        Assert.Single(g.lvlUpTbl);
+        Assert.Equal(("stage1", 1), (g.stageTbl[0].key, g.stageTbl[0].val)); // the old key replaces the record's value, in its place
+        Assert.Equal(41, g.stageTbl.Count);
+        Assert.Equal(("key_char2", 2), (g.lvlUpTbl[0].key, g.lvlUpTbl[0].val)); // no old key: the record's level stays
+        Assert.Equal(15, g.lvlUpTbl.Count);
     }
 }
