@@ -18,6 +18,9 @@ public partial class main : Base
     /// <summary>World corners of the view, refreshed by <see cref="CamLeftBottom"/> and <see cref="CamRightTop"/>.</summary>
     public static Vector3 camLeftBottom, camRightTop;
 
+    /// <summary>A home area starts with effect pools and sounds of its own (the last scene's objects are gone).</summary>
+    protected override void Awake() => Com.sceneScript = this;
+
     /// <summary>The first and last stage this area shows.</summary>
     public int startStage = 1, endStage = 6;
 
