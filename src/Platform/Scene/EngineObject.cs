@@ -2,7 +2,11 @@ namespace Dravonel.Platform;
 
 /// <summary>
 /// Base of everything that lives in a scene. Once destroyed, an object compares equal to
-/// null, so scripts that still hold a reference see it gone.
+/// null with <c>==</c> and reads false as a bool, so scripts that still hold a reference see
+/// it gone. <see cref="Equals(object?)"/> and <see cref="GetHashCode"/> are identity, so
+/// dictionaries and sets keyed by objects keep working after a destroy.
+/// Pitfall: <c>?.</c>, <c>??</c> and <c>is null</c> test the reference only and pass a destroyed
+/// object through (<c>gone?.Method()</c> still calls it); test with <c>== null</c> or as a bool first.
 /// </summary>
 public abstract class EngineObject
 {
@@ -55,7 +59,8 @@ public abstract class EngineObject
     /// <summary>False for null and for destroyed objects.</summary>
     public static implicit operator bool(EngineObject? o) => o is not null && !o.destroyed;
 
-    public override bool Equals(object? obj) => obj is EngineObject o ? this == o : obj is null && destroyed;
+    /// <summary>Identity: the same object, destroyed or not (a dictionary must find what it holds).</summary>
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
 

@@ -39,6 +39,33 @@ public class DestroyAndLookupTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedObjectIsGoneToEqualsAndBoolButKeepsItsIdentityForDictionaries()
+    {
+        var a = new GameObject("a");
+        var b = new GameObject("b");
+        var byObject = new Dictionary<EngineObject, string> { [a] = "a", [b] = "b" };
+        var set = new HashSet<GameObject> { a, b };
+        EngineObject.Destroy(a);
+        EngineObject.Destroy(b);
+        f.Host.RunSteps(1);
+
+        Assert.True(a == null); // gone to the scripts
+        Assert.False(a);
+        Assert.True(a == b); // == asks "both gone?"
+        Assert.False(a is null); // the reference itself is still there
+        Assert.False(a.Equals(b));
+        Assert.False(a.Equals(null));
+        Assert.True(a.Equals(a));
+        Assert.Equal(("a", "b"), (byObject[a], byObject[b]));
+        Assert.True(set.Remove(a));
+        Assert.Equal([b], set);
+        var list = new List<GameObject> { a, b };
+        Assert.Equal(1, list.IndexOf(b));
+        Assert.True(list.Remove(b));
+        Assert.Equal([a], list);
+    }
+
+    [Fact]
     public void DestroyWithADelay()
     {
         var go = new GameObject("later");
