@@ -13,6 +13,6 @@ public sealed class HelpStepNumber : Script
         int step = Math.Clamp(help._step, 1, help.LastStep);
         if (step == shown || label == null) return;
         shown = step;
-        label.text = $"{step} / {help.LastStep}";
+        label.text = Com.MsgFormat("HelpPage", "{0} / {1}", step, help.LastStep);
     }
 }
