@@ -75,7 +75,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => Resized();
         Window.KeyDown += (_, e) => input.Taps.Down(e.Key);
         WindowIcon.Apply(Window.Handle);
-        if (!input.Clicks.Listen()) P.Debug.LogWarning("input: mouse presses are read once a frame only");
+        if (!input.MouseEvents.Listen()) P.Debug.LogWarning("input: the mouse is polled once a frame only");
     }
 
     protected override void LoadContent()
@@ -187,6 +187,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             var held = scripted.ClickAt(frame) != null ? Microsoft.Xna.Framework.Input.ButtonState.Pressed : Microsoft.Xna.Framework.Input.ButtonState.Released;
             mouse = new Microsoft.Xna.Framework.Input.MouseState(x, y, mouse.ScrollWheelValue, held, default, default, default, default);
+            input.MouseEvents.Move(x, y); // the scripted point, not where the real pointer rests
         }
         input.Gather(P.Input.Next, true, P.Screen.height, [.. keys], mouse, null);
     }

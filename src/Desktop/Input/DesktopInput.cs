@@ -23,8 +23,8 @@ public sealed class DesktopInput(bool controllerMode)
     /// <summary>Key presses from the window's events, so a tap shorter than a frame still counts.</summary>
     public KeyTaps Taps { get; } = new();
 
-    /// <summary>Mouse presses from the window's events, so a click shorter than a frame still counts.</summary>
-    public MouseTaps Clicks { get; } = new();
+    /// <summary>The pointer and the left button from the window's events: every move of a drag, and a click shorter than a frame.</summary>
+    public MouseEvents MouseEvents { get; } = new();
 
     /// <summary>Reads the devices into <paramref name="next"/>; <paramref name="windowHeight"/> flips the pointer to y up.</summary>
     public void Gather(P.InputFrame next, bool windowActive, int windowHeight)
@@ -48,12 +48,18 @@ public sealed class DesktopInput(bool controllerMode)
         next.KeysHeld.Clear();
         P.KeyBindings.Current.Translate(raw, next.KeysHeld);
 
-        bool buttonDown = mouse.LeftButton == ButtonState.Pressed;
-        var clicked = Clicks.Take();
+        // the events' pointer over the polled one, which may still stand where the press was
+        var (px, py) = MouseEvents.Position ?? (mouse.X, mouse.Y);
+        bool buttonDown = mouse.LeftButton == ButtonState.Pressed || MouseEvents.Held;
+        var clicked = MouseEvents.Take();
+        if (!windowActive) MouseEvents.Forget();
         if (!buttonDown && clicked is var (cx, cy) && windowActive)
-            mouse = new MouseState(cx, cy, mouse.ScrollWheelValue, ButtonState.Pressed, mouse.MiddleButton, mouse.RightButton, mouse.XButton1, mouse.XButton2); // pressed and let go inside one frame
-        next.MousePosition = new System.Numerics.Vector2(mouse.X, windowHeight - mouse.Y);
-        next.MouseHeld = windowActive && mouse.LeftButton == ButtonState.Pressed;
+        {
+            (px, py) = (cx, cy); // pressed and let go inside one frame
+            buttonDown = true;
+        }
+        next.MousePosition = new System.Numerics.Vector2(px, windowHeight - py);
+        next.MouseHeld = windowActive && buttonDown;
         int wheel = mouse.ScrollWheelValue;
         next.Scroll = wheelKnown ? (wheel - lastWheel) / 120f : 0f;
         lastWheel = wheel; wheelKnown = true;

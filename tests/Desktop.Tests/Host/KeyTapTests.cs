@@ -34,9 +34,10 @@ public sealed class KeyTapTests : IDisposable
     private static CharMain Player => P.GameObject.Find("player")!.GetComponent<CharMain>()!;
 
     /// <summary>One frame: the devices are read (nothing held when polled), then the loop runs.</summary>
-    private void Frame(int mouseX = 0, int mouseY = 0)
+    private void Frame(int mouseX = 0, int mouseY = 0, bool polledHeld = false)
     {
-        var mouse = new MouseState(mouseX, mouseY, 0, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released);
+        var button = polledHeld ? Microsoft.Xna.Framework.Input.ButtonState.Pressed : Microsoft.Xna.Framework.Input.ButtonState.Released;
+        var mouse = new MouseState(mouseX, mouseY, 0, button, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released);
         input.Gather(P.Input.Next, windowActive: true, 720, [], mouse, null);
         host.RunFrames(1);
     }
@@ -78,13 +79,36 @@ public sealed class KeyTapTests : IDisposable
     {
         const int x = 640 - 134, y = 40; // the pause button, left of the countdown; the pointer rests there
         Frame(x, y);
-        input.Clicks.Down(x, y);
+        input.MouseEvents.Down(x, y);
+        input.MouseEvents.Up(x, y);
         Frame(x, y);
         Assert.False(P.GamePause.IsPaused); // pressed on this frame
         Frame(x, y);
         Assert.True(P.GamePause.IsPaused);  // let go on the next: a click
         Frame(x, y);
         Assert.False(P.Input.GetMouseButton(0)); // held for one frame only
+    }
+
+    [Theory]
+    [InlineData(true)]  // the polled button is right, only its position is stale
+    [InlineData(false)] // the polled state missed the press as well
+    public void A_drag_steers_by_the_window_events_while_the_polled_pointer_stays_at_the_press(bool polledHeld)
+    {
+        const int x = 640, y = 520; // on the field, below the leader
+        Frame(x, y);
+        float startX = Player.transform.position.X;
+        input.MouseEvents.Down(x, y);
+        for (int i = 1; i <= 30; i++)
+        {
+            input.MouseEvents.Move(x + Math.Min(i, 10) * 12, y);
+            Frame(x, y, polledHeld); // the poll still reports the press point
+        }
+        Assert.True(P.Input.Joystick.held);
+        Assert.True(P.Input.Joystick.value.X > 0.9f, $"stick {P.Input.Joystick.value}");
+        Assert.True(Player.transform.position.X > startX + 1f, $"leader went from {startX} to {Player.transform.position.X}");
+        input.MouseEvents.Up(x + 120, y);
+        Frame(x, y);
+        Assert.False(P.Input.Joystick.held);
     }
 
     public void Dispose()
