@@ -6,7 +6,7 @@ namespace Dravonel.Desktop;
 public static class CommandLine
 {
     public const string Usage = """
-        usage: Dravonel [--scene NAME] [--stage N] [--daily [YYYY-MM-DD]] [--replay FILE] [--controller] [--debug] [--no-smoothing] [--seed N] [--capture FILE.png [--frames N]]
+        usage: Dravonel [--scene NAME] [--stage N] [--daily [YYYY-MM-DD]] [--replay FILE] [--controller] [--debug] [--log-ui] [--no-smoothing] [--seed N] [--capture FILE.png [--frames N]]
 
           --scene NAME       start in the scene NAME ("HostSample": the window's own sample
                              of sprites, texts, buttons, a scroll view and the stick)
@@ -27,6 +27,8 @@ public static class CommandLine
           --window WxH       open the window at this size (e.g. 1920x1080)
           --press KEY@N,...  press a key (by the game's name: escape, f12, k…) at frame N
           --click X,Y@N;...  click the window's point X,Y (pixels from the top left) at frame N
+          --log-ui           log the buttons a click would press, and where they are,
+                             whenever they change (for a play-through driven from outside)
           --no-smoothing     draw only the game's own 30 frames a second instead of
                              drawing at the display's rate between the last two frames
           --help             this text
@@ -82,6 +84,7 @@ public static class CommandLine
                     break;
                 case "--controller": o = o with { Controller = true }; break;
                 case "--debug": o = o with { Debug = true }; break;
+                case "--log-ui": o = o with { LogUi = true }; break;
                 case "--no-smoothing": o = o with { Smoothing = false }; break;
                 case "--seed":
                     if (!TryCount(Value(), 0, out int seed)) return Fail("--seed needs a number of 0 or more", out error);

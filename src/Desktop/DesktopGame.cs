@@ -22,7 +22,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly DesktopInput input;
     private ViewRenderer? view;
     private P.IAudioOutput? audio;
-    private int framesDrawn, framesRun, rate;
+    private int framesDrawn, framesRun, framesLooked, rate;
     private readonly ScriptedInput scripted;
     private bool f11Held, resizing, firstFrameShown, sizeDragged;
     private Game.GameSettings? windowWanted;
@@ -31,6 +31,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly MotionSmoother smoother = new();
     private readonly System.Diagnostics.Stopwatch sinceDraw = System.Diagnostics.Stopwatch.StartNew();
     private P.Scene? smoothedScene;
+    private readonly P.ScreenWatch screenWatch = new();
 
     /// <summary>Fastest drawing without a display that waits for its refresh; more only burns power.</summary>
     public const int MostDrawsPerSecond = 240;
@@ -42,6 +43,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         this.fonts = fonts;
         input = new DesktopInput(options.Controller);
         scripted = new ScriptedInput(options.Presses, options.Clicks);
+        screenWatch.ListButtons = options.LogUi;
         bool capturing = options.CapturePath != null;
         var settings = Game.GameSettings.Current;
         var (width, height) = options.WindowSize ?? (settings.WindowWidth, settings.WindowHeight);
@@ -126,6 +128,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             else loop.Frame(dt);
         }
         catch (Exception ex) { P.Debug.LogException(ex, "frame"); }
+        if (++framesLooked % 3 == 0) screenWatch.Look(); // ten looks a second: a panel stays open far longer
         (audio as MonoGameAudio)?.Tick();
     }
 

@@ -22,6 +22,8 @@ public sealed record DesktopOptions
     public string? CapturePath { get; init; }
     public int Frames { get; init; } = 30;
     public bool Help { get; init; }
+    /// <summary>Log the buttons a click would press, with where they are, whenever they change ("--log-ui").</summary>
+    public bool LogUi { get; init; }
     /// <summary>Keys pressed for one frame at given frames ("--press"), for captures.</summary>
     public IReadOnlyList<(int frame, string key)> Presses { get; init; } = [];
     /// <summary>Clicks at window points (pixels from the top left) at given frames ("--click"), for captures.</summary>

@@ -17,6 +17,8 @@ public sealed class DesktopInput(bool controllerMode)
     private int lastWheel;
     private bool wheelKnown;
     private int padIndex = -1;
+    private bool wasHeld;
+    private (int x, int y)? carriedPress;
 
     public P.PointerRouter Router { get; } = new();
 
@@ -48,18 +50,20 @@ public sealed class DesktopInput(bool controllerMode)
         next.KeysHeld.Clear();
         P.KeyBindings.Current.Translate(raw, next.KeysHeld);
 
-        // the events' pointer over the polled one, which may still stand where the press was
+        // the window's events over the polled mouse, which may still stand where the press was
         var (px, py) = MouseEvents.Position ?? (mouse.X, mouse.Y);
-        bool buttonDown = mouse.LeftButton == ButtonState.Pressed || MouseEvents.Held;
-        var clicked = MouseEvents.Take();
-        if (!windowActive) MouseEvents.Forget();
-        if (!buttonDown && clicked is var (cx, cy) && windowActive)
+        bool buttonDown = MouseEvents.Listening ? MouseEvents.Held : mouse.LeftButton == ButtonState.Pressed;
+        var press = carriedPress ?? MouseEvents.Take();
+        carriedPress = null;
+        if (!windowActive) { MouseEvents.Forget(); press = null; }
+        if (press is var (cx, cy))
         {
-            (px, py) = (cx, cy); // pressed and let go inside one frame
-            buttonDown = true;
+            if (wasHeld) { carriedPress = press; buttonDown = false; } // the last press ends first, or this one would be lost in it
+            else if (!buttonDown) { (px, py) = (cx, cy); buttonDown = true; } // pressed and let go inside one frame
         }
+        wasHeld = windowActive && buttonDown;
         next.MousePosition = new System.Numerics.Vector2(px, windowHeight - py);
-        next.MouseHeld = windowActive && buttonDown;
+        next.MouseHeld = wasHeld;
         int wheel = mouse.ScrollWheelValue;
         next.Scroll = wheelKnown ? (wheel - lastWheel) / 120f : 0f;
         lastWheel = wheel; wheelKnown = true;

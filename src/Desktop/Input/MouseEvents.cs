@@ -7,8 +7,10 @@ namespace Dravonel.Desktop.Input;
 /// polled once a frame can lag behind: under X11 the library answers the polled position from
 /// a cache that only raw device motion refreshes, so a drag made of absolute pointer moves (a
 /// tablet, a remote desktop, input sent through the X server) leaves it where the press was.
-/// The motion events carry every move. A click whose press and release both fall between two
-/// frames is kept too, so it reaches the game as held for one frame and let go on the next.
+/// The button's state from that cache can be as stale. The events carry every move, press and
+/// release, so once they arrive they are the truth and the poll is only the fallback. A click
+/// whose press and release both fall between two frames reaches the game as held for one frame
+/// and let go on the next.
 /// </summary>
 public sealed class MouseEvents
 {
@@ -22,23 +24,26 @@ public sealed class MouseEvents
 
     private readonly object gate = new();
     private (int x, int y)? pressed, position;
-    private bool held;
+    private bool held, listening;
     private EventFilter? watch; // held so the collector keeps it while the library calls it
 
     /// <summary>The left button went down at a window point (pixels from the top left).</summary>
-    public void Down(int x, int y) { lock (gate) { pressed = position = (x, y); held = true; } }
+    public void Down(int x, int y) { lock (gate) { pressed = position = (x, y); held = true; Listening = true; } }
 
     /// <summary>The left button came up at a window point.</summary>
-    public void Up(int x, int y) { lock (gate) { position = (x, y); held = false; } }
+    public void Up(int x, int y) { lock (gate) { position = (x, y); held = false; Listening = true; } }
 
     /// <summary>The pointer moved to a window point.</summary>
-    public void Move(int x, int y) { lock (gate) position = (x, y); }
+    public void Move(int x, int y) { lock (gate) { position = (x, y); Listening = true; } }
 
     /// <summary>The window lost the pointer's owner (focus went away): a button let go meanwhile is never reported.</summary>
     public void Forget() { lock (gate) held = false; }
 
     /// <summary>The newest pointer point the events reported, or null before the first one.</summary>
     public (int x, int y)? Position { get { lock (gate) return position; } }
+
+    /// <summary>True once the window's events have reported the mouse (they are its truth from then on).</summary>
+    public bool Listening { get { lock (gate) return listening; } private set => listening = value; }
 
     /// <summary>True between a press and its release, as the events reported them.</summary>
     public bool Held { get { lock (gate) return held; } }

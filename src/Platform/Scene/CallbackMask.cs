@@ -11,6 +11,7 @@ internal enum CallbackMask
     FixedUpdate = 2,
     LateUpdate = 4,
     Contact = 8,
+    Tap = 16,
 }
 
 internal static class CallbackMasks
@@ -28,6 +29,7 @@ internal static class CallbackMasks
             if (Overrides(type, "LateUpdate")) m |= CallbackMask.LateUpdate;
             if (Overrides(type, "OnContactBegin") || Overrides(type, "OnContactStay") || Overrides(type, "OnContactEnd"))
                 m |= CallbackMask.Contact;
+            if (Overrides(type, "OnTapDown") || Overrides(type, "OnTapUp")) m |= CallbackMask.Tap;
             cache[type] = m;
             return m;
         }

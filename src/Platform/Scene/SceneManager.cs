@@ -51,6 +51,7 @@ public static class SceneManager
             throw new ArgumentException($"no scene named '{name}'", nameof(name));
         pending = null;
         ActiveScene?.Unload();
+        Debug.Log($"scene: {name}");
         SceneLoading?.Invoke(name);
         GamePause.Set(false); // every scene starts running
         var scene = new Scene(name);

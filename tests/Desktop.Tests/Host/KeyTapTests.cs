@@ -89,6 +89,22 @@ public sealed class KeyTapTests : IDisposable
         Assert.False(P.Input.GetMouseButton(0)); // held for one frame only
     }
 
+    [Fact]
+    public void A_click_right_after_a_drag_is_released_is_not_swallowed_by_the_drag()
+    {
+        const int x = 640 - 134, y = 40; // the pause button
+        input.MouseEvents.Down(640, 520);
+        input.MouseEvents.Move(700, 520);
+        Frame(x, y);
+        Assert.True(P.Input.Joystick.held);
+        input.MouseEvents.Up(700, 520); // the drag ends and a click lands, all before the next frame
+        input.MouseEvents.Down(x, y);
+        input.MouseEvents.Up(x, y);
+        for (int i = 0; i < 3; i++) Frame(x, y);
+        Assert.True(P.GamePause.IsPaused);
+        Assert.False(P.Input.GetMouseButton(0));
+    }
+
     [Theory]
     [InlineData(true)]  // the polled button is right, only its position is stale
     [InlineData(false)] // the polled state missed the press as well
@@ -107,7 +123,7 @@ public sealed class KeyTapTests : IDisposable
         Assert.True(P.Input.Joystick.value.X > 0.9f, $"stick {P.Input.Joystick.value}");
         Assert.True(Player.transform.position.X > startX + 1f, $"leader went from {startX} to {Player.transform.position.X}");
         input.MouseEvents.Up(x + 120, y);
-        Frame(x, y);
+        Frame(x, y, polledHeld); // a stale poll may still say held: the release event ends the drag
         Assert.False(P.Input.Joystick.held);
     }
 

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+
+namespace Dravonel.PlayThrough;
+
+/// <summary>
+/// The first hour of the game played from outside its window, as a person plays it. Each step
+/// waits for the screen it leads to (by the log) and fails with a plain message and the frame it
+/// stopped on; nothing is retried silently.
+/// </summary>
+public sealed partial class PlayThroughRun(PlayOptions options, Action<string> say)
+{
+    private static readonly TimeSpan Screen = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Battle = TimeSpan.FromSeconds(150);
+
+    private VirtualDisplay? display;
+    private XInput x = null!;
+    private Frames frames = null!;
+    private GameWindow? game;
+    private string step = "";
+
+    /// <summary>The step that failed, its message and the frame captured when it did.</summary>
+    public string? FailedStep { get; private set; }
+    public string? Failure { get; private set; }
+    public string? FailedFrame { get; private set; }
+
+    /// <summary>The steps that passed, in order.</summary>
+    public List<string> Passed { get; } = new();
+
+    private GameWindow Game => game ?? throw new StepFailedException("the game is not running");
+    private string DataDir => Path.Combine(options.Out, "data");
+    private string WorkFrame => Path.Combine(options.Out, "look.png");
+    private (int x, int y) Middle => (options.Width / 2, options.Height / 2);
+
+    /// <summary>Plays the whole run; false when a step failed (see <see cref="Failure"/>).</summary>
+    public bool Play()
+    {
+        if (!File.Exists(options.Game)) { Fail("set-up", $"no game at {options.Game}"); return false; }
+        if (Directory.Exists(options.Out)) Directory.Delete(options.Out, recursive: true);
+        Directory.CreateDirectory(options.Out);
+        try
+        {
+            display = VirtualDisplay.Start(options.Width, options.Height);
+            x = new XInput(display.Name);
+            frames = new Frames(display.Name, options.Out);
+            say($"display {display.Name}, window {options.Width}x{options.Height}, {(options.Controller ? "controller mode, keyboard only" : "mouse and keys")}");
+            if (options.Controller) PlayWithKeyboard(); else PlayWithMouse();
+            File.Delete(WorkFrame);
+            return true;
+        }
+        catch (StepFailedException f)
+        {
+            Fail(step, f.Message);
+            return false;
+        }
+        finally
+        {
+            game?.Dispose();
+            display?.Dispose();
+        }
+    }
+
+    private void Fail(string at, string message)
+    {
+        FailedStep = at;
+        Failure = message;
+        try { FailedFrame = frames?.Capture("failed"); }
+        catch (StepFailedException) { FailedFrame = null; }
+        say($"FAIL {at}: {message}");
+    }
+
+    /// <summary>Runs one named step and says how long it took.</summary>
+    private void Step(string name, Action body)
+    {
+        step = name;
+        var t = Stopwatch.StartNew();
+        body();
+        Passed.Add(name);
+        say($"ok   {name} ({t.Elapsed.TotalSeconds:0.0} s)");
+    }
+
+    private void Launch(params string[] extra)
+    {
+        game?.Dispose();
+        game = GameWindow.Start(options.Game, display!.Name, DataDir, options.Width, options.Height, extra);
+        Game.WaitFor("scene: Title", TimeSpan.FromSeconds(60), "the start screen");
+        Game.WaitForButton("startButton", Screen, "the start button");
+        x.MoveTo(Middle.x, Middle.y); // the pointer over the window: without a window manager, focus follows it
+    }
+
+    /// <summary>Clicks a button found on screen and waits for the log line it should lead to.</summary>
+    private void ClickAndWait(string button, string expect, string what)
+    {
+        var (bx, by) = Game.WaitForButton(button, Screen, what);
+        Game.Mark();
+        x.Click(bx, by);
+        Game.WaitFor(expect, Screen, what);
+    }
+
+    /// <summary>Clicks a button and waits until it is gone from the screen (the panel it closes).</summary>
+    private void ClickAway(string button, string what)
+    {
+        var (bx, by) = Game.WaitForButton(button, Screen, what);
+        x.Click(bx, by);
+        var until = DateTime.UtcNow + Screen;
+        while (Game.Buttons().ContainsKey(button))
+        {
+            if (DateTime.UtcNow > until) throw new StepFailedException($"{what}: '{button}' still there {Screen.TotalSeconds:0} s after the click\n{Game.Tail()}");
+            Thread.Sleep(50);
+        }
+    }
+
+    private void NoErrorsLogged()
+    {
+        var errors = Game.Errors().ToList();
+        if (errors.Count > 0) throw new StepFailedException($"the log has {errors.Count} error line(s):\n  | {string.Join("\n  | ", errors.Take(8))}");
+    }
+}
