@@ -74,7 +74,7 @@ public sealed class GameWindow : IDisposable
         return false;
     }
 
-    /// <summary>The buttons of the newest "buttons:" line: name to window point.</summary>
+    /// <summary>The buttons of the newest "buttons:" line: name to window point ("name#2", "name#3" for later ones of the same name).</summary>
     public IReadOnlyDictionary<string, (int x, int y)> Buttons()
     {
         Read();
@@ -87,7 +87,10 @@ public sealed class GameWindow : IDisposable
             {
                 int sep = entry.LastIndexOf('@');
                 var xy = entry[(sep + 1)..].Split(',');
-                if (sep > 0 && xy.Length == 2 && int.TryParse(xy[0], out int x) && int.TryParse(xy[1], out int y)) found.TryAdd(entry[..sep], (x, y));
+                if (sep <= 0 || xy.Length != 2 || !int.TryParse(xy[0], out int x) || !int.TryParse(xy[1], out int y)) continue;
+                string name = entry[..sep];
+                for (int n = 2; found.ContainsKey(name); n++) name = $"{entry[..sep]}#{n}";
+                found[name] = (x, y);
             }
             return found;
         }

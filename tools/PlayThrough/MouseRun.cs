@@ -28,6 +28,83 @@ public sealed partial class PlayThroughRun
             Step($"stage 1 result to map (try {attempt})", () => LeaveResult(won));
         }
         if (!won) throw new StepFailedException("stage 1 was lost three times: stage 2 stays shut");
+        Step("hut in the tutorial: choose the insect", () =>
+        {
+            ClickAndWait("house", "scene: CharEdit", "the hut from the map");
+            frames.Capture("hut-tutorial");
+            ClickOn("selectBtn", "the insect's GO");
+            frames.Capture("hut-chosen");
+            ClickAndWait("LeftButton", "scene: Main", "the map from the hut");
+        });
+        won = false;
+        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        {
+            Step($"stage 2 by keys, paused midway for the settings (try {attempt})", () =>
+            {
+                ClickAndWait("stage2", "scene: SampleScene", "the battle of stage 2");
+                won = BattleByKeys("stage2", toEnd: true, midway: PauseSettingsResume);
+            });
+            Step($"stage 2 result to map (try {attempt})", () => LeaveResult(won));
+        }
+        if (!won) throw new StepFailedException("stage 2 was lost three times: the tutorial does not end");
+        Step("hut: buy, level up, choose", HutShopping);
+        Step("stage 3, left from the pause panel", () =>
+        {
+            ClickAndWait("stage3", "scene: SampleScene", "the battle of stage 3");
+            BattleByKeys("stage3", toEnd: false);
+            Game.Mark();
+            x.Key("Escape");
+            Game.WaitFor("panel: PauseLayer/PausePanel opened", Screen, "the pause panel after Esc");
+            ClickAndWait("Leave", "scene: Main", "the map after leaving the battle");
+        });
+        Step("trophy board", () =>
+        {
+            ClickAndWait("trfButton", "scene: TrfBoard", "the trophy board from the map");
+            frames.Capture("trophy-board");
+            Game.Mark();
+            x.Key("Escape");
+            Game.WaitFor("scene: Main", Screen, "the map after Esc on the trophy board");
+        });
+        Step("replays: watch, seek, pause", WatchReplay);
+        Step("quit from the start screen", QuitFromTitle);
+        Step("progress kept after a new start", () =>
+        {
+            Launch();
+            ClickAndWait("startButton", "scene: Main", "the map on the second start (no help again)");
+            var buttons = Game.WaitForButton("stage2", Screen, "stage 2 still open after the new start");
+            frames.Capture("map-after-restart");
+            NoErrorsLogged();
+        });
+    }
+
+    /// <summary>Esc pauses; the pause panel's Settings open over it and close again; Resume goes on with the battle.</summary>
+    private void PauseSettingsResume()
+    {
+        Game.Mark();
+        x.Key("Escape");
+        Game.WaitFor("panel: PauseLayer/PausePanel opened", Screen, "the pause panel after Esc");
+        frames.Capture("paused");
+        ClickAndWait("Settings", "panel: SettingsLayer/SettingsBack opened", "the settings from the pause panel");
+        frames.Capture("settings-over-pause");
+        ClickAndWait("Close", "panel: SettingsLayer/SettingsBack closed", "closing the settings");
+        ClickAndWait("Resume", "panel: PauseLayer/PausePanel closed", "resuming the battle");
+    }
+
+    /// <summary>Clicks a button and waits until the picture around it changes (what the click did, seen from outside).</summary>
+    private void ClickOn(string button, string what)
+    {
+        var (bx, by) = Game.WaitForButton(button, Screen, what);
+        x.MoveTo(bx, by);
+        Thread.Sleep(150); // the hover settles before the picture to compare with is taken
+        var before = frames.Look(WorkFrame);
+        x.Click(bx, by);
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+        while (true)
+        {
+            double changed = PictureChange.Around(before, frames.Look(WorkFrame), bx, by, 260);
+            if (changed > 0.02) return;
+            if (DateTime.UtcNow > until) throw new StepFailedException($"{what}: the click on '{button}' at {bx},{by} changed nothing on screen around it");
+        }
     }
 
     /// <summary>The animated help's pages: each click first completes the text, the next one turns the page.</summary>
@@ -52,12 +129,7 @@ public sealed partial class PlayThroughRun
         {
             for (int i = 1; i <= 6; i++) { x.MoveTo(cx + i * 25, cy - i * 2); Thread.Sleep(30); } // absolute moves, the button held
             Thread.Sleep(400);
-            var a = frames.Capture(name + "-drag-a");
-            Thread.Sleep(500);
-            var b = frames.Capture(name + "-drag-b");
-            var (dx, dy, gain) = ViewShift.Between(Frames.Load(a), Frames.Load(b));
-            say($"     the drag to the right slid the view {dx},{dy} px (the match {gain:P0} better than standing still)");
-            if (dx > -16 || gain < 0.05) throw new StepFailedException($"the drag did not move the leader: the view slid {dx},{dy} px between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
+            CheckViewSlides(name + "-drag", "the drag to the right");
             return SteerUntilEnd(name, (dirX, dirY) => x.MoveTo(cx + (int)(dirX * 110), cy + (int)(dirY * 110)));
         }
         finally { x.ButtonUp(); }

@@ -1,0 +1,39 @@
+using Xunit.Abstractions;
+
+namespace Dravonel.PlayThrough.Tests;
+
+/// <summary>
+/// The first hour played in the real window, with input through the X server, from a fresh data
+/// folder: once with the mouse at 1920×1080 and once in controller mode with the keyboard alone at
+/// 1280×720. Frames are kept in .ci/out/ under CI, else in the temporary folder.
+/// </summary>
+public sealed class PlayThroughTests(ITestOutputHelper output)
+{
+    [SkippableFact]
+    public void The_first_hour_plays_with_the_mouse() => Play("play-mouse", new PlayOptions { Width = 1920, Height = 1080 });
+
+    [SkippableFact]
+    public void The_first_hour_plays_in_controller_mode_with_the_keyboard_alone() => Play("play-controller", new PlayOptions { Controller = true, Width = 1280, Height = 720 });
+
+    private void Play(string name, PlayOptions options)
+    {
+        var missing = new[] { "Xvfb", "xdotool", "import" }.Where(t => !OnPath(t)).ToList();
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+            Assert.True(missing.Count == 0, $"CI must install {string.Join(", ", missing)} (.ci/run)");
+        Skip.If(missing.Count > 0, $"the play-through needs {string.Join(", ", missing)} (Debian packages xvfb, xdotool, imagemagick)");
+        var run = new PlayThroughRun(options with { Out = OutFolder(name) }, output.WriteLine);
+        bool ok = run.Play();
+        Assert.True(ok, $"the play-through stopped at '{run.FailedStep}': {run.Failure}\nits frame: {run.FailedFrame}");
+    }
+
+    private static string OutFolder(string name)
+    {
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "Dravonel.slnx"))) return Path.Combine(dir.FullName, ".ci", "out", name);
+        return Path.Combine(Path.GetTempPath(), "dravonel-" + name);
+    }
+
+    private static bool OnPath(string tool)
+        => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => d.Length > 0 && File.Exists(Path.Combine(d, tool)));
+}

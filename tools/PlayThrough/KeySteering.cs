@@ -1,0 +1,50 @@
+namespace Dravonel.PlayThrough;
+
+public sealed partial class PlayThroughRun
+{
+    /// <summary>
+    /// Steers with the arrow keys held through the X server: first Right alone, which must scroll
+    /// the view; then, with <paramref name="toEnd"/>, toward the nearest slime until the battle ends
+    /// (true when won). Every key is let go at the end.
+    /// </summary>
+    private bool BattleByKeys(string name, bool toEnd, Action? midway = null)
+    {
+        var held = new HashSet<string>();
+        void Hold(params string[] keys)
+        {
+            foreach (var k in held.Except(keys).ToList()) { x.KeyUp(k); held.Remove(k); }
+            foreach (var k in keys.Except(held).ToList()) { x.KeyDown(k); held.Add(k); }
+        }
+        try
+        {
+            Hold("Right");
+            Thread.Sleep(400);
+            CheckViewSlides(name + "-keys", "holding Right");
+            if (!toEnd) return false;
+            bool asked = false;
+            return SteerUntilEnd(name, (dx, dy) =>
+            {
+                var keys = new List<string>();
+                if (dx > 0.38) keys.Add("Right"); else if (dx < -0.38) keys.Add("Left");
+                if (dy > 0.38) keys.Add("Down"); else if (dy < -0.38) keys.Add("Up");
+                Hold([.. keys]);
+                if (midway is null || asked) return;
+                asked = true;
+                Hold();
+                midway();
+            });
+        }
+        finally { Hold(); }
+    }
+
+    /// <summary>Two frames in a row must show the field sliding left: the leader went right and the camera followed.</summary>
+    private void CheckViewSlides(string name, string how)
+    {
+        var a = frames.Capture(name + "-a");
+        Thread.Sleep(100);
+        var b = frames.Capture(name + "-b");
+        var (dx, dy, gain) = ViewShift.Between(Frames.Load(a), Frames.Load(b));
+        say($"     {how} slid the view {dx},{dy} px (the match {gain:P0} better than standing still)");
+        if (dx > -16 || gain < 0.05) throw new StepFailedException($"{how} did not move the leader: the view slid {dx},{dy} px between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
+    }
+}
