@@ -2,20 +2,28 @@ using Xunit.Abstractions;
 
 namespace Dravonel.PlayThrough.Tests;
 
-/// <summary>
-/// The first hour played in the real window, with input through the X server, from a fresh data
-/// folder: once with the mouse at 1920×1080 and once in controller mode with the keyboard alone at
-/// 1280×720. Frames are kept in .ci/out/ under CI, else in the temporary folder.
-/// </summary>
-public sealed class PlayThroughTests(ITestOutputHelper output)
+/// <summary>The first hour with the mouse and keys at 1920×1080.</summary>
+public sealed class MousePlayThroughTests(ITestOutputHelper output)
 {
     [SkippableFact]
-    public void The_first_hour_plays_with_the_mouse() => Play("play-mouse", new PlayOptions { Width = 1920, Height = 1080 });
+    public void The_first_hour_plays_with_the_mouse() => PlayThroughTests.Play(output, "play-mouse", new PlayOptions { Width = 1920, Height = 1080 });
+}
 
+/// <summary>The first hour in controller mode with the keyboard alone at 1280×720 (a class of its own, so it runs beside the mouse run).</summary>
+public sealed class ControllerPlayThroughTests(ITestOutputHelper output)
+{
     [SkippableFact]
-    public void The_first_hour_plays_in_controller_mode_with_the_keyboard_alone() => Play("play-controller", new PlayOptions { Controller = true, Width = 1280, Height = 720 });
+    public void The_first_hour_plays_in_controller_mode_with_the_keyboard_alone()
+        => PlayThroughTests.Play(output, "play-controller", new PlayOptions { Controller = true, Width = 1280, Height = 720 });
+}
 
-    private void Play(string name, PlayOptions options)
+/// <summary>
+/// The first hour played in the real window, with input through the X server, from a fresh data
+/// folder. Frames are kept in .ci/out/ under CI, else in the temporary folder.
+/// </summary>
+internal static class PlayThroughTests
+{
+    public static void Play(ITestOutputHelper output, string name, PlayOptions options)
     {
         var missing = new[] { "Xvfb", "xdotool", "import" }.Where(t => !OnPath(t)).ToList();
         if (Environment.GetEnvironmentVariable("CI") == "true")

@@ -17,9 +17,9 @@ public static class ViewShift
     {
         var ga = Shrink(a, out int w, out int h);
         var gb = Shrink(b, out _, out _);
-        int reach = Math.Min(w, h) / 5;
+        int rx = w / 4, ry = h / 4; // a quarter of the screen each way: a leader at full speed between two captures
         // the middle of the screen, clear of the panels along the edges
-        int x0 = reach + w / 8, x1 = w - reach - w / 8, y0 = reach + h / 8, y1 = h - reach - h / 8;
+        int x0 = rx + w / 8, x1 = w - rx - w / 8, y0 = ry + h / 8, y1 = h - ry - h / 8;
         double Cost(int dx, int dy)
         {
             double sum = 0;
@@ -29,8 +29,8 @@ public static class ViewShift
         }
         double still = Cost(0, 0), best = still;
         int bx = 0, by = 0;
-        for (int dy = -reach; dy <= reach; dy++)
-            for (int dx = -reach; dx <= reach; dx++)
+        for (int dy = -ry; dy <= ry; dy++)
+            for (int dx = -rx; dx <= rx; dx++)
             {
                 double c = Cost(dx, dy);
                 if (c < best) { best = c; bx = dx; by = dy; }

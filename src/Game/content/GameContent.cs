@@ -13,6 +13,7 @@ public static class GameContent
         SceneManager.Built += SaveNoticeStrip.AddTo;
         JoyControl2.Register();
         SceneManager.Built += EveryScene.Add;
+        ScreenWatch.Selection = static () => PanelFocus.Front()?.selected is { } b && b ? b.gameObject.name : null;
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();
         FieldHazards.Register();

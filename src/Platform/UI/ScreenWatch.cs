@@ -16,10 +16,14 @@ public sealed class ScreenWatch
     private readonly List<string> open = new(), seen = new();
     private readonly StringBuilder text = new();
     private string buttons = "";
+    private string? selection;
     private Scene? scene;
 
-    /// <summary>Also log the clickable buttons whenever they change.</summary>
+    /// <summary>Also log the clickable buttons whenever they change, and the selection a controller moves.</summary>
     public bool ListButtons { get; set; }
+
+    /// <summary>The name of what a controller's A would press now (set by the game), or null when nothing is selected.</summary>
+    public static Func<string?>? Selection { get; set; }
 
     /// <summary>Looks at the active scene once and logs what changed since the last look.</summary>
     public void Look()
@@ -38,7 +42,12 @@ public sealed class ScreenWatch
             if (!open.Contains(name)) Debug.Log($"panel: {name} opened");
         open.Clear();
         open.AddRange(seen);
-        if (ListButtons) LookAtButtons();
+        if (!ListButtons) return;
+        LookAtButtons();
+        string? selected = Selection?.Invoke();
+        if (selected == selection) return;
+        selection = selected;
+        Debug.Log($"selected: {selected ?? "nothing"}");
     }
 
     /// <summary>The buttons a click would press now, as "name@x,y" in window pixels from the top left.</summary>
