@@ -14,30 +14,10 @@ public sealed partial class PlayThroughRun
             Game.WaitFor("scene: Main", Screen, "the map after the help's last page");
             frames.Capture("map");
         });
-        bool won = false;
-        for (int attempt = 1; attempt <= 3 && !won; attempt++)
-        {
-            Step($"stage 1 by arrow keys, the pause panel worked by keys midway (try {attempt})", () =>
-            {
-                KeyAndWait("Return", "scene: SampleScene", "the battle of the selected stage after Enter on the map");
-                won = BattleByKeys("pad-stage1", toEnd: true, midway: PausePanelByKeys);
-            });
-            Step($"stage 1 result to map by Enter (try {attempt})", () =>
-            {
-                KeyAndWait("Return", "scene: Main", "the map after Enter on the result");
-                frames.Capture("after-battle");
-            });
-        }
-        if (!won) throw new StepFailedException("stage 1 was lost three times in controller mode");
-        Step("hut by x, choose by Enter, back by Esc", () =>
-        {
-            KeyAndWait("x", "scene: CharEdit", "the hut after x on the map");
-            frames.Capture("hut");
-            x.Key("Return");
-            Thread.Sleep(500);
-            frames.Capture("hut-chosen");
-            KeyAndWait("Escape", "scene: Main", "the map after Esc in the hut");
-        });
+        PadWinStage(1, null);
+        Step("hut by x in the tutorial: choose by Enter, back by Esc", PadTutorialHut);
+        PadWinStage(2, PausePanelByKeys);
+        Step("hut by x in the tutorial again", PadTutorialHut);
         Step("quit from the start screen by keys", () =>
         {
             KeyAndWait("Escape", "scene: Title", "the start screen after Esc on the map");
@@ -63,42 +43,75 @@ public sealed partial class PlayThroughRun
         Game.WaitFor(expect, Screen, what);
     }
 
+    /// <summary>Enter on the map starts the stage the tutorial points at; the battle is steered by the arrows until it is won (three tries).</summary>
+    private void PadWinStage(int stage, Action? midway)
+    {
+        bool won = false;
+        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        {
+            Step($"stage {stage} by arrow keys{(midway is null ? "" : ", the pause panel worked by keys midway")} (try {attempt})", () =>
+            {
+                KeyAndWait("Return", "scene: SampleScene", "the battle of the selected stage after Enter on the map");
+                won = BattleByKeys($"pad-stage{stage}", toEnd: true, midway: midway);
+            });
+            Step($"stage {stage} result to map by Enter (try {attempt})", () =>
+            {
+                KeyAndWait("Return", "scene: Main", "the map after Enter on the result");
+                frames.Capture("after-battle");
+            });
+        }
+        if (!won) throw new StepFailedException($"stage {stage} was lost three times in controller mode");
+    }
+
+    private void PadTutorialHut()
+    {
+        KeyAndWait("x", "scene: CharEdit", "the hut after x on the map");
+        frames.Capture("hut");
+        x.Key("Return");
+        Thread.Sleep(500);
+        frames.Capture("hut-chosen");
+        KeyAndWait("Escape", "scene: Main", "the map after Esc in the hut");
+    }
+
+    /// <summary>Moves the selection with a key until the button named is selected (the log names each selection).</summary>
+    private void SelectByKey(string key, string button, string what)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            Thread.Sleep(150);
+            if (Game.Selected() == button) return;
+            x.Key(key);
+        }
+        Thread.Sleep(200);
+        if (Game.Selected() != button) throw new StepFailedException($"{what}: {key} never selected '{button}' (selected: '{Game.Selected()}')\n{Game.Tail()}");
+    }
+
     /// <summary>
     /// Esc opens the pause panel with a button selected; Down moves the selection to Settings and
-    /// Enter opens them; Esc closes them; Up and Enter press Resume.
+    /// Enter opens them; Esc closes them; Up to Resume and Enter go on with the battle.
     /// </summary>
     private void PausePanelByKeys()
     {
         KeyAndWait("Escape", "panel: PauseLayer/PausePanel opened", "the pause panel after Esc");
-        Thread.Sleep(300);
+        Game.WaitFor("selected: ", Screen, "a selected button on the pause panel");
         frames.Capture("paused-selected");
-        x.Key("Down");
-        Thread.Sleep(300);
-        frames.Capture("paused-down");
-        KeyAndWait("Return", "panel: SettingsLayer/SettingsBack opened", "the settings after Down and Enter on the pause panel");
+        SelectByKey("Down", "Settings", "the pause panel");
+        frames.Capture("paused-settings-selected");
+        KeyAndWait("Return", "panel: SettingsLayer/SettingsBack opened", "the settings after Enter on the pause panel");
         frames.Capture("settings-by-keys");
         KeyAndWait("Escape", "panel: SettingsLayer/SettingsBack closed", "closing the settings with Esc");
-        x.Key("Up");
-        Thread.Sleep(300);
-        KeyAndWait("Return", "panel: PauseLayer/PausePanel closed", "Resume by Up and Enter on the pause panel");
+        SelectByKey("Up", "Resume", "the pause panel after the settings");
+        KeyAndWait("Return", "panel: PauseLayer/PausePanel closed", "Resume by Enter on the pause panel");
     }
 
-    /// <summary>On the quit question the selection starts on one answer: Enter on yes ends the game; on no, Left or Right moves to yes.</summary>
+    /// <summary>On the quit question the selection moves to yes, and Enter ends the game cleanly.</summary>
     private void PressUntilExit()
     {
-        foreach (var keys in new[] { new[] { "Right" }, new[] { "Left", "Left" } })
-        {
-            foreach (var k in keys) { x.Key(k); Thread.Sleep(250); }
-            frames.Capture("quit-selected");
-            Game.Mark();
-            x.Key("Return");
-            if (Game.WaitForExit(TimeSpan.FromSeconds(5)))
-            {
-                if (Game.ExitCode != 0) throw new StepFailedException($"the game ended with code {Game.ExitCode} after quitting");
-                return;
-            }
-            if (!Game.Saw("panel: QuitPrompt")) KeyAndWait("Escape", "panel: QuitPrompt", "the quit question again after no");
-        }
-        throw new StepFailedException("neither answer of the quit question ended the game by Enter");
+        Game.WaitFor("selected: ", Screen, "a selected answer on the quit question");
+        if (Game.Selected() != "QuitYes") SelectByKey(Game.Buttons()["QuitYes"].x < Game.Buttons()["QuitNo"].x ? "Left" : "Right", "QuitYes", "the quit question");
+        frames.Capture("quit-yes-selected");
+        x.Key("Return");
+        if (!Game.WaitForExit(TimeSpan.FromSeconds(20))) throw new StepFailedException("the game did not end after Enter on yes");
+        if (Game.ExitCode != 0) throw new StepFailedException($"the game ended with code {Game.ExitCode} after quitting");
     }
 }

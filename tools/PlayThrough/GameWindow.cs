@@ -65,6 +65,42 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The scene loaded last, whatever the mark ("" before the first).</summary>
+    public string Scene()
+    {
+        Read();
+        for (int i = lines.Count - 1; i >= 0; i--)
+        {
+            int at = lines[i].IndexOf(" scene: ", StringComparison.Ordinal);
+            if (at >= 0) return lines[i][(at + 8)..].Trim();
+        }
+        return "";
+    }
+
+    /// <summary>The button a controller's A would press now, by the newest "selected:" line ("" before the first).</summary>
+    public string Selected()
+    {
+        Read();
+        for (int i = lines.Count - 1; i >= 0; i--)
+        {
+            int at = lines[i].IndexOf(" selected: ", StringComparison.Ordinal);
+            if (at >= 0) return lines[i][(at + 11)..].Trim();
+        }
+        return "";
+    }
+
+    /// <summary>Waits until the scene loaded last is the one named.</summary>
+    public void WaitForScene(string name, TimeSpan timeout, string what)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (Scene() != name)
+        {
+            if (process.HasExited) throw new StepFailedException($"{what}: the game exited (code {process.ExitCode}) first\n{Tail()}");
+            if (DateTime.UtcNow > until) throw new StepFailedException($"{what}: still in '{Scene()}' after {timeout.TotalSeconds:0} s\n{Tail()}");
+            Thread.Sleep(50);
+        }
+    }
+
     /// <summary>True when a line after the mark contains the text (no waiting).</summary>
     public bool Saw(string text)
     {

@@ -17,41 +17,24 @@ public sealed partial class PlayThroughRun
             Game.WaitForButton("stage1", Screen, "stage 1 on the map");
             frames.Capture("map");
         });
-        bool won = false;
-        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        WinStage(1, "by mouse drag", () => BattleByDrag("stage1"));
+        Step("hut in the tutorial: choose the stag beetle", ChooseInTutorialHut);
+        WinStage(2, "by keys, paused midway for the settings", () => BattleByKeys("stage2", toEnd: true, midway: PauseSettingsResume));
+        Step("hut in the tutorial: choose the butterfly", ChooseInTutorialHut);
+        WinStage(3, "by mouse drag", () => BattleByDrag("stage3"));
+        Step("the tutorial's closing scene", () =>
         {
-            Step($"stage 1 by mouse drag (try {attempt})", () =>
-            {
-                ClickAndWait("stage1", "scene: SampleScene", "the battle of stage 1");
-                won = BattleByDrag("stage1");
-            });
-            Step($"stage 1 result to map (try {attempt})", () => LeaveResult(won));
-        }
-        if (!won) throw new StepFailedException("stage 1 was lost three times: stage 2 stays shut");
-        Step("hut in the tutorial: choose the insect", () =>
-        {
-            ClickAndWait("house", "scene: CharEdit", "the hut from the map");
-            frames.Capture("hut-tutorial");
-            ClickOn("selectBtn", "the insect's GO");
-            frames.Capture("hut-chosen");
-            ClickAndWait("LeftButton", "scene: Main", "the map from the hut");
+            Game.WaitForScene("Tutrial", Screen, "the closing scene after the tutorial's last battle");
+            frames.Capture("tutorial-over");
+            Game.Mark();
+            x.Click(Middle.x, Middle.y);
+            Game.WaitFor("scene: Main", Screen, "the map after a tap on the closing scene");
         });
-        won = false;
-        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        Step("hut: level up, buy, choose", HutShopping);
+        Step("stage 4, left from the pause panel", () =>
         {
-            Step($"stage 2 by keys, paused midway for the settings (try {attempt})", () =>
-            {
-                ClickAndWait("stage2", "scene: SampleScene", "the battle of stage 2");
-                won = BattleByKeys("stage2", toEnd: true, midway: PauseSettingsResume);
-            });
-            Step($"stage 2 result to map (try {attempt})", () => LeaveResult(won));
-        }
-        if (!won) throw new StepFailedException("stage 2 was lost three times: the tutorial does not end");
-        Step("hut: buy, level up, choose", HutShopping);
-        Step("stage 3, left from the pause panel", () =>
-        {
-            ClickAndWait("stage3", "scene: SampleScene", "the battle of stage 3");
-            BattleByKeys("stage3", toEnd: false);
+            ClickAndWait("stage4", "scene: SampleScene", "the battle of stage 4");
+            BattleByKeys("stage4", toEnd: false);
             Game.Mark();
             x.Key("Escape");
             Game.WaitFor("panel: PauseLayer/PausePanel opened", Screen, "the pause panel after Esc");
@@ -75,6 +58,32 @@ public sealed partial class PlayThroughRun
             frames.Capture("map-after-restart");
             NoErrorsLogged();
         });
+    }
+
+    /// <summary>Plays a stage until it is won, at most three times (a lost one is played again, as a player would).</summary>
+    private void WinStage(int stage, string how, Func<bool> play)
+    {
+        bool won = false;
+        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        {
+            Step($"stage {stage} {how} (try {attempt})", () =>
+            {
+                ClickAndWait($"stage{stage}", "scene: SampleScene", $"the battle of stage {stage}");
+                won = play();
+            });
+            Step($"stage {stage} result (try {attempt})", () => LeaveResult(won));
+        }
+        if (!won) throw new StepFailedException($"stage {stage} was lost three times: the tutorial cannot go on");
+    }
+
+    /// <summary>The hut while the tutorial offers one insect: GO on it, then back to the map.</summary>
+    private void ChooseInTutorialHut()
+    {
+        ClickAndWait("house", "scene: CharEdit", "the hut from the map");
+        frames.Capture("hut-tutorial");
+        ClickOn("selectBtn", "the insect's GO");
+        frames.Capture("hut-chosen");
+        ClickAndWait("LeftButton", "scene: Main", "the map from the hut");
     }
 
     /// <summary>Esc pauses; the pause panel's Settings open over it and close again; Resume goes on with the battle.</summary>

@@ -21,11 +21,8 @@ public sealed partial class PlayThroughRun
     /// <summary>From the map to the start screen and its replays: watch the newest, jump on, pause, leave.</summary>
     private void WatchReplay()
     {
-        Game.Mark();
         x.Key("Escape");
-        Game.WaitFor("scene: ", Screen, "the start screen after Esc on the map");
-        if (!Game.Saw("scene: Title") && !Game.Buttons().ContainsKey("replaysButton"))
-            throw new StepFailedException($"Esc on the map did not go back to the start screen\n{Game.Tail()}");
+        Game.WaitForScene("Title", Screen, "the start screen after Esc on the map");
         ClickAndWait("replaysButton", "scene: Replays", "the replays list");
         frames.Capture("replays");
         ClickAndWait("Watch", "scene: SampleScene", "watching the newest replay");
