@@ -21,11 +21,28 @@ public sealed class Frames(string display, string folder)
         return path;
     }
 
-    /// <summary>Captures the screen into a file of that path (a working frame, not kept in the numbered set).</summary>
+    /// <summary>
+    /// Captures the screen into a working file of that path and reads it (not kept in the numbered
+    /// set); a ".bmp" path is written uncompressed, several times faster than a PNG.
+    /// </summary>
     public ImageResult Look(string path)
     {
         CaptureTo(path);
         return Load(path);
+    }
+
+    /// <summary>Keeps a working frame in the numbered set as "NN-name.png".</summary>
+    public string Keep(string workPath, string name)
+    {
+        string path = Path.Combine(folder, $"{++count:D2}-{name}.png");
+        var psi = new ProcessStartInfo("convert") { UseShellExecute = false, RedirectStandardError = true };
+        psi.ArgumentList.Add(workPath);
+        psi.ArgumentList.Add(path);
+        using var p = Process.Start(psi) ?? throw new StepFailedException("could not start convert (ImageMagick)");
+        string err = p.StandardError.ReadToEnd();
+        if (!p.WaitForExit(20_000) || p.ExitCode != 0) throw new StepFailedException($"convert could not keep {workPath}: {err.Trim()}");
+        Last = path;
+        return path;
     }
 
     private void CaptureTo(string path)

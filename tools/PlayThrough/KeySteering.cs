@@ -40,11 +40,16 @@ public sealed partial class PlayThroughRun
     /// <summary>Two frames in a row must show the field sliding left: the leader went right and the camera followed.</summary>
     private void CheckViewSlides(string name, string how)
     {
-        var a = frames.Capture(name + "-a");
-        Thread.Sleep(100);
-        var b = frames.Capture(name + "-b");
-        var (dx, dy, gain) = ViewShift.Between(Frames.Load(a), Frames.Load(b));
-        say($"     {how} slid the view {dx},{dy} px (the match {gain:P0} better than standing still)");
+        string workA = Path.Combine(options.Out, "slide-a.bmp"), workB = Path.Combine(options.Out, "slide-b.bmp");
+        var t = System.Diagnostics.Stopwatch.StartNew();
+        var first = frames.Look(workA);
+        var second = frames.Look(workB);
+        double apart = t.Elapsed.TotalSeconds;
+        var (dx, dy, gain) = ViewShift.Between(first, second);
+        string a = frames.Keep(workA, name + "-a"), b = frames.Keep(workB, name + "-b");
+        File.Delete(workA);
+        File.Delete(workB);
+        say($"     {how} slid the view {dx},{dy} px in about {apart:0.0} s (the match {gain:P0} better than standing still)");
         if (dx > -16 || gain < 0.05) throw new StepFailedException($"{how} did not move the leader: the view slid {dx},{dy} px between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class PlayThroughRun(PlayOptions options, Action<string> s
 
     private GameWindow Game => game ?? throw new StepFailedException("the game is not running");
     private string DataDir => Path.Combine(options.Out, "data");
-    private string WorkFrame => Path.Combine(options.Out, "look.png");
+    private string WorkFrame => Path.Combine(options.Out, "look.bmp");
     private (int x, int y) Middle => (options.Width / 2, options.Height / 2);
 
     /// <summary>Plays the whole run; false when a step failed (see <see cref="Failure"/>).</summary>
