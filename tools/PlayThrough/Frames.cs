@@ -49,7 +49,8 @@ public sealed class Frames(string display, string folder)
     {
         var psi = new ProcessStartInfo("import") { UseShellExecute = false, RedirectStandardError = true };
         psi.Environment["DISPLAY"] = display;
-        foreach (var a in new[] { "-window", "root", path }) psi.ArgumentList.Add(a);
+        // working frames as plain old BMPs (version 3): written at once, and read by the decoder
+        foreach (var a in new[] { "-window", "root", path.EndsWith(".bmp", StringComparison.Ordinal) ? "BMP3:" + path : path }) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi) ?? throw new StepFailedException("could not start import (ImageMagick)");
         string err = p.StandardError.ReadToEnd();
         if (!p.WaitForExit(20_000) || p.ExitCode != 0 || !File.Exists(path)) throw new StepFailedException($"import could not capture the screen: {err.Trim()}");

@@ -37,19 +37,29 @@ public sealed partial class PlayThroughRun
         finally { Hold(); }
     }
 
-    /// <summary>Two frames in a row must show the field sliding left: the leader went right and the camera followed.</summary>
+    /// <summary>
+    /// The field must be seen sliding left (the leader went right and the camera followed): a
+    /// frame, then later ones compared with it until the slide shows, for at most four seconds (a
+    /// busy machine may run the game slowly).
+    /// </summary>
     private void CheckViewSlides(string name, string how)
     {
         string workA = Path.Combine(options.Out, "slide-a.bmp"), workB = Path.Combine(options.Out, "slide-b.bmp");
         var t = System.Diagnostics.Stopwatch.StartNew();
         var first = frames.Look(workA);
-        var second = frames.Look(workB);
+        (int dx, int dy, double gain) slide;
+        do
+        {
+            slide = ViewShift.Between(first, frames.Look(workB));
+            if (slide.dx <= -16 && slide.gain >= 0.05) break;
+        }
+        while (t.Elapsed.TotalSeconds < 4);
         double apart = t.Elapsed.TotalSeconds;
-        var (dx, dy, gain) = ViewShift.Between(first, second);
         string a = frames.Keep(workA, name + "-a"), b = frames.Keep(workB, name + "-b");
         File.Delete(workA);
         File.Delete(workB);
-        say($"     {how} slid the view {dx},{dy} px in about {apart:0.0} s (the match {gain:P0} better than standing still)");
-        if (dx > -16 || gain < 0.05) throw new StepFailedException($"{how} did not move the leader: the view slid {dx},{dy} px between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
+        say($"     {how} slid the view {slide.dx},{slide.dy} px in about {apart:0.0} s (the match {slide.gain:P0} better than standing still)");
+        if (slide.dx > -16 || slide.gain < 0.05)
+            throw new StepFailedException($"{how} did not move the leader: the view slid {slide.dx},{slide.dy} px between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
     }
 }

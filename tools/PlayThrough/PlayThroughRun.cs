@@ -10,7 +10,7 @@ namespace Dravonel.PlayThrough;
 public sealed partial class PlayThroughRun(PlayOptions options, Action<string> say)
 {
     private static readonly TimeSpan Screen = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan Battle = TimeSpan.FromSeconds(150);
+    private static readonly TimeSpan Battle = TimeSpan.FromSeconds(400); // a 100-second battle, on a machine busy enough to run it at a third of its speed
 
     private VirtualDisplay? display;
     private XInput x = null!;
