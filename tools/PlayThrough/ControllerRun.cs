@@ -56,6 +56,7 @@ public sealed partial class PlayThroughRun
             });
             Step($"stage {stage} result to map by Enter (try {attempt})", () =>
             {
+                SelectButton(won ? "nextBtn" : "DeadEndButton", "the result panel");
                 KeyAndWait("Return", "scene: Main", "the map after Enter on the result");
                 frames.Capture("after-battle");
             });
@@ -71,6 +72,27 @@ public sealed partial class PlayThroughRun
         Thread.Sleep(500);
         frames.Capture("hut-chosen");
         KeyAndWait("Escape", "scene: Main", "the map after Esc in the hut");
+    }
+
+    /// <summary>Moves the selection toward a button by the arrow that points from the selected one to it, until it is selected.</summary>
+    private void SelectButton(string button, string what)
+    {
+        var until = DateTime.UtcNow + Screen;
+        while (Game.Selected() is "" or "nothing")
+        {
+            if (DateTime.UtcNow > until) throw new StepFailedException($"{what}: nothing selected within {Screen.TotalSeconds:0} s\n{Game.Tail()}");
+            Thread.Sleep(50);
+        }
+        for (int i = 0; i < 8 && Game.Selected() != button; i++)
+        {
+            var buttons = Game.Buttons();
+            if (!buttons.TryGetValue(button, out var to)) throw new StepFailedException($"{what}: no button '{button}' on screen\n{Game.Tail()}");
+            if (!buttons.TryGetValue(Game.Selected(), out var from)) { Thread.Sleep(150); continue; }
+            int dx = to.x - from.x, dy = to.y - from.y;
+            x.Key(Math.Abs(dx) >= Math.Abs(dy) ? (dx > 0 ? "Right" : "Left") : (dy > 0 ? "Down" : "Up"));
+            Thread.Sleep(200);
+        }
+        if (Game.Selected() != button) throw new StepFailedException($"{what}: the arrows never selected '{button}' (selected: '{Game.Selected()}')\n{Game.Tail()}");
     }
 
     /// <summary>Moves the selection with a key until the button named is selected (the log names each selection).</summary>
@@ -107,8 +129,7 @@ public sealed partial class PlayThroughRun
     /// <summary>On the quit question the selection moves to yes, and Enter ends the game cleanly.</summary>
     private void PressUntilExit()
     {
-        Game.WaitFor("selected: ", Screen, "a selected answer on the quit question");
-        if (Game.Selected() != "QuitYes") SelectByKey(Game.Buttons()["QuitYes"].x < Game.Buttons()["QuitNo"].x ? "Left" : "Right", "QuitYes", "the quit question");
+        SelectButton("QuitYes", "the quit question");
         frames.Capture("quit-yes-selected");
         x.Key("Return");
         if (!Game.WaitForExit(TimeSpan.FromSeconds(20))) throw new StepFailedException("the game did not end after Enter on yes");

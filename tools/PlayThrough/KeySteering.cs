@@ -32,7 +32,7 @@ public sealed partial class PlayThroughRun
                 asked = true;
                 Hold();
                 midway();
-            });
+            }, letGo: () => Hold());
         }
         finally { Hold(); }
     }

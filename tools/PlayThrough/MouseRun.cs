@@ -145,7 +145,7 @@ public sealed partial class PlayThroughRun
     }
 
     /// <summary>Looks at the screen a few times a second and steers toward the nearest slime until a result or defeat panel shows.</summary>
-    private bool SteerUntilEnd(string name, Action<double, double> steer)
+    private bool SteerUntilEnd(string name, Action<double, double> steer, Action? letGo = null)
     {
         var until = DateTime.UtcNow + Battle;
         int looks = 0;
@@ -153,8 +153,13 @@ public sealed partial class PlayThroughRun
         while (true)
         {
             var buttons = Game.Buttons();
-            if (buttons.ContainsKey("nextBtn")) { frames.Capture(name + "-won"); return true; }
-            if (buttons.ContainsKey("DeadEndButton")) { frames.Capture(name + "-lost"); return false; }
+            bool won = buttons.ContainsKey("nextBtn");
+            if (won || buttons.ContainsKey("DeadEndButton"))
+            {
+                letGo?.Invoke(); // at once: a key still held would move the panel's selection
+                frames.Capture(name + (won ? "-won" : "-lost"));
+                return won;
+            }
             if (DateTime.UtcNow > until) throw new StepFailedException($"the battle did not end within {Battle.TotalSeconds:0} s\n{Game.Tail()}");
             var img = frames.Look(WorkFrame);
             if (++looks % 40 == 0) frames.Capture(name + "-playing");
