@@ -41,6 +41,7 @@ public sealed partial class PlayThroughRun
         Game.Mark();
         x.Key(key);
         Game.WaitFor(expect, Screen, what);
+        if (expect == "scene: Main") ClearAnnouncements();
     }
 
     /// <summary>Enter on the map starts the stage the tutorial points at; the battle is steered by the arrows until it is won (three tries).</summary>

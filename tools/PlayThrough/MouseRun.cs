@@ -29,6 +29,7 @@ public sealed partial class PlayThroughRun
             Game.Mark();
             x.Click(Middle.x, Middle.y);
             Game.WaitFor("scene: Main", Screen, "the map after a tap on the closing scene");
+            ClearAnnouncements();
         });
         Step("hut: level up, buy, choose", HutShopping);
         Step("stage 4, left from the pause panel", () =>

@@ -94,6 +94,7 @@ public sealed partial class PlayThroughRun(PlayOptions options, Action<string> s
         Game.Mark();
         x.Click(bx, by);
         Game.WaitFor(expect, Screen, what);
+        if (expect == "scene: Main") ClearAnnouncements();
     }
 
     /// <summary>Clicks a button and waits until it is gone from the screen (the panel it closes).</summary>
@@ -107,6 +108,25 @@ public sealed partial class PlayThroughRun(PlayOptions options, Action<string> s
             if (DateTime.UtcNow > until) throw new StepFailedException($"{what}: '{button}' still there {Screen.TotalSeconds:0} s after the click\n{Game.Tail()}");
             Thread.Sleep(50);
         }
+    }
+
+    /// <summary>
+    /// Announcements on the map (the daily bonus, a stage or insect opened) wait for a tap or A;
+    /// taps them away, as a player does, until the map's own buttons are in reach.
+    /// </summary>
+    private void ClearAnnouncements()
+    {
+        Thread.Sleep(400); // an announcement opens on the map's first frames
+        for (int i = 0; i < 8; i++)
+        {
+            if (!Game.Buttons().TryGetValue("NoticeBack", out var at)) return;
+            frames.Capture("announcement");
+            Game.Mark();
+            if (options.Controller) x.Key("Return"); else x.Click(at.x, at.y);
+            Game.WaitFor("panel: ActiveAlert/NoticeBack closed", Screen, "an announcement tapped away");
+            Thread.Sleep(400);
+        }
+        throw new StepFailedException($"more than eight announcements in a row on the map\n{Game.Tail()}");
     }
 
     private void NoErrorsLogged()
