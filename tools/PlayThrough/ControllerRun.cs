@@ -50,19 +50,22 @@ public sealed partial class PlayThroughRun
         bool won = false;
         for (int attempt = 1; attempt <= 3 && !won; attempt++)
         {
+            bool finished = false;
             Step($"stage {stage} by arrow keys{(midway is null ? "" : ", the pause panel worked by keys midway")} (try {attempt})", () =>
             {
                 KeyAndWait("Return", "scene: SampleScene", "the battle of the selected stage after Enter on the map");
-                won = BattleByKeys($"pad-stage{stage}", toEnd: true, midway: midway);
+                finished = BattleByKeys($"pad-stage{stage}", toEnd: true, midway: midway);
             });
             Step($"stage {stage} result to map by Enter (try {attempt})", () =>
             {
-                SelectButton(won ? "nextBtn" : "DeadEndButton", "the result panel");
+                SelectButton(finished ? "nextBtn" : "DeadEndButton", "the result panel");
                 KeyAndWait("Return", "scene: Main", "the map after Enter on the result");
                 frames.Capture("after-battle");
+                won = StageWasWon(stage);
+                say($"     stage {stage} {(won ? "won" : "not won: played again")}");
             });
         }
-        if (!won) throw new StepFailedException($"stage {stage} was lost three times in controller mode");
+        if (!won) throw new StepFailedException($"stage {stage} was not won in three tries in controller mode");
     }
 
     private void PadTutorialHut()

@@ -133,6 +133,20 @@ public sealed class GameWindow : IDisposable
         return new Dictionary<string, (int, int)>();
     }
 
+    /// <summary>Waits until the screen's buttons have not changed for a while (a scene that is still laying itself out), and returns them.</summary>
+    public IReadOnlyDictionary<string, (int x, int y)> SteadyButtons(TimeSpan quiet, TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (true)
+        {
+            Read();
+            int last = lines.FindLastIndex(l => l.Contains(" buttons: ", StringComparison.Ordinal));
+            Thread.Sleep(quiet);
+            Read();
+            if (lines.FindLastIndex(l => l.Contains(" buttons: ", StringComparison.Ordinal)) == last || DateTime.UtcNow > until) return Buttons();
+        }
+    }
+
     /// <summary>Waits until a button of that name can be clicked and returns where it is.</summary>
     public (int x, int y) WaitForButton(string name, TimeSpan timeout, string what)
     {

@@ -61,20 +61,37 @@ public sealed partial class PlayThroughRun
         });
     }
 
-    /// <summary>Plays a stage until it is won, at most three times (a lost one is played again, as a player would).</summary>
+    /// <summary>
+    /// Plays a tutorial stage until it is won, at most three times (a lost one is played again, as a
+    /// player would). Won is read from where the result leads: the tutorial's closing scene, or a map
+    /// that no longer offers this stage (the tutorial points elsewhere once it is won).
+    /// </summary>
     private void WinStage(int stage, string how, Func<bool> play)
     {
         bool won = false;
         for (int attempt = 1; attempt <= 3 && !won; attempt++)
         {
+            bool finished = false;
             Step($"stage {stage} {how} (try {attempt})", () =>
             {
                 ClickAndWait($"stage{stage}", "scene: SampleScene", $"the battle of stage {stage}");
-                won = play();
+                finished = play();
             });
-            Step($"stage {stage} result (try {attempt})", () => LeaveResult(won));
+            Step($"stage {stage} result (try {attempt})", () =>
+            {
+                LeaveResult(finished);
+                won = StageWasWon(stage);
+                say($"     stage {stage} {(won ? "won" : "not won: played again")}");
+            });
         }
-        if (!won) throw new StepFailedException($"stage {stage} was lost three times: the tutorial cannot go on");
+        if (!won) throw new StepFailedException($"stage {stage} was not won in three tries: the tutorial cannot go on");
+    }
+
+    /// <summary>After a tutorial battle's result: the closing scene, or a settled map without this stage's button, means first place.</summary>
+    private bool StageWasWon(int stage)
+    {
+        if (Game.Scene() == "Tutrial") return true;
+        return !Game.SteadyButtons(TimeSpan.FromSeconds(1), Screen).ContainsKey($"stage{stage}");
     }
 
     /// <summary>The hut while the tutorial offers one insect: GO on it, then back to the map.</summary>
@@ -129,7 +146,7 @@ public sealed partial class PlayThroughRun
         Game.WaitFor("scene: Main", Screen, "the map after the help's last page");
     }
 
-    /// <summary>Plays a battle holding the left button: first a drag to the right that must scroll the view, then steering toward slimes until the end.</summary>
+    /// <summary>Plays a battle holding the left button: first a drag to the right that must scroll the view, then steering toward slimes until the end (true when time ran out, false when the leader fell).</summary>
     private bool BattleByDrag(string name)
     {
         int cx = options.Width / 2, cy = options.Height * 5 / 8;
