@@ -17,7 +17,7 @@ public sealed class DesktopInput(bool controllerMode)
     private int lastWheel;
     private bool wheelKnown;
     private int padIndex = -1;
-    private bool wasHeld;
+    private bool wasHeld, wasActive = true;
     private (int x, int y)? carriedPress;
 
     public P.PointerRouter Router { get; } = new();
@@ -55,11 +55,24 @@ public sealed class DesktopInput(bool controllerMode)
         bool buttonDown = MouseEvents.Listening ? MouseEvents.Held : mouse.LeftButton == ButtonState.Pressed;
         var press = carriedPress ?? MouseEvents.Take();
         carriedPress = null;
-        if (!windowActive) { MouseEvents.Forget(); press = null; }
+        if (!windowActive)
+        {
+            // a press may come before the focus it gives (the window's first click): it waits for it
+            if (wasActive) MouseEvents.Forget(); // focus went away mid-press: its release may never be told
+            carriedPress = press;
+            press = null;
+            buttonDown = false;
+        }
+        wasActive = windowActive;
         if (press is var (cx, cy))
         {
             if (wasHeld) { carriedPress = press; buttonDown = false; } // the last press ends first, or this one would be lost in it
-            else if (!buttonDown) { (px, py) = (cx, cy); buttonDown = true; } // pressed and let go inside one frame
+            else
+            {
+                // the press lands where it was made; a move or a release since then shows on the next frame
+                (px, py) = (cx, cy);
+                buttonDown = true;
+            }
         }
         wasHeld = windowActive && buttonDown;
         next.MousePosition = new System.Numerics.Vector2(px, windowHeight - py);

@@ -19,7 +19,7 @@ public sealed class PointerRouter
     private readonly List<Action> pending = new();
     private readonly FloatingJoystick stick;
     private Scene? scene;
-    private bool wasHeld, dragging;
+    private bool wasHeld, dragging, onField;
     private Button? button;
     private ScrollRect? scroll;
     private GameObject? tapped;
@@ -55,12 +55,14 @@ public sealed class PointerRouter
     {
         pressAt = p;
         dragging = false;
+        onField = false;
         if (UIHitTest.At(p) is { } hit)
         {
             if (hit.button is { interactable: true } b) { button = b; b.pressed = true; }
             if (hit.scroll is { } s) { scroll = s; scrollAtPress = s.horizontalNormalizedPosition; }
             return;
         }
+        onField = true;
         stick.Press(p);
         var cam = Camera.main;
         if (cam is null) return;
@@ -74,6 +76,8 @@ public sealed class PointerRouter
 
     private void Hold(Vector2 p)
     {
+        // a press on the field made while the stick was off (the battle's first frames) takes the stick once it is on
+        if (onField && !stick.held && stick.enabled) stick.Press(pressAt);
         stick.Drag(p);
         if (scroll != null && !dragging && Vector2.Distance(p, pressAt) >= DragThreshold) dragging = true;
         if (dragging && scroll != null)
@@ -97,7 +101,7 @@ public sealed class PointerRouter
             if (b && UIHitTest.At(p)?.button == b) pending.Add(b.Click);
         }
         if (tapped is { } go && go) pending.Add(() => go.scene.DispatchTap(go, down: false));
-        button = null; scroll = null; tapped = null; dragging = false;
+        button = null; scroll = null; tapped = null; dragging = false; onField = false;
     }
 
     private void NewScene()

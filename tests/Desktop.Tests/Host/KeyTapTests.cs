@@ -34,11 +34,11 @@ public sealed class KeyTapTests : IDisposable
     private static CharMain Player => P.GameObject.Find("player")!.GetComponent<CharMain>()!;
 
     /// <summary>One frame: the devices are read (nothing held when polled), then the loop runs.</summary>
-    private void Frame(int mouseX = 0, int mouseY = 0, bool polledHeld = false)
+    private void Frame(int mouseX = 0, int mouseY = 0, bool polledHeld = false, bool active = true)
     {
         var button = polledHeld ? Microsoft.Xna.Framework.Input.ButtonState.Pressed : Microsoft.Xna.Framework.Input.ButtonState.Released;
         var mouse = new MouseState(mouseX, mouseY, 0, button, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released, Microsoft.Xna.Framework.Input.ButtonState.Released);
-        input.Gather(P.Input.Next, windowActive: true, 720, [], mouse, null);
+        input.Gather(P.Input.Next, windowActive: active, 720, [], mouse, null);
         host.RunFrames(1);
     }
 
@@ -103,6 +103,34 @@ public sealed class KeyTapTests : IDisposable
         for (int i = 0; i < 3; i++) Frame(x, y);
         Assert.True(P.GamePause.IsPaused);
         Assert.False(P.Input.GetMouseButton(0));
+    }
+
+    [Fact]
+    public void A_press_and_a_drag_made_between_two_frames_start_the_stick_where_the_press_was()
+    {
+        Frame(640, 520);
+        input.MouseEvents.Down(640, 520); // a slow frame: the press and the whole drag arrive before it ends
+        input.MouseEvents.Move(700, 520);
+        input.MouseEvents.Move(760, 520);
+        Frame(760, 520);
+        Assert.True(P.Input.Joystick.held);
+        Assert.Equal(new Vector2(640, 720 - 520), P.Input.Joystick.origin);
+        Frame(760, 520);
+        Assert.True(P.Input.Joystick.value.X > 0.9f, $"stick {P.Input.Joystick.value}");
+    }
+
+    [Fact]
+    public void The_press_that_gives_the_window_its_focus_still_starts_the_stick()
+    {
+        Frame(640, 520, active: false);
+        input.MouseEvents.Down(640, 520); // the press comes before the window hears it has the focus
+        Frame(640, 520, active: false);
+        Assert.False(P.Input.Joystick.held);
+        input.MouseEvents.Move(760, 520);
+        Frame(760, 520);
+        Frame(760, 520);
+        Assert.True(P.Input.Joystick.held);
+        Assert.True(P.Input.Joystick.value.X > 0.9f, $"stick {P.Input.Joystick.value}");
     }
 
     [Theory]

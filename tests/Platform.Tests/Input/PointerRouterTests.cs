@@ -28,6 +28,30 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
+    public void AFieldPressHeldWhileTheStickWasOffTakesItOnceItIsOn()
+    {
+        stick.enabled = false; // the battle's first frames, before its stick is switched on
+        Pointer(400, 300, held: true);
+        Assert.False(stick.held);
+        stick.enabled = true;
+        Pointer(500, 300, held: true);
+        Assert.True(stick.held);
+        Assert.Equal(new Vector2(400, 300), stick.origin); // from where the press was made
+        Assert.True(stick.value.X > 0.9f);
+    }
+
+    [Fact]
+    public void APressOnAControlNeverTakesTheStickLater()
+    {
+        AButton();
+        stick.enabled = false;
+        Pointer(640, 360, held: true);
+        stick.enabled = true;
+        Pointer(900, 360, held: true);
+        Assert.False(stick.held);
+    }
+
+    [Fact]
     public void AReleaseOnThePressedButtonClicksIt()
     {
         var (b, clicks) = AButton();
