@@ -185,14 +185,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         foreach (var name in scripted.KeysAt(frame))
             if (Enum.GetValues<Microsoft.Xna.Framework.Input.Keys>().FirstOrDefault(k => KeyNames.Of(k) == name) is var k && k != default) keys.Add(k);
             else P.Debug.LogWarning($"--press: no key named '{name}'");
-        var mouse = Microsoft.Xna.Framework.Input.Mouse.GetState();
-        if ((scripted.ClickAt(frame) ?? scripted.ReleaseAt(frame)) is var (x, y))
-        {
-            var held = scripted.ClickAt(frame) != null ? Microsoft.Xna.Framework.Input.ButtonState.Pressed : Microsoft.Xna.Framework.Input.ButtonState.Released;
-            mouse = new Microsoft.Xna.Framework.Input.MouseState(x, y, mouse.ScrollWheelValue, held, default, default, default, default);
-            input.MouseEvents.Move(x, y); // the scripted point, not where the real pointer rests
-        }
-        input.Gather(P.Input.Next, true, P.Screen.height, [.. keys], mouse, null);
+        // a scripted click goes in as the window's own press and release at its point would
+        if (scripted.ClickAt(frame) is var (x, y)) input.MouseEvents.Down(x, y);
+        else if (scripted.ReleaseAt(frame) is var (rx, ry)) input.MouseEvents.Up(rx, ry);
+        input.Gather(P.Input.Next, true, P.Screen.height, [.. keys], Microsoft.Xna.Framework.Input.Mouse.GetState(), null);
     }
 
     private void CaptureAndExit(string path)
