@@ -40,21 +40,8 @@ public sealed class DailyServerTests(SimulatedDay day) : IClassFixture<Simulated
             adjust?.Invoke(o);
         });
         if (pg is not null)
-            for (int i = 0; i < 2; i++) workers.Add(StartWorker(pg));
+            for (int i = 0; i < 2; i++) workers.Add(ChildWorkers.StartWorker(Path.Combine(AppContext.BaseDirectory, "Dravonel.PlayInfoServer.dll"), pg));
         return server;
-    }
-
-    private static Process StartWorker(string connection)
-    {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Dravonel.PlayInfoServer.dll");
-        var psi = new ProcessStartInfo("dotnet", [dll, "--worker"]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        psi.Environment[DailyOptions.ConnectionVariable] = connection;
-        var p = Process.Start(psi)!;
-        p.OutputDataReceived += (_, _) => { };
-        p.ErrorDataReceived += (_, _) => { };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        return p;
     }
 
     private static async Task<string> UploadAsync(HttpClient http, byte[] file, string player)

@@ -39,6 +39,23 @@ public sealed class ChildWorkers(ServerOptions options, ILogger<ChildWorkers> lo
         children.Clear();
     }
 
+    /// <summary>
+    /// A worker of the server assembly <paramref name="serverDll"/> (run with "dotnet"), taking its
+    /// jobs from <paramref name="connection"/>; its output is read and dropped (tools and tests start
+    /// workers of the build beside them this way).
+    /// </summary>
+    public static Process StartWorker(string serverDll, string connection)
+    {
+        var psi = new ProcessStartInfo("dotnet", [serverDll, "--worker"]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.Environment[DailyOptions.ConnectionVariable] = connection;
+        var p = Process.Start(psi) ?? throw new InvalidOperationException("a worker process did not start");
+        p.OutputDataReceived += (_, _) => { };
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        return p;
+    }
+
     /// <summary>This program again: its apphost, or "dotnet" with its assembly when it was started that way.</summary>
     public static ProcessStartInfo StartInfo(IEnumerable<string> args)
     {

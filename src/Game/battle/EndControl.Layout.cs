@@ -9,7 +9,8 @@ public sealed partial class EndControl
     {
         var leave = NextButton()?.GetComponent<bIntentCont>();
         if (leave == null || leave.backScene == SceneExit.Tutorial) return;
-        leave.backScene = HomeAreas.AfterBattle((int)MainControl.stage).Scene;
+        // a challenge battle goes back where it was started from (its card), not to its stage's area
+        leave.backScene = DailyBattle.Current is not null && main.NowScene != "" ? main.NowScene : HomeAreas.AfterBattle((int)MainControl.stage).Scene;
     }
 
     /// <summary>Stretches the panel's backdrop over the camera view.</summary>

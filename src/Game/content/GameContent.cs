@@ -29,5 +29,6 @@ public static class GameContent
         TitleScene.Register();
         TutrialScene.Register();
         ReplaysScene.Register();
+        DailyScene.Register();
     }
 }

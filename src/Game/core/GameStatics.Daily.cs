@@ -2,5 +2,9 @@ namespace Dravonel.Game;
 
 public static partial class GameStatics
 {
-    private static void ResetDaily() => DailyBattle.Reset();
+    private static void ResetDaily()
+    {
+        DailyBattle.Reset();
+        DailyUpload.Reset();
+    }
 }

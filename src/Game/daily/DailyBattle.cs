@@ -13,6 +13,7 @@ public static class DailyBattle
 {
     private static KeyValueStore? playersStore;
     private static bool playersInMemory, installed;
+    private static string playerId = "";
 
     /// <summary>The challenge whose battle is under way or about to load; null otherwise.</summary>
     public static DailyChallenge? Current { get; private set; }
@@ -36,6 +37,7 @@ public static class DailyBattle
         {
             playersStore = Prefs.Store;
             playersInMemory = GameInfo._inMemoryOnly;
+            playerId = PlayersId();
         }
         Current = c;
         UseScratchStore();
@@ -62,6 +64,7 @@ public static class DailyBattle
         Current = null;
         playersStore = null;
         playersInMemory = false;
+        playerId = "";
     }
 
     private static void Install()
@@ -69,6 +72,28 @@ public static class DailyBattle
         if (installed) return;
         installed = true;
         SceneManager.SceneLoading += scene => { if (scene != BattleScene.Name) Release(); };
+        ReplayRecorder.Finished += Finished;
+    }
+
+    /// <summary>A challenge battle ended: its result may be the player's best today, and its replay goes to the board's server.</summary>
+    private static void Finished(Replay r)
+    {
+        if (Current is not { } c || r.Header.Daily != c.Day || r.Result is not { } end) return;
+        if (playersStore is { } own) DailyBest.Keep(own, c.Day, end.Points, end.Sizes.Length > 0 ? end.Sizes[0] : 0);
+        DailyUpload.Start(ReplayCodec.Write(r), playerId);
+    }
+
+    /// <summary>The player's own id (the upload names the player by it), read before the challenge's record takes its place.</summary>
+    private static string PlayersId()
+    {
+        if (GameInfo._inMemoryOnly) return "";
+        try
+        {
+            var rec = new GameInfo().MyLoad();
+            if (rec._ID == "") rec.MySave(); // a record never saved yet gets its id on its first save
+            return new GameInfo().MyLoad()._ID;
+        }
+        catch (SavedRecordException) { return ""; }
     }
 
     private static void UseScratchStore()

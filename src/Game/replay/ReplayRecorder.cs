@@ -25,6 +25,9 @@ public static class ReplayRecorder
     /// <summary>The scene whose battle <see cref="Last"/> recorded (the panels of that battle show its story).</summary>
     public static Scene? LastScene { get; private set; }
 
+    /// <summary>Told of each finished battle's replay, once it is kept.</summary>
+    public static event Action<Replay>? Finished;
+
     /// <summary>A battle is being recorded now.</summary>
     public static bool Recording => recording is not null;
 
@@ -85,6 +88,7 @@ public static class ReplayRecorder
         Last = r;
         LastScene = SceneManager.ActiveScene;
         LastFile = Shelf?.Keep(r);
+        Finished?.Invoke(r);
     }
 
     internal const string BattleSceneName = "SampleScene";

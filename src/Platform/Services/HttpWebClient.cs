@@ -47,6 +47,16 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }, address, MaxAnswerBytes, ct);
     }
 
+    public Task<WebAnswer> PostBytesAsync(Uri address, byte[] body, string contentType, IReadOnlyList<KeyValuePair<string, string>> headers, int maxAnswerBytes, CancellationToken ct = default) =>
+        SendAsync(() =>
+        {
+            var content = new ByteArrayContent(body);
+            content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue(contentType);
+            var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
+            foreach (var (name, value) in headers) request.Headers.TryAddWithoutValidation(name, value);
+            return request;
+        }, address, maxAnswerBytes, ct);
+
     private async Task<WebAnswer> SendAsync(Func<HttpRequestMessage> make, Uri address, int maxBytes, CancellationToken ct)
     {
         if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp))

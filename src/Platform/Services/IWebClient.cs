@@ -12,4 +12,7 @@ public interface IWebClient
 
     /// <summary>Posts the fields, in order, as application/x-www-form-urlencoded.</summary>
     Task<WebAnswer> PostFormAsync(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken ct = default);
+
+    /// <summary>Posts <paramref name="body"/> as it is, with its content type and extra headers; reads at most <paramref name="maxAnswerBytes"/> of the answer.</summary>
+    Task<WebAnswer> PostBytesAsync(Uri address, byte[] body, string contentType, IReadOnlyList<KeyValuePair<string, string>> headers, int maxAnswerBytes, CancellationToken ct = default);
 }

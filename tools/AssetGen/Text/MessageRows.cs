@@ -3,7 +3,7 @@ namespace Dravonel.AssetGen.Text;
 /// <summary>Every message code the game asks for, with the English default and a Japanese text.</summary>
 public static partial class MessageRows
 {
-    public static IReadOnlyList<(string Id, string English, string Japanese)> All => [.. Rows, .. Screens];
+    public static IReadOnlyList<(string Id, string English, string Japanese)> All => [.. Rows, .. Screens, .. Daily];
 
     private static readonly (string Id, string English, string Japanese)[] Rows =
     [

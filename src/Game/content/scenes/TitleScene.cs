@@ -33,6 +33,8 @@ public static class TitleScene
             Com.Msg("TitleReplays", "REPLAYS"), 26, Color.white, () => SceneManager.LoadScene(ReplaysScene.Name));
         UiKit.Button(canvasGo, "settingsButton", UiKit.LeftBottom, new Vector2(110, 146), new Vector2(180, 72), "UI/button_blue", 36,
             Com.Msg("TitleSettings", "SETTINGS"), 26, Color.white, () => SceneManager.LoadScene(SettingsScene.Name));
+        UiKit.Button(canvasGo, "dailyButton", UiKit.LeftBottom, new Vector2(110, 232), new Vector2(180, 72), "UI/button_yellow", 36,
+            Com.Msg("TitleDaily", "DAILY"), 26, UiKit.Hex("#3A2A18"), () => SceneManager.LoadScene(DailyScene.Name));
         var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
             GameVersion.Label, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
         version.bold = false;
