@@ -18,8 +18,10 @@ public sealed partial class PlayThroughRun
         Step("hut by x in the tutorial: choose by Enter, back by Esc", PadTutorialHut);
         PadWinStage(2, PausePanelByKeys);
         Step("hut by x in the tutorial again", PadTutorialHut);
+        string[] stages = [];
         Step("quit from the start screen by keys", () =>
         {
+            stages = StagesOnMap();
             KeyAndWait("Escape", "scene: Title", "the start screen after Esc on the map");
             KeyAndWait("Escape", "panel: QuitPrompt", "the quit question after Esc on the start screen");
             frames.Capture("quit-prompt");
@@ -29,7 +31,7 @@ public sealed partial class PlayThroughRun
         {
             Launch("--controller");
             KeyAndWait("Return", "scene: Main", "the map on the second start (no help again)");
-            Game.WaitForButton("stage2", Screen, "stage 2 open after the new start");
+            SameStagesAs(stages);
             frames.Capture("map-after-restart");
             NoErrorsLogged();
         });

@@ -49,13 +49,14 @@ public sealed partial class PlayThroughRun
             x.Key("Escape");
             Game.WaitFor("scene: Main", Screen, "the map after Esc on the trophy board");
         });
-        Step("replays: watch, seek, pause", WatchReplay);
+        string[] stages = [];
+        Step("replays: watch, seek, pause", () => { stages = StagesOnMap(); WatchReplay(); });
         Step("quit from the start screen", QuitFromTitle);
         Step("progress kept after a new start", () =>
         {
             Launch();
             ClickAndWait("startButton", "scene: Main", "the map on the second start (no help again)");
-            var buttons = Game.WaitForButton("stage2", Screen, "stage 2 still open after the new start");
+            SameStagesAs(stages);
             frames.Capture("map-after-restart");
             NoErrorsLogged();
         });

@@ -9,7 +9,7 @@ namespace Dravonel.PlayThrough;
 /// </summary>
 public sealed partial class PlayThroughRun(PlayOptions options, Action<string> say)
 {
-    private static readonly TimeSpan Screen = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Screen = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Battle = TimeSpan.FromSeconds(400); // a 100-second battle, on a machine busy enough to run it at a third of its speed
 
     private VirtualDisplay? display;
@@ -127,6 +127,19 @@ public sealed partial class PlayThroughRun(PlayOptions options, Action<string> s
             Thread.Sleep(400);
         }
         throw new StepFailedException($"more than eight announcements in a row on the map\n{Game.Tail()}");
+    }
+
+    /// <summary>The stage stones the map offers now (their names), once it has settled.</summary>
+    private string[] StagesOnMap()
+        => Game.SteadyButtons(TimeSpan.FromSeconds(1), Screen).Keys.Where(k => k.StartsWith("stage", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToArray();
+
+    /// <summary>After a new start the map must offer the same stages as before the quit: the progress was kept.</summary>
+    private void SameStagesAs(string[] before)
+    {
+        var now = StagesOnMap();
+        if (!now.SequenceEqual(before))
+            throw new StepFailedException($"the map offered [{string.Join(", ", before)}] before the quit and offers [{string.Join(", ", now)}] after the new start");
+        say($"     the map offers the same stages as before the quit: {string.Join(", ", now)}");
     }
 
     private void NoErrorsLogged()
