@@ -25,8 +25,11 @@ internal static class PlayThroughTests
 {
     public static void Play(ITestOutputHelper output, string name, PlayOptions options)
     {
+        bool ci = Environment.GetEnvironmentVariable("CI") == "true";
+        // minutes of real play: every CI run plays it, a developer asks for it
+        Skip.If(!ci && Environment.GetEnvironmentVariable("DRAVONEL_PLAYTHROUGH") != "1", "the play-through runs under CI, or with DRAVONEL_PLAYTHROUGH=1");
         var missing = new[] { "Xvfb", "xdotool", "import" }.Where(t => !OnPath(t)).ToList();
-        if (Environment.GetEnvironmentVariable("CI") == "true")
+        if (ci)
             Assert.True(missing.Count == 0, $"CI must install {string.Join(", ", missing)} (.ci/run)");
         Skip.If(missing.Count > 0, $"the play-through needs {string.Join(", ", missing)} (Debian packages xvfb, xdotool, imagemagick)");
         var run = new PlayThroughRun(options with { Out = OutFolder(name) }, output.WriteLine);
