@@ -24,7 +24,7 @@ public partial class CharMain
             : new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
         if (stick == Vector2.Zero) return;
         float facing = Rotations.UpToward(stick);
-        if (MathF.Abs(facing - rotation) > 0.01f) Debug.LogTrace("rotation >- " + facing.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture));
+        if (Debug.TraceOn && MathF.Abs(facing - rotation) > 0.01f) Debug.LogTrace("rotation >- " + facing.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture));
         rotation = facing;
         transform.rotation = rotation;
     }
