@@ -43,9 +43,11 @@ public sealed class CampaignTests : IDisposable
     {
         // what is owned and the balances -> the first press
         { "own 7, lead 1", 0, 0, "choose 7" },                    // a stronger insect owned is chosen before anything is bought
-        { "lead 1 at 1", 5_000, 0, "buy 2" },                       // insect 2 (4,000 points) beats insect 1 at level 1 (3 is as strong: the first listed)
+        { "lead 1 at 1", 5_000, 0, "level 1" },                     // insect 2 (4,000 points) at level 1 is weaker than insect 1 at the level 3 the 5,000 reach
+        { "lead 1 at 1", 0, 1_200, "buy 15" },                      // 1,200 screws buy insect 15, the strongest at level 1, stronger than insect 1 can get without points
         { "lead 1 at 3", 20_000, 0, "level 1" },                    // the next level (3,000) is cheaper than a skill (10,000)
         { "lead 1 at 15, stage 6 shut", 20_000, 0, "skill Break" }, // level 15 waits for stage 6: the skills are next
+        { "lead 1 at 35, stages to 26", 20_000, 0, "skill DMCut" }, // level 36 costs 35,000; no obstacles from stage 26 on, so no obstacle breaking
         { "lead 1 at 3", 2_000, 0, null },                          // nothing on the list can be paid
     };
 
@@ -53,11 +55,13 @@ public sealed class CampaignTests : IDisposable
     [MemberData(nameof(Cases))]
     public void TheShopPolicyPressesWhatARecordCalledFor(string record, int points, int screws, string? expected)
     {
-        var shop = Shop(record.Contains("stage 6 shut", StringComparison.Ordinal) ? 5 : 6, points, screws, () =>
+        int open = record.Contains("stage 6 shut", StringComparison.Ordinal) ? 5 : record.Contains("stages to 26", StringComparison.Ordinal) ? 26 : 6;
+        var shop = Shop(open, points, screws, () =>
         {
             if (record.StartsWith("own 7", StringComparison.Ordinal)) PCon.SetCharFlg("7");
             if (record.Contains("at 3", StringComparison.Ordinal)) Level("1", 3);
             if (record.Contains("at 15", StringComparison.Ordinal)) Level("1", 15);
+            if (record.Contains("at 35", StringComparison.Ordinal)) Level("1", 35);
         });
         var step = ShopPolicy.Next(shop);
         Assert.Equal(expected, step is null ? null : step.What + " " + step.Id);
@@ -74,12 +78,23 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void SpendingBuysAStrongerInsectAndSwitchesToIt()
+    public void SpendingBuysAnInsectStrongerAtTheLevelItCanReachSwitchesToItAndSaysWhy()
     {
-        var shop = Shop(6, 5_000, 0);
-        var presses = ShopPolicy.Spend(shop, host).Select(p => p.What + " " + p.Id).ToList();
-        Assert.Equal(["buy 2", "choose 2"], presses); // 4,000 for insect 2; its next level (2,000) is more than the 1,000 left
-        Assert.Equal((2, 1_000), (PCon.GetPlayer(), PCon.GetPoint()));
+        var shop = Shop(6, 0, 1_200);
+        var presses = ShopPolicy.Spend(shop, host);
+        Assert.Equal(["buy 15", "choose 15"], presses.Select(p => p.What + " " + p.Id)); // the 1,200 screws go on insect 15; nothing is left to level it
+        Assert.Equal((15, 0), (PCon.GetPlayer(), PCon.GetNeji()));
+        Assert.All(presses, p => Assert.Contains("at level 1 it is worth", p.Why, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(4, 0.9)]  // stage 5's boss is a stag beetle, whose type the rhinoceros beetle beats: its hits land 0.9 as hard
+    [InlineData(28, 1.1)] // stage 30's boss is a butterfly, whose type beats the rhinoceros beetle's
+    [InlineData(41, 1.0)] // past stage 40 no boss of the campaign lies ahead
+    public void TheComingBossMatchUpWeighsInsect1(int stage, double hit)
+    {
+        Assert.Equal(hit, ShopPolicy.BossHit(1, stage), 5);
+        Assert.Equal(ShopPolicy.Power(1, 10) / hit, ShopPolicy.Worth(1, 10, stage), 3);
     }
 
     [Fact]
@@ -127,16 +142,18 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(first.Battles.Take(6).Select(b => b.Line()), again.Battles.Select(b => b.Line()));
         Assert.Equal(1, first.Battles[0].Stage);
         Assert.True(first.Battles.Zip(first.Battles.Skip(1)).All(p => p.Second.Stage == p.First.Stage + (p.First.Cleared ? 1 : 0)), "the player goes for the next open stage");
-        // five units at the start, one back every ten minutes of play: eight two-minute battles must wait
-        Assert.InRange(first.Waits, 1, 3);
-        Assert.InRange(first.WaitSeconds, 1, first.Waits * 600.0);
+        // five units at the start, one back every ten minutes of play: eight two-minute battles run short,
+        // and the player takes a refill (offer or screws) or waits on the play clock
+        Assert.True(first.Battles.Sum(b => b.Refills) + first.Waits >= 1, "stamina ran short and was met");
+        Assert.InRange(first.Waits, 0, 3);
+        Assert.InRange(first.WaitSeconds, 0, first.Waits * 600.0);
         Assert.Equal(first.PlaySeconds, first.Battles[^1].PlaySeconds + first.WaitSeconds, 0.5);
         Assert.True(first.Battles.Sum(b => b.Seconds) < first.PlaySeconds);
         Assert.Contains("choose 16", first.Purchases); // the tutorial's shop visit after stage 1
 
-        Assert.True(first.Battles[5].Waits >= 1, "the sixth battle waited");
         var free = Campaign(3, stamina: false, limit: 6);
         Assert.Equal(0, free.Waits);
+        Assert.Equal(0, free.Battles.Sum(b => b.Refills));
     }
 
     [Fact]
@@ -150,6 +167,8 @@ public sealed class CampaignTests : IDisposable
         var table = new StringWriter();
         CampaignTable.Print(merged, table);
         Assert.Contains("campaigns of 2 players", table.ToString(), StringComparison.Ordinal);
-        Assert.Contains("stage  1: battles   1.5 (1-2), cleared 2/2", table.ToString(), StringComparison.Ordinal);
+        var atOne = merged.Where(b => b.Stage == 1).GroupBy(b => b.Player).Select(g => g.Count()).ToList();
+        string needed = atOne.Min() == atOne.Max() ? $"{atOne.Min(),5}" : $"{atOne.Average(),5:0.#}";
+        Assert.Contains($"stage  1: battles {needed} ({atOne.Min()}-{atOne.Max()}), cleared {merged.Count(b => b.Stage == 1 && b.Cleared)}/2", table.ToString(), StringComparison.Ordinal);
     }
 }

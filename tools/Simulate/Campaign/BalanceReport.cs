@@ -42,7 +42,7 @@ internal static class BalanceReport
         for (int i = 0; i < runs.Count; i++)
         {
             var rows = File.ReadLines(files[i]).Skip(1).Select(ParseResult).OfType<BattleResult>().ToList();
-            (i % 2 == 0 ? fig.LevelOne : fig.Levelled)[i / 2] = BalanceFigures.FirstPlaces(rows);
+            (i % 2 == 0 ? fig.LevelOne : fig.Levelled)[i / 2] = BalanceFigures.Count(rows);
         }
         fig.AddCampaigns(campaigns);
         var picture = Path.GetFullPath(o.ReportPath!);
@@ -51,7 +51,11 @@ internal static class BalanceReport
         fig.WriteCsv(csv);
         BalanceChart.Draw(fig, battles, picture);
         CampaignTable.Print(campaigns, output);
-        output.WriteLine($"report: {picture} and {csv}");
+        // what each campaign player bought for each stage, and why, beside the picture
+        var shop = Path.ChangeExtension(picture, ".shop.txt");
+        using (var w = new StreamWriter(shop))
+            ShopLog.Print(campaignFiles.Select(CampaignRun.ShopLogOf).Where(File.Exists).SelectMany(File.ReadLines), w);
+        output.WriteLine($"report: {picture}, {csv} and {shop}");
         return 0;
     }
 

@@ -6,7 +6,10 @@ namespace Dravonel.Simulate;
 /// One player from a fresh record through the game's own scenes: the start screen, the home
 /// areas (announcements dismissed, the next open stage tapped, stamina spent and waited for on
 /// the play clock), the battle with the autopilot, the result panel's way home, the tutorial's
-/// end and the shop between battles. Stops once stage 40 is won or after the battle limit.
+/// end and the shop between battles. With no stamina left it takes the refill offer while its cap
+/// allows, else pays 20 screws when it can spare them, else waits; it takes the screw offer on the
+/// map and the point offer on the result panel within their caps, each watched to its end.
+/// Stops once stage 40 is won or after the battle limit.
 /// </summary>
 internal sealed class CampaignPlayer
 {
@@ -33,6 +36,9 @@ internal sealed class CampaignPlayer
     public string? Stuck { get; private set; }
     /// <summary>The shop presses made, in order ("level 16", "buy 4", "choose 4", "skill DMCut").</summary>
     public List<string> Purchases { get; } = new();
+    /// <summary>What the player did for each stage, in order: every shop press with its reason, refills and offers.</summary>
+    public List<(int Stage, string What, string Why)> Log { get; } = new();
+    private int offerPoints, offerScrews, refills;
 
     /// <summary>Plays the campaign; each battle's line goes to <paramref name="progress"/> when given.</summary>
     public List<CampaignBattle> Play(TextWriter? progress = null)
@@ -59,15 +65,23 @@ internal sealed class CampaignPlayer
                 int points0 = PCon.GetPoint(), screws0 = PCon.GetNeji();
                 int species = PCon.GetPlayer(), level = PCon.GetLevel(Id(species));
                 float brk = PCon.GetBreak(), cut = PCon.GetSkill(2);
+                // the next level's price, none while the level cap holds it back
+                var price = ShopPrice.Capped(level, PCon.GetStage) ? default : ShopPrice.LevelUp(Beetles.Int(Beetles.Get(Id(species)), "RARE"), level);
                 host.Tap(button);
                 if (!Until(() => host.Scene.name == "SampleScene", 3)) { Stuck = $"the tap on stage {stage} started no battle"; break; }
                 var r = runner.Play(Battles.Count + 1, seed, stage, points0, screws0, leaveAfter: false);
                 clock.Played(r.GameSeconds);
+                bool pointOffer = PointOffer(stage);
                 var b = new CampaignBattle(seed, Battles.Count + 1, stage, r.Rank, r.Lost, Won(stage), species, level, brk, cut,
-                    PCon.GetPoint(), PCon.GetNeji(), r.Sizes, r.GameSeconds, clock.PlayedSeconds, clock.WaitedSeconds, clock.Waits);
+                    PCon.GetPoint(), PCon.GetNeji(), r.Sizes, r.GameSeconds, clock.PlayedSeconds, clock.WaitedSeconds, clock.Waits)
+                {
+                    Boss = r.Boss, PointsWon = r.Points, ScrewsWon = r.Screws, OfferPoints = offerPoints, OfferScrews = offerScrews,
+                    Refills = refills, LevelPrice = price.Amount, LevelPriceInScrews = price.InScrews,
+                };
+                offerPoints = offerScrews = refills = 0;
                 Battles.Add(b);
                 progress?.WriteLine(b.Line());
-                Click(BattleRunner.ExitButton());
+                if (!pointOffer) Click(BattleRunner.ExitButton());
                 if (!Until(() => host.Scene.name != "SampleScene", 3)) { Stuck = $"the way out of stage {stage} led nowhere"; break; }
             }
         }
@@ -108,7 +122,12 @@ internal sealed class CampaignPlayer
                 host.Tap(GameObject.Find("house")!);
                 if (!Until(() => host.Scene.name == CharEdit.SceneName, 2)) { Stuck = "the hut opened no shop"; return null; }
                 Frames(1);
-                foreach (var press in ShopPolicy.Spend(CharEdit.Find()!, host)) Purchases.Add(press.What + " " + press.Id);
+                int forStage = NextStage();
+                foreach (var press in ShopPolicy.Spend(CharEdit.Find()!, host))
+                {
+                    Purchases.Add(press.What + " " + press.Id);
+                    Log.Add((forStage, press.What + " " + press.Id, press.Why));
+                }
                 Frames(1); // the shop's own frame after the last press
                 shopped = true;
                 continue;
@@ -124,7 +143,8 @@ internal sealed class CampaignPlayer
                 continue;
             }
             if (!Until(() => Shown("stage" + target), 6) || GameObject.Find("stage" + target) is not { } button) { Stuck = $"stage {target} has no button on \"{scene}\""; return null; }
-            Stamina();
+            ScrewOffer(target);
+            Stamina(button, target);
             shopped = false;
             return button;
         }
@@ -145,8 +165,12 @@ internal sealed class CampaignPlayer
         }
     }
 
-    /// <summary>With stamina on, waits (on the play clock) for a unit when none is left; with it off, fills the stock.</summary>
-    private void Stamina()
+    /// <summary>
+    /// With stamina on and none left: the refill offer while its cap allows, else 20 screws when
+    /// what stays covers the next screw-priced buy the shop wants, else a wait on the play clock.
+    /// With stamina off, the stock is filled.
+    /// </summary>
+    private void Stamina(GameObject button, int stage)
     {
         var g = new GameInfo().MyLoad();
         if (!stamina)
@@ -157,8 +181,73 @@ internal sealed class CampaignPlayer
         }
         if (StaminaClock.Recover(g, Clock.LocalNow)) g.MySave();
         if (g.stmn > 0 || g.dtline is not DateTime since) return;
+        bool offer = OfferRequests.Ready(OfferKind.Refill);
+        int spare = PCon.GetNeji() - stmnRcvC.RefillPrice - ShopPolicy.ScrewsWanted();
+        if (offer || spare >= 0)
+        {
+            host.Tap(button);
+            if (Until(() => Find<stmnRcvC>() != null, 2) && Find<stmnRcvC>() is { } panel)
+            {
+                if (offer) { panel.AdStart(); offer = WatchOffer(); }
+                else panel.neji();
+                Frames(2);
+                if (new GameInfo().MyLoad().stmn > 0)
+                {
+                    refills++;
+                    Log.Add((stage, offer ? "refill offer" : "refill 20 screws",
+                        offer ? "no stamina; the refill offer is within its cap" : $"no stamina; {spare} screws stay over the {ShopPolicy.ScrewsWanted()} the shop wants next"));
+                    return;
+                }
+            }
+            Find<stmnRcvC>()?.Close();
+            Frames(1);
+        }
         clock.WaitUntil(since.AddMinutes(StaminaClock.RecvMinutes));
+        Log.Add((stage, "wait", "no stamina, no refill offer left today and no screws to spare"));
         Frames(40); // the stamina row looks at the clock about once a second
+    }
+
+    /// <summary>Taps the map's offer insect when a screw offer is within its cap, and watches it out.</summary>
+    private void ScrewOffer(int stage)
+    {
+        if (!OfferRequests.Ready(OfferKind.Screws) || GameObject.Find("admobbaby") is not { activeInHierarchy: true } insect) return;
+        int before = PCon.GetNeji();
+        host.Tap(insect);
+        if (!WatchOffer()) return;
+        offerScrews += PCon.GetNeji() - before;
+        Log.Add((stage, "screw offer", "within its cap"));
+    }
+
+    /// <summary>On the result panel: the offer of the points again, when it shows, watched out; it leads home. False when not taken.</summary>
+    private bool PointOffer(int stage)
+    {
+        if (MainControl.endUI?.transform.Find("modEndControl")?.gameObject is not { activeInHierarchy: true } ask) return false;
+        if (ask.GetComponent<onClickNeji>() is not { addPoint: > 0 } offer || !OfferRequests.Ready(OfferKind.Points)) return false;
+        int before = PCon.GetPoint();
+        ask.GetComponent<Button>()?.Click();
+        Frames(1);
+        if (!WatchOffer()) return false;
+        offerPoints += PCon.GetPoint() - before;
+        Log.Add((stage, "point offer", "within its cap"));
+        return true;
+    }
+
+    /// <summary>Watches an open offer panel to its end and collects it; false when none opened.</summary>
+    private bool WatchOffer()
+    {
+        if (!Until(() => GameObject.Find("OfferPanel") != null, 1)) return false;
+        Frames((int)MathF.Ceiling(OfferPanel.Seconds * 30) + 3);
+        if (GameObject.Find("OfferPanel")?.GetComponent<OfferPanel>() is not { } panel) return false;
+        panel.Collect();
+        Frames(2);
+        return true;
+    }
+
+    private static T? Find<T>() where T : class
+    {
+        foreach (var go in SceneManager.ActiveScene?.Objects ?? [])
+            if (go && go.GetComponent<T>() is { } t) return t;
+        return null;
     }
 
     private void Frames(int n)

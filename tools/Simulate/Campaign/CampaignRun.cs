@@ -21,6 +21,9 @@ internal static class CampaignRun
         var player = new CampaignPlayer(host, dataRoot, seed, !o.NoStamina, o.Limit);
         var battles = player.Play(o.Quiet ? null : Console.Error);
         if (player.Stuck is { } why) output.WriteLine($"player {seed} stopped: {why}");
+        var log = player.Log.Select(l => string.Create(CultureInfo.InvariantCulture, $"{seed}\t{l.Stage}\t{l.What}\t{l.Why}")).ToList();
+        if (o.CsvPath is { } csv) File.WriteAllLines(ShopLogOf(csv), log);
+        if (!o.Quiet) ShopLog.Print(log, output);
         return battles;
     }
 
@@ -67,6 +70,9 @@ internal static class CampaignRun
         if (o.NoStamina) a.Add("--no-stamina");
         return [.. a];
     }
+
+    /// <summary>The file beside a campaign's CSV that holds what the player did for each stage and why.</summary>
+    public static string ShopLogOf(string csv) => Path.ChangeExtension(csv, ".shop.tsv");
 
     public static void Write(string path, IEnumerable<CampaignBattle> battles)
     {
