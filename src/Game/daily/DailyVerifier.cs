@@ -24,8 +24,9 @@ public static class DailyVerifier
         {
             if (own is null)
             {
-                ownDir = Path.Combine(Path.GetTempPath(), $"dravonel-verify-{Environment.ProcessId}-{Guid.NewGuid():N}");
+                ownDir = OwnFolder();
                 own = HeadlessStart.Open(ownDir);
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(ownDir);
             }
             return Verify(own, Path.Combine(ownDir, "battle"), file, uploadedUtc, limits);
         }
@@ -52,6 +53,37 @@ public static class DailyVerifier
         if (replay.Frames.Count > limits.MostFrames)
             return DailyVerdict.Refused(string.Create(CultureInfo.InvariantCulture, $"too long: {replay.Frames.Count} frames, at most {limits.MostFrames} are played"), day);
         lock (Gate) return Play(host, scratchDir, replay, c, limits);
+    }
+
+    /// <summary>
+    /// The verifier's folder, one per process under one parent; folders of processes that are gone
+    /// (a worker that was killed does not clean up) are removed first.
+    /// </summary>
+    private static string OwnFolder()
+    {
+        var parent = Path.Combine(Path.GetTempPath(), "dravonel-verify");
+        if (Directory.Exists(parent))
+            foreach (var dir in Directory.GetDirectories(parent))
+                if (int.TryParse(Path.GetFileName(dir), NumberStyles.None, CultureInfo.InvariantCulture, out int pid) && (pid == Environment.ProcessId || !Running(pid)))
+                    Remove(dir);
+        return Path.Combine(parent, Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static bool Running(int pid)
+    {
+        try
+        {
+            using var p = Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (ArgumentException) { return false; }
+        catch (InvalidOperationException) { return false; }
+    }
+
+    private static void Remove(string dir)
+    {
+        try { Directory.Delete(dir, recursive: true); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { /* another process's, or in use: left for the next sweep */ }
     }
 
     private static bool DayTaken(DateOnly day, DateTime uploadedUtc, TimeSpan grace)
