@@ -38,7 +38,7 @@ internal static class ReplayBody
     {
         var h = new ReplayHeader { GameVersion = version, RecordedUtc = DateTime.FromBinary(r.ReadInt64()) };
         h.RngSeed = r.ReadInt32();
-        h.RngDraws = Bounded(r.ReadInt64(), 0, ReplayLimits.MaxRngDraws, "random draws");
+        h.RngDraws = Bounded(r.ReadInt64(), 0, long.MaxValue, "random draws");
         h.SlimeSeed = r.ReadInt32();
         h.Stage = r.ReadSingle();
         if (h.Stage != MathF.Floor(h.Stage) || h.Stage is not (>= 1 and <= 40 or >= 10001 and <= 10005)) throw new ReplayFormatException($"the replay names stage {h.Stage}, which does not exist");
@@ -51,6 +51,7 @@ internal static class ReplayBody
         if (day != NoDay) h.Daily = DateOnly.FromDayNumber(Bounded(day, FirstDay, LastDay, "as its challenge's day"));
         var replay = new Replay { Header = h };
         ReadFrames(r, replay.Frames);
+        Bounded(h.RngDraws, 0, DrawsFor(replay.Frames), "random draws before a battle of its length");
         int samples = Count(r, ReplayLimits.MaxSamples, "samples");
         for (int i = 0; i < samples; i++)
         {
@@ -155,6 +156,15 @@ internal static class ReplayBody
             roster[slot] = t;
         }
         return roster;
+    }
+
+    /// <summary>The most random draws a battle of these frames could have taken (a second's worth even for the shortest).</summary>
+    private static long DrawsFor(List<ReplayFrame> frames)
+    {
+        const float mostPerFrame = GameLoop.MaxStepsPerFrame * Time.FixedStep; // the loop runs no more of a frame
+        double seconds = 1;
+        foreach (var f in frames) seconds += Math.Min(f.Seconds * f.TimeScale, mostPerFrame);
+        return (long)(Math.Min(seconds, ReplayLimits.MaxSamples + 1) * ReplayLimits.MaxRngDrawsPerSecond);
     }
 
     /// <summary>The saved record the battle starts from must read as the game would read it (none stands for a fresh one).</summary>

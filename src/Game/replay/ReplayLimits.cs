@@ -11,7 +11,12 @@ internal static class ReplayLimits
     public const int MaxText = 1 << 20;
     public const int MaxRosterSlots = 16;
     public const int MaxRosterEntries = 64;
-    public const long MaxRngDraws = 1L << 32;
+    /// <summary>
+    /// Random draws a battle takes in a second of play, with room to spare: the simulator's battles
+    /// of every kind of stage took 20,000 to 32,000 a second. A battle starts a random sequence of
+    /// its own, so a replay may ask to skip no more draws than a battle of its length could take.
+    /// </summary>
+    public const int MaxRngDrawsPerSecond = 100_000;
     /// <summary>The whole inflated body.</summary>
     public const int MaxBody = 8 << 20;
 }

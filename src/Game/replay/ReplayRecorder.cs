@@ -96,9 +96,14 @@ public static class ReplayRecorder
     /// <summary>Frames a recording holds room for from its start: a two-minute battle at 30 frames a second, so its steps do not grow the list.</summary>
     private const int FramesAhead = 4096;
 
-    /// <summary>What the battle about to load starts from, as a replay keeps it.</summary>
+    /// <summary>
+    /// What the battle about to load starts from, as a replay keeps it. A session's draws before the
+    /// battle are no part of it: past a second's worth the battle starts a random sequence of its
+    /// own, so its replay never asks to skip more draws than a battle could take.
+    /// </summary>
     internal static ReplayHeader Capture()
     {
+        if (Rng.State.Draws > ReplayLimits.MaxRngDrawsPerSecond) Rng.Rebase();
         var (seed, draws) = Rng.State;
         var h = new ReplayHeader
         {

@@ -21,6 +21,20 @@ public static class Rng
         random = new System.Random(newSeed);
     }
 
+    /// <summary>
+    /// Restarts the sequence from a seed worked out from where it stands, so the same state always
+    /// gives the same new sequence; a battle starts its own this way, and its replay restores it
+    /// without taking again every draw the run made before.
+    /// </summary>
+    public static void Rebase()
+    {
+        // SplitMix64's finaliser over the seed and the count
+        ulong z = unchecked((ulong)(uint)seed * 0x9E3779B97F4A7C15UL + (ulong)draws * 0xD1B54A32D192ED03UL);
+        z = unchecked((z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL);
+        z = unchecked((z ^ (z >> 27)) * 0x94D049BB133111EBUL);
+        Seed(unchecked((int)(z ^ (z >> 31))));
+    }
+
     /// <summary>Where the sequence stands: the seed it started from and the draws taken since.</summary>
     public static (int Seed, long Draws) State => (seed, draws);
 

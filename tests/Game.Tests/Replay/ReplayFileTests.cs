@@ -79,6 +79,21 @@ public class ReplayFileTests
         Assert.Contains(reason, ex!.Message);
     }
 
+    [Theory]
+    [InlineData(3000, 0L, true)]
+    [InlineData(3000, 10_000_000L, true)]        // 100 s of battle: ten million draws could be
+    [InlineData(3000, 4_294_967_295L, false)]    // four billion could not
+    [InlineData(30, 4_000_000L, false)]          // nor four million in a battle of one second
+    [InlineData(30, 150_000L, true)]
+    public void A_replay_may_ask_for_no_more_random_draws_than_a_battle_of_its_length_could_take(int frames, long draws, bool read)
+    {
+        var r = Sample(frames);
+        r.Header.RngDraws = draws;
+        var ex = Record.Exception(() => ReplayCodec.Read(ReplayCodec.Write(r), Version));
+        if (read) Assert.Null(ex);
+        else Assert.Contains("random draws before a battle of its length", Assert.IsType<ReplayFormatException>(ex).Message);
+    }
+
     [Fact]
     public void A_replay_of_another_game_version_says_so()
     {

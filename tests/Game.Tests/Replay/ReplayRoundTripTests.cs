@@ -85,6 +85,22 @@ public class ReplayRoundTripTests
     }
 
     [Fact]
+    public void A_later_battle_of_a_session_starts_its_own_random_sequence_and_replays_from_it()
+    {
+        using var fx = new GameFixture(seed: 6);
+        var first = Record(fx, 1);
+        ReplayRecorder.Reset(); // the next battle is recorded afresh
+        fx.Host.Loop.Reset(); // on its own clock, as a switch of scenes starts it
+        var second = Record(fx, 2); // the session has taken millions of draws by now
+        Assert.True(first.Header.RngDraws <= ReplayLimits.MaxRngDrawsPerSecond);
+        Assert.True(second.Header.RngDraws <= ReplayLimits.MaxRngDrawsPerSecond, $"{second.Header.RngDraws} draws before the second battle");
+        Assert.NotEqual(first.Header.RngSeed, second.Header.RngSeed);
+        HeadlessStart.UseDataFolder(Path.Combine(fx.DataDir, "fresh")); // watched in a new start of the game
+        Play(fx, ReplayCodec.Read(ReplayCodec.Write(second), GameVersion.Build));
+        Assert.True(ReplayPlayer.Verdict == ReplayVerdict.Matches, ReplayPlayer.Mismatch);
+    }
+
+    [Fact]
     public void A_battle_in_controller_mode_replays_the_same_with_the_keyboards_A_key()
     {
         using var fx = new GameFixture(seed: 12);
