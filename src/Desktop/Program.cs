@@ -83,7 +83,11 @@ public static class Program
     /// <summary>No display, no OpenGL: said plainly instead of a crash.</summary>
     private static int NoWindow(Exception ex)
     {
-        Dravonel.Platform.Debug.LogError($"cannot open the game window: {ex.GetType().Name}: {ex.Message} (no display? try xvfb-run -a)");
+        // a file the game could not read or write is no display's fault
+        if (ex is IOException or UnauthorizedAccessException)
+            Dravonel.Platform.Debug.LogError($"cannot start: the data folder '{Dravonel.Platform.DataFolder.Path}' could not be used: {ex.GetType().Name}: {ex.Message}");
+        else
+            Dravonel.Platform.Debug.LogError($"cannot open the game window: {ex.GetType().Name}: {ex.Message} (no display? try xvfb-run -a)");
         return 1;
     }
 }

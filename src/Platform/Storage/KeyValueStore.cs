@@ -81,8 +81,12 @@ public sealed partial class KeyValueStore
         content.Texts.Remove(key); content.Ints.Remove(key); content.Floats.Remove(key);
     }
 
+    /// <summary>Far larger than any store the game writes; a file beyond it is not read.</summary>
+    public const long MaxBytes = 16 << 20;
+
     private void Load()
     {
+        if (Unreadable() is { } odd) { MoveAside(odd); return; }
         if (!File.Exists(FilePath)) return;
         try
         {
@@ -96,6 +100,28 @@ public sealed partial class KeyValueStore
         {
             MoveAside(ex.Message);
         }
+    }
+
+    /// <summary>
+    /// Why what stands at the store's path is no store to read, without opening it (a pipe would
+    /// wait for a writer, a device read without end), or null for a regular file of sane size,
+    /// a link to one, a folder (saving fails and says so) or nothing at all.
+    /// </summary>
+    private string? Unreadable()
+    {
+        var info = new FileInfo(FilePath);
+        FileSystemInfo target = info;
+        if (info.LinkTarget != null)
+        {
+            try { target = info.ResolveLinkTarget(returnFinalTarget: true) ?? info; }
+            catch (IOException ex) { return $"a link that leads nowhere readable ({ex.Message})"; }
+            if (!target.Exists) return $"a link to '{target.FullName}', which does not exist";
+        }
+        else if (!info.Exists) return null; // nothing, or a folder
+        if (target is not FileInfo file) return null;
+        // a pipe, a socket or a device has no size of its own; a store is never empty
+        if (file.Length == 0) return "an empty file or no regular file";
+        return file.Length > MaxBytes ? $"{file.Length} bytes, far more than any store" : null;
     }
 
     private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];

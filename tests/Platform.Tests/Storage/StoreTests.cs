@@ -127,6 +127,49 @@ public class StoreTests : IDisposable
         Assert.Equal(2, log.Count(l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("saving failed")));
     }
 
+    [Theory]
+    [InlineData("a link to itself")]
+    [InlineData("a link to nothing")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a pipe")]
+    [InlineData("a huge file")]
+    public async Task WhatIsNoRegularFileOfSaneSizeIsKeptAsideUnreadAndTheStoreSavesAfresh(string odd)
+    {
+        switch (odd)
+        {
+            case "a link to itself": File.CreateSymbolicLink(File1, File1); break;
+            case "a link to nothing": File.CreateSymbolicLink(File1, Path.Combine(dir, "gone.json")); break;
+            case "a link to /dev/zero": File.CreateSymbolicLink(File1, "/dev/zero"); break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [File1])) { mkfifo.WaitForExit(); Assert.Equal(0, mkfifo.ExitCode); }
+                break;
+            case "a huge file": using (var fs = File.Create(File1)) fs.SetLength(KeyValueStore.MaxBytes + 1); break;
+        }
+        var opening = Task.Run(() => new KeyValueStore(File1));
+        Assert.True(await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) == opening, $"{odd}: the store did not open within ten seconds");
+        var s = await opening;
+
+        Assert.NotNull(s.DamagedCopy);
+        Assert.True(Path.Exists(s.DamagedCopy) || new FileInfo(s.DamagedCopy).LinkTarget != null, $"{odd}: nothing at {s.DamagedCopy}");
+        Assert.Contains(log, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("kept it as"));
+        s.SetInt("stmn", 2);
+        s.Save();
+        Assert.Equal(2, new KeyValueStore(File1).GetInt("stmn"));
+    }
+
+    [Fact]
+    public void ALinkToARealStoreIsReadThroughIt()
+    {
+        var real = Path.Combine(dir, "real.json");
+        var s = new KeyValueStore(real);
+        s.SetInt("stmn", 3);
+        s.Save();
+        File.CreateSymbolicLink(File1, real);
+        var linked = new KeyValueStore(File1);
+        Assert.Null(linked.DamagedCopy);
+        Assert.Equal(3, linked.GetInt("stmn"));
+    }
+
     [Fact]
     public void AFolderLeftAtTheOldTemporaryNameDoesNotBlockSaving()
     {
