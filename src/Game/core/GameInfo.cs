@@ -91,6 +91,12 @@ public partial class GameInfo : DataMng
     /// <summary>A stored level or skill value as the battle uses it: 0 to <see cref="MaxCount"/>, 0 for a value that is no number.</summary>
     public static float Bounded(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, MaxCount) : 0f;
 
+    /// <summary>A balance or stock as the game shows and spends it: a negative stored value counts as none.</summary>
+    public static int Held(int stored) => Math.Max(0, stored);
+
+    /// <summary>A balance after adding an amount, held at the ends of its range instead of wrapping round.</summary>
+    public static int Added(int balance, int amount) => (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
+
     // entries written as nil load as nulls and would break every lookup and the next save
     private void DropEmptyEntries()
     {

@@ -23,6 +23,9 @@ public partial class PCon
     /// <summary>The catalogue record of the chosen insect, or null when there is none.</summary>
     public static Hashtable? PlayerPrm() => Beetles.Get(Num(GetPlayer()));
 
+    /// <summary>The chosen insect as the game plays it: the record's id when the catalogue has it, else insect 1 (the record keeps what it holds).</summary>
+    public static string PlayedId() => PlayerPrm() is null ? "1" : Num(GetPlayer());
+
     /// <summary>The chosen insect's image key; fails when the chosen id is not in the catalogue.</summary>
     public static string PlayerIMG()
         => PlayerPrm() is { } rec ? (string)rec["IMG"]! : throw new KeyNotFoundException($"no insect with id {GetPlayer()}");
@@ -35,11 +38,11 @@ public partial class PCon
 
     public static int GetPoint() => Rec.point;
     /// <summary>Adds to the points balance (a negative amount spends); no check for going below zero.</summary>
-    public static void SetPoint(int point) { var g = Rec; g.point += point; g.MySave(); }
+    public static void SetPoint(int point) { var g = Rec; g.point = GameInfo.Added(g.point, point); g.MySave(); }
 
     public static int GetNeji() => Rec.neji;
     /// <summary>Adds to the screws balance (a negative amount spends); no check for going below zero.</summary>
-    public static void SetNeji(int neji) { var g = Rec; g.neji += neji; g.MySave(); }
+    public static void SetNeji(int neji) { var g = Rec; g.neji = GameInfo.Added(g.neji, neji); g.MySave(); }
 
     /// <summary>0 locked, 1 opened and not yet shown, 2 shown.</summary>
     public static int GetStage(int i) => GetInt(Rec.stageTbl, stageKey + Num(i), 0);

@@ -15,7 +15,7 @@ public class player : Script
         rbody = GetComponent<Rigidbody2D>();
         SlimeWander.SetUpBody(rbody);
         sr = GetComponent<SpriteRenderer>();
-        (sp1, sp2) = InsectPictures.Load(PCon.PlayerIMG());
+        (sp1, sp2) = InsectPictures.Load(Stems.PlayerStem());
     }
 
     protected override void Update()

@@ -22,9 +22,10 @@ public partial class main
     private void Counters()
     {
         var g = new GameInfo().MyLoad();
-        if (point == 0 && neji == 0) { point = g.point; neji = g.neji; }
-        if (point != g.point) { Com.SoundOn("coin"); point = g.point; }
-        if (neji != g.neji) { Com.SoundOn("coin"); neji = g.neji; }
+        int held = GameInfo.Held(g.point), heldNeji = GameInfo.Held(g.neji);
+        if (point == 0 && neji == 0) { point = held; neji = heldNeji; }
+        if (point != held) { Com.SoundOn("coin"); point = held; }
+        if (neji != heldNeji) { Com.SoundOn("coin"); neji = heldNeji; }
         pointsText ??= GameObject.Find("points")?.GetComponent<TextMesh>();
         nejisText ??= GameObject.Find("nejis")?.GetComponent<TextMesh>();
         // written as the shop writes balances ("50,000"), and only when they change

@@ -25,7 +25,7 @@ public partial class CharEdit
         var entry = rec == null ? null : NewEntry("Layout/Node");
         if (entry == null || rec == null) return;
         bool owned = PCon.GetChar(key) != 0;
-        bool current = PCon.GetPlayer() == id;
+        bool current = PCon.PlayedId() == key;
         int level = PCon.GetLevel(key), rare = Beetles.Int(rec, "RARE");
         SetText(entry, "name", Beetles.Text(rec, "NAME"));
         SetText(entry, "namej", Beetles.Text(rec, "NAMEJ"));

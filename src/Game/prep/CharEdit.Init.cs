@@ -30,7 +30,7 @@ public partial class CharEdit
                 old.name += "_old";
                 EngineObject.Destroy(old);
             }
-        int points = PCon.GetPoint(), screws = PCon.GetNeji();
+        int points = GameInfo.Held(PCon.GetPoint()), screws = GameInfo.Held(PCon.GetNeji());
         if (PCon.GetBreak() >= 1) SkillEntry("Layout/NodeSkill1", "Sgb1", "It ’s easier to break obstacles.", BtnCtrl.BreakId, PCon.GetBreak(), points, screws);
         if (PCon.GetSkill(2) >= 1) SkillEntry("Layout/NodeSkill2", "Sgb2", "Reduce damage from obstacles", BtnCtrl.DMCutId, PCon.GetSkill(2), points, screws);
         int tut = new GameInfo().MyLoad().tutflg;

@@ -112,7 +112,7 @@ public partial class CharEdit : Base
     /// <summary>Takes the record's balances; plays "coin" and rebuilds the list when one changed.</summary>
     private void Balances()
     {
-        int p = PCon.GetPoint(), n = PCon.GetNeji();
+        int p = GameInfo.Held(PCon.GetPoint()), n = GameInfo.Held(PCon.GetNeji());
         bool changed = false;
         if (point == 0 && neji == 0) { point = p; neji = n; shownPoint = p; shownNeji = n; }
         if (p != point) { Com.SoundOn("coin"); point = p; changed = true; }

@@ -29,16 +29,9 @@ public static class Stems
         return (int)v;
     }
 
-    /// <summary>The chosen insect's picture stem; the fallback stem, with a log line, when the record names no known insect.</summary>
+    /// <summary>The played insect's picture stem (insect 1 when the record names none the catalogue has); the fallback stem when the catalogue gives it no picture.</summary>
     public static string PlayerStem()
-    {
-        try { return PCon.PlayerIMG(); }
-        catch (KeyNotFoundException ex)
-        {
-            Debug.LogWarning(ex.Message + "; using \"" + CharMain.FallbackImage + "\"");
-            return CharMain.FallbackImage;
-        }
-    }
+        => Beetles.Get(PCon.PlayedId()) is { } rec && Beetles.Text(rec, "IMG") is { Length: > 0 } img ? img : CharMain.FallbackImage;
 
     /// <summary>Distinct insect stems of the "Image" folder, in load order.</summary>
     public static List<string> Names()

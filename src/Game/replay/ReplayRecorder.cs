@@ -125,8 +125,8 @@ public static class ReplayRecorder
         {
             var rec = new GameInfo().MyLoad();
             h.Record = rec.MyLoadAsString();
-            h.Species = rec.player;
-            h.Level = PCon.GetLevel(rec.player.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            h.Species = int.Parse(PCon.PlayedId(), System.Globalization.CultureInfo.InvariantCulture);
+            h.Level = PCon.GetLevel(PCon.PlayedId());
         }
         catch (SavedRecordException ex) { Debug.LogWarning("replay: the saved record cannot be read, the replay starts from a fresh one: " + ex.Message); }
         return h;

@@ -25,7 +25,7 @@ public class onClickNeji : Script
     {
         int n = 50 + Rng.Range(1, 10);
         PCon.SetNeji(n);
-        if (GameObject.Find("nejis")?.GetComponent<Text>() is { } total) total.text = PCon.GetNeji().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (GameObject.Find("nejis")?.GetComponent<Text>() is { } total) total.text = GameInfo.Held(PCon.GetNeji()).ToString(System.Globalization.CultureInfo.InvariantCulture);
         var p = transform.position;
         Com.EffectInst("Stage/neji", p);
         if (GameObject.Find("nejiAdd") is { } add)
