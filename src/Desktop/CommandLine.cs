@@ -101,6 +101,8 @@ public static class CommandLine
                     break;
                 case "--window":
                     if (!TrySize(Value(), out var size)) return Fail("--window needs a size such as 1920x1080", out error);
+                    if (Math.Max(size.Item1, size.Item2) > Game.GameSettings.MaxWindowSide) // the settings cap a side the same
+                        return Fail(string.Create(CultureInfo.InvariantCulture, $"--window takes at most {Game.GameSettings.MaxWindowSide} pixels a side"), out error);
                     o = o with { WindowSize = size };
                     break;
                 case "--press":

@@ -46,7 +46,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         screenWatch.ListButtons = options.LogUi;
         bool capturing = options.CapturePath != null;
         var settings = Game.GameSettings.Current;
-        var (width, height) = options.WindowSize ?? (settings.WindowWidth, settings.WindowHeight);
+        var (width, height) = options.WindowSize ?? WindowFit.FromSettings(settings.WindowWidth, settings.WindowHeight);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -270,10 +270,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (s.Fullscreen) return;
         var pp = GraphicsDevice.PresentationParameters;
-        if (pp.BackBufferWidth == s.WindowWidth && pp.BackBufferHeight == s.WindowHeight) return;
+        var (width, height) = WindowFit.FromSettings(s.WindowWidth, s.WindowHeight);
+        if (pp.BackBufferWidth == width && pp.BackBufferHeight == height) return;
         resizing = true;
-        graphics.PreferredBackBufferWidth = s.WindowWidth;
-        graphics.PreferredBackBufferHeight = s.WindowHeight;
+        graphics.PreferredBackBufferWidth = width;
+        graphics.PreferredBackBufferHeight = height;
         graphics.ApplyChanges();
         resizing = false;
         var now = GraphicsDevice.PresentationParameters;
@@ -292,8 +293,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         else
         {
             var s = Game.GameSettings.Current;
-            graphics.PreferredBackBufferWidth = s.WindowWidth;
-            graphics.PreferredBackBufferHeight = s.WindowHeight;
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = WindowFit.FromSettings(s.WindowWidth, s.WindowHeight);
         }
         graphics.IsFullScreen = !graphics.IsFullScreen;
         graphics.ApplyChanges();

@@ -142,5 +142,11 @@ public sealed class GameSettings
     }
 
     private static void Bad(string key, string value, string fallback)
-        => Debug.LogWarning($"settings: '{Prefix}{key}' holds '{value}', which is not a valid value; using {fallback}");
+        => Debug.LogWarning($"settings: '{Prefix}{key}' holds '{Cut(value)}', which is not a valid value; using {Cut(fallback)}");
+
+    /// <summary>Most characters of a stored value a log line shows; a longer one is cut and its length given.</summary>
+    public const int LoggedValueLength = 80;
+
+    private static string Cut(string value)
+        => value.Length <= LoggedValueLength ? value : string.Create(CultureInfo.InvariantCulture, $"{value[..LoggedValueLength]}… ({value.Length} characters)");
 }

@@ -67,6 +67,8 @@ public class CommandLineTests
     [InlineData("--click needs X,Y@FRAME, e.g. 640,360@20", "--click", "640@20")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "1920")]
     [InlineData("--window needs a size such as 1920x1080", "--window", "10x10")]
+    [InlineData("--window takes at most 8192 pixels a side", "--window", "100000x100000")]
+    [InlineData("--window takes at most 8192 pixels a side", "--window", "800x8193")]
     [InlineData("--play-info-server needs a value", "--play-info-server")]
     [InlineData("--daily takes a day as YYYY-MM-DD", "--daily", "tomorrow")]
     [InlineData("--daily takes a day as YYYY-MM-DD", "--daily", "2027-13-01")]

@@ -66,4 +66,19 @@ public class GameSettingsTests
         Assert.Single(f.Log, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("settings." + key));
         if (key != "masterVolume") Assert.Equal(0.4f, s.MasterVolume); // the others still load
     }
+
+    [Theory]
+    [InlineData("language")]
+    [InlineData("keys")]
+    [InlineData("windowWidth")]
+    public void A_long_bad_value_is_cut_in_its_log_line(string key)
+    {
+        using var f = new GameFixture();
+        Prefs.SetString("settings." + key, "x" + new string('y', 100_000));
+        GameSettings.Load();
+        var line = Assert.Single(f.Log, l => l.Contains("settings." + key));
+        Assert.True(line.Length < 400, $"{line.Length} characters logged");
+        Assert.Contains("xyyy", line);
+        Assert.Contains("(100001 characters)", line);
+    }
 }
