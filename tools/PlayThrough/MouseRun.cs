@@ -163,7 +163,7 @@ public sealed partial class PlayThroughRun
         finally { x.ButtonUp(); }
     }
 
-    /// <summary>Looks at the screen a few times a second and steers toward the nearest slime until a result or defeat panel shows.</summary>
+    /// <summary>Looks at the screen a few times a second and steers toward the slimes until a result or defeat panel shows (true: the time ran out, false: the leader fell).</summary>
     private bool SteerUntilEnd(string name, Action<double, double> steer, Action? letGo = null)
     {
         var until = DateTime.UtcNow + Battle;
@@ -172,16 +172,19 @@ public sealed partial class PlayThroughRun
         while (true)
         {
             var buttons = Game.Buttons();
-            bool won = buttons.ContainsKey("nextBtn");
-            if (won || buttons.ContainsKey("DeadEndButton"))
+            bool timeUp = buttons.ContainsKey("nextBtn");
+            if (timeUp || buttons.ContainsKey("DeadEndButton"))
             {
                 letGo?.Invoke(); // at once: a key still held would move the panel's selection
-                frames.Capture(name + (won ? "-won" : "-lost"));
-                return won;
+                frames.Capture(name + (timeUp ? "-result" : "-fallen"));
+                return timeUp;
             }
             if (DateTime.UtcNow > until) throw new StepFailedException($"the battle did not end within {Battle.TotalSeconds:0} s\n{Game.Tail()}");
+            // the skill, whenever its gauge has filled: pressed straight after the look at the buttons, before a
+            // result panel could take the key
+            if (++looks % 4 == 0) x.Key("space");
             var img = frames.Look(WorkFrame);
-            if (++looks % 40 == 0) frames.Capture(name + "-playing");
+            if (looks % 40 == 0) frames.Capture(name + "-playing");
             var (mx, my) = Middle;
             if (Slimes.Nearest(img) is var (sx, sy))
             {
