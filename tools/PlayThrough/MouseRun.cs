@@ -185,12 +185,7 @@ public sealed partial class PlayThroughRun
             if (++looks % 4 == 0) x.Key("space");
             var img = frames.Look(WorkFrame);
             if (looks % 40 == 0) frames.Capture(name + "-playing");
-            var (mx, my) = Middle;
-            if (Slimes.Nearest(img) is var (sx, sy))
-            {
-                double len = Math.Max(1, Math.Sqrt((sx - mx) * (sx - mx) + (sy - my) * (sy - my)));
-                steer((sx - mx) / len, (sy - my) / len);
-            }
+            if (FieldLook.Aim(img) is var (dirX, dirY)) steer(dirX, dirY);
             else
             {
                 wander += 0.7; // nothing in view: sweep the field in a slow circle
