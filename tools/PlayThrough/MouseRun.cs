@@ -75,7 +75,7 @@ public sealed partial class PlayThroughRun
             bool finished = false;
             Step($"stage {stage} {how} (try {attempt})", () =>
             {
-                ClickAndWait($"stage{stage}", "scene: SampleScene", $"the battle of stage {stage}");
+                StartStage(stage);
                 finished = play();
             });
             Step($"stage {stage} result (try {attempt})", () =>
@@ -86,6 +86,42 @@ public sealed partial class PlayThroughRun
             });
         }
         if (!won) throw new StepFailedException($"stage {stage} was not won in three tries: the tutorial cannot go on");
+    }
+
+    /// <summary>
+    /// Clicks a stage stone and waits for its battle. Out of stamina, the refill panel opens
+    /// instead: a player refills it with screws, or else takes the bonus offer, and clicks again.
+    /// </summary>
+    private void StartStage(int stage)
+    {
+        for (int refills = 0; ; refills++)
+        {
+            var (bx, by) = Game.WaitForButton($"stage{stage}", Screen, $"stage {stage} on the map");
+            Game.Mark();
+            x.Click(bx, by);
+            string line = Game.WaitFor(l => l.Contains("scene: SampleScene", StringComparison.Ordinal) || l.Contains("panel: Canvas/stmnRecv opened", StringComparison.Ordinal),
+                Screen, $"the battle of stage {stage}");
+            if (line.Contains("scene: SampleScene", StringComparison.Ordinal)) return;
+            if (refills == 2) throw new StepFailedException("the stamina panel opened a third time in a row: the refills did not take");
+            frames.Capture("out-of-stamina");
+            RefillStamina(stage);
+        }
+    }
+
+    /// <summary>The stamina panel: 20 screws if the player has them (the panel closes), else the bonus offer to its end.</summary>
+    private void RefillStamina(int stage)
+    {
+        say("     out of stamina: refilling");
+        Game.Mark();
+        var (nx, ny) = Game.WaitForButton("stmnRcvNeji", Screen, "the stamina panel's screws refill");
+        x.Click(nx, ny);
+        Thread.Sleep(1500);
+        if (Game.Saw("panel: Canvas/stmnRecv closed")) return;
+        if (!Game.Buttons().TryGetValue("stmnRcvMv", out var offer)) throw new StepFailedException($"the stamina panel neither took the screws nor offers a bonus\n{Game.Tail()}");
+        x.Click(offer.x, offer.y); // the bonus offer plays its panel over the map, then pays
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(90);
+        while (!Game.SteadyButtons(TimeSpan.FromSeconds(1), Screen).ContainsKey($"stage{stage}"))
+            if (DateTime.UtcNow > until) throw new StepFailedException($"the map did not come back after the stamina offer\n{Game.Tail()}");
     }
 
     /// <summary>After a tutorial battle's result: the closing scene, or a settled map without this stage's button, means first place.</summary>
