@@ -4,7 +4,9 @@ namespace Dravonel.PlayThrough;
 
 /// <summary>
 /// A private X server (Xvfb) on a display number nobody holds, so the game's window, the input
-/// sent to it and the screenshots taken of it never meet another program's display.
+/// sent to it and the screenshots taken of it never meet another program's display. The server
+/// picks the free number itself and tells it (-displayfd): two runs started at the same moment
+/// cannot both take one number, as they could by looking for a free one first.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -15,25 +17,21 @@ public sealed class VirtualDisplay : IDisposable
 
     private VirtualDisplay(Process server, string name) { this.server = server; Name = name; }
 
-    /// <summary>Starts Xvfb with one screen of the given size on the first free display from 20 up.</summary>
+    /// <summary>Starts Xvfb with one screen of the given size and waits until it says which display it took.</summary>
     public static VirtualDisplay Start(int width, int height)
     {
-        for (int n = 20; n < 400; n++)
+        var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
+        var p = Process.Start(psi) ?? throw new StepFailedException("could not start Xvfb");
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        var number = p.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(20)) || !int.TryParse(number.Result, out int n))
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
-            var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
-            var p = Process.Start(psi) ?? throw new StepFailedException("could not start Xvfb");
-            p.ErrorDataReceived += (_, _) => { };
-            p.BeginErrorReadLine();
-            p.BeginOutputReadLine();
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < until && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
-            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return new VirtualDisplay(p, $":{n}");
             if (!p.HasExited) p.Kill();
-            p.Dispose(); // another server took the number between the look and the start: try the next
+            throw new StepFailedException("Xvfb did not say which display it took");
         }
-        throw new StepFailedException("no free X display number between :20 and :399");
+        return new VirtualDisplay(p, $":{n}");
     }
 
     public void Dispose()
