@@ -2,8 +2,8 @@ namespace Dravonel.Game;
 
 /// <summary>
 /// The controller half of the home scene: the stick steps a selection through
-/// <see cref="btnList"/> (skipping what is not shown), the selection blinks with the A marker
-/// over it, A presses it and X goes to the hut.
+/// <see cref="btnList"/> (skipping what is not shown), a pulsing frame marks the selection with
+/// the A marker over it, A presses it and X goes to the hut.
 /// </summary>
 public partial class main
 {
@@ -105,6 +105,8 @@ public partial class main
             var hint = alert.transform.Find("NoticeBack/NoticeHint")?.gameObject;
             if (hint != null && hint.transform.Find("psicon_a") == null) KeyMarker.Put("Stage/psicon_a", hint, 40, new Vector2(-118, 0));
             swAIcn?.SetActive(false);
+            selFrame?.SetActive(false);
+            selWorldFrame?.SetActive(false);
             return;
         }
         swAIcn?.SetActive(true);
@@ -116,15 +118,14 @@ public partial class main
             if (_selObj is null) return;
         }
         if (swAIcn) swAIcn!.transform.position = GetPosi(_selObj);
-        if (_selObj.GetComponent<SpriteRenderer>() is { } sr) sr.color = Pulse(sr.color);
-        if (_selObj.GetComponent<Image>() is { } img) img.color = Pulse(img.color);
+        // a bright frame marks it: a faded stage would read as a locked one
+        if (_selObj.GetComponent<Image>() != null) { DropWorldFrame(); Content.FocusFrameLook.Put(ref selFrame, _selObj); }
+        else { DropUiFrame(); Content.FocusFrameLook.PutWorld(ref selWorldFrame, _selObj); }
     }
 
-    private Platform.Color Pulse(Platform.Color c)
-    {
-        var next = new Platform.Color(c.r, c.g, c.b, c.a + alh);
-        if (next.a >= 1 && alh > 0) alh = -alh;
-        else if (next.a <= 0 && alh < 0.5f) alh = -alh;
-        return next;
-    }
+    private GameObject? selFrame, selWorldFrame;
+
+    private void DropUiFrame() { if (selFrame) EngineObject.Destroy(selFrame); selFrame = null; }
+
+    private void DropWorldFrame() { if (selWorldFrame) EngineObject.Destroy(selWorldFrame); selWorldFrame = null; }
 }

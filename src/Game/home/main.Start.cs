@@ -11,7 +11,6 @@ public partial class main
     public GameObject? camera;
     public float width, height;
     public int point, neji;
-    public float alh = 0.2f;
     private GameObject? picon;
     private bool started;
 

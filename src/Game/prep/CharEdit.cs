@@ -25,7 +25,6 @@ public partial class CharEdit : Base
     /// <summary>Balances last shown.</summary>
     public int point, neji;
     /// <summary>Alpha step of the cursor blink.</summary>
-    public float alh = 0.1f;
     /// <summary>World corners of the view, as last worked out.</summary>
     public static Vector3 camLeftBottom, camRightTop;
 
@@ -98,15 +97,18 @@ public partial class CharEdit : Base
         Feel();
     }
 
+    private GameObject? selFrame;
+
+    /// <summary>A pulsing frame on the cursor entry; the entry itself keeps its look (a faded card would read as one not to be had).</summary>
     private void Blink()
     {
-        var img = _selObj ? _selObj!.GetComponent<Image>() : null;
-        if (img == null) return;
-        var c = img.color;
-        float a = c.a + alh;
-        if (a >= 1f && alh > 0) alh = -alh;
-        else if (a <= 0f && alh < 0.5f) alh = -alh;
-        img.color = new Platform.Color(c.r, c.g, c.b, Math.Clamp(a, 0f, 1f));
+        if (!main._switchFlg || !_selObj || _selObj!.GetComponent<Image>() == null)
+        {
+            if (selFrame) EngineObject.Destroy(selFrame);
+            selFrame = null;
+            return;
+        }
+        Content.FocusFrameLook.Put(ref selFrame, _selObj);
     }
 
     /// <summary>Takes the record's balances; plays "coin" and rebuilds the list when one changed.</summary>

@@ -63,21 +63,38 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void TheSelectionBlinksWithTheAMarkerOnItAndIsWholeAgainWhenLeft()
+    public void TheSelectionWearsAPulsingFrameWithTheAMarkerOnItAndIsNeverFaded()
     {
         var home = Open();
         var first = home._selObj!;
-        var alphas = new List<float>();
-        for (int i = 0; i < 25; i++) { f.Host.RunFrames(1); alphas.Add(first.GetComponent<SpriteRenderer>()!.color.a); }
-        // after its first swing to 1.2 the blink runs from full down to -0.2 and back, 0.2 a frame
-        Assert.Equal(1f, alphas.Max(), 3);
-        Assert.Equal(-0.2f, alphas.Min(), 3);
-        for (int i = 1; i + 12 < alphas.Count; i++) Assert.Equal(alphas[i], alphas[i + 12], 3); // a blink lasts twelve frames
+        var colours = new List<Color>();
+        for (int i = 0; i < 25; i++)
+        {
+            f.Host.RunFrames(1);
+            Assert.Equal(1f, first.GetComponent<SpriteRenderer>()!.color.a); // a faded stage would read as a locked one
+            colours.Add(FrameAround(first).color);
+        }
+        Assert.All(colours, c => Assert.Equal(1f, c.a));
+        Assert.True(colours.Select(c => c.b).Max() - colours.Select(c => c.b).Min() > 0.3f, "the frame does not pulse"); // gold to white and back
         Assert.Equal(first.transform.position.X, home.swAIcn!.transform.position.X, 4);
         Assert.Equal(first.transform.position.Y, home.swAIcn.transform.position.Y, 4);
         Stick('R');
+        f.Host.RunFrames(1);
         Assert.Equal(1f, first.GetComponent<SpriteRenderer>()!.color.a);
+        FrameAround(home._selObj!);
         Assert.Equal(home._selObj!.transform.position.X, home.swAIcn.transform.position.X, 4);
+    }
+
+    /// <summary>The frame's top bar, checked to lie round the object's picture: above it, and as wide as it or wider.</summary>
+    private static SpriteRenderer FrameAround(GameObject go)
+    {
+        var frame = Assert.Single(SceneManager.ActiveScene!.Objects, o => o && o.activeInHierarchy && o.name == Content.FocusFrameLook.Name);
+        var top = frame.transform.Find("Top")!.gameObject.GetComponent<SpriteRenderer>()!;
+        var size = go.GetComponent<SpriteRenderer>()!.boundsSize;
+        Assert.Equal(go.transform.position.X, frame.transform.position.X, 3);
+        Assert.True(top.transform.position.Y > go.transform.position.Y + size.Y / 2, "the frame's top is not above the picture");
+        Assert.True(top.boundsSize.X >= size.X, "the frame is narrower than the picture");
+        return top;
     }
 
     [Fact]

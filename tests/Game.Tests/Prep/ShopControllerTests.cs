@@ -46,6 +46,22 @@ public class ShopControllerTests
     }
 
     [Fact]
+    public void The_cursor_entry_wears_a_bright_frame_and_keeps_its_own_look()
+    {
+        using var f = Controller();
+        CharEdit.btnIndex = 0;
+        var shop = f.Open();
+        shop.JoyconStickRight();
+        f.Host.RunFrames(3);
+        var entry = shop._selObj!;
+        Assert.Equal(1f, entry.GetComponent<Image>()!.color.a); // a faded card would read as one not to be had
+        var frames = shop.btnList.SelectMany(e => e.GetComponentsInChildren<Image>()).Where(i => i.name == Content.FocusFrameLook.Name && i.gameObject.activeInHierarchy).ToList();
+        var frame = Assert.Single(frames);
+        Assert.Same(entry.transform, frame.transform.parent);
+        Assert.Equal(1f, frame.color.a);
+    }
+
+    [Fact]
     public void The_hints_sit_on_the_cursor_entry_and_A_chooses_and_X_buys_there()
     {
         using var f = Controller();
