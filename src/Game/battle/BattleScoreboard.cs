@@ -7,20 +7,31 @@ namespace Dravonel.Game;
 /// </summary>
 public sealed class BattleScoreboard
 {
-    // A row reaches 0.55 units either side of its point (the dot at the left) and 0.3 up and down.
-    private const float RowEdgeX = 0.6f, RowHalfW = 0.6f, RowHalfH = 0.3f;
+    // A row reaches 0.57 units left of its point (the badge), 0.54 right and 0.3 up and down.
+    public const float RowEdgeX = 0.6f;
+    private const float RowHalfW = 0.6f, RowHalfH = 0.3f;
 
     /// <summary>The crown "oukan" and the player's horde size "score".</summary>
     public GameObject? Crown { get; set; }
     public Text? PlayerSize { get; set; }
 
-    /// <summary>Shows the player's horde size and sets its attack from it, with the attack bar.</summary>
+    /// <summary>The player's attack at which its bar is full; a stronger attack shows in the figure beside it.</summary>
+    public const float AtkBarFull = 10f;
+
+    private GameObject? followed; // the leader the camera follows, as the scoreboard last showed it
+
+    /// <summary>The player's attack as a figure ("AtkValue"), beside the bar.</summary>
+    public Text? AtkFigure { get; set; }
+
+    /// <summary>Shows the player's horde size and sets its attack from it, with the attack bar and its figure.</summary>
     public void ShowPlayer(CharMain player)
     {
+        followed = player.gameObject;
         int size = player.myCharList.Count;
         if (PlayerSize != null) PlayerSize.text = NumberTexts.Of(size);
         player.atackVal = player.atack + player.atack * size / 100f;
-        MainControl.SetBarWidth(MainControl.atackbar_p, player.atackVal);
+        MainControl.SetBarWidth(MainControl.atackbar_p, Math.Min(player.atackVal, AtkBarFull));
+        if (AtkFigure != null) AtkFigure.text = NumberTexts.Tenths(player.atackVal);
     }
 
     /// <summary>The crown goes over the largest horde; the first found keeps it on a tie.</summary>
@@ -36,6 +47,46 @@ public sealed class BattleScoreboard
             if (Crown != null) Crown.transform.position = new Vector3(p.X, p.Y + 1.5f, 0);
             MainControl.maxscore = cm.myCharList.Count;
         }
+    }
+
+    private SpriteRenderer? crownPicture;
+    private readonly SpriteRenderer?[] rowBacks = new SpriteRenderer?[8];
+    private const float CrownGap = 0.04f;
+
+    /// <summary>
+    /// Lifts the crown above any enemy row it would cover: a row lags its leader, waits under a
+    /// panel or belongs to a horde close by. Runs after the rows have moved.
+    /// </summary>
+    public void KeepCrownClear()
+    {
+        if (Crown == null) return;
+        crownPicture ??= Crown.transform.Find("crownpic")?.gameObject.GetComponent<SpriteRenderer>();
+        if (crownPicture == null) return;
+        for (int tries = 0; tries < 7; tries++)
+        {
+            var (c, ch) = Box(crownPicture);
+            float lift = 0;
+            for (int n = 1; n <= 7; n++)
+            {
+                var row = RowOf(n).Item1;
+                if (row == null || !row.activeInHierarchy) continue;
+                rowBacks[n] ??= row.transform.Find("rowback")?.gameObject.GetComponent<SpriteRenderer>();
+                if (rowBacks[n] is not { } back) continue;
+                var (r, rh) = Box(back);
+                if (MathF.Abs(c.X - r.X) >= ch.X + rh.X || MathF.Abs(c.Y - r.Y) >= ch.Y + rh.Y) continue;
+                lift = MathF.Max(lift, r.Y + rh.Y + ch.Y + CrownGap - c.Y);
+            }
+            if (lift <= 0) return;
+            Crown.transform.position += new Vector3(0, lift, 0);
+        }
+    }
+
+    private static (Vector2 Centre, Vector2 Half) Box(SpriteRenderer r)
+    {
+        var p = r.transform.position;
+        var size = r.boundsSize;
+        var pivot = r.sprite?.pivot ?? new Vector2(0.5f, 0.5f);
+        return (new Vector2(p.X + (0.5f - pivot.X) * size.X, p.Y + (0.5f - pivot.Y) * size.Y), size / 2);
     }
 
     // Rows held at the screen edge this step: two that meet at one edge point would garble both counts.
@@ -66,17 +117,19 @@ public sealed class BattleScoreboard
         _ => (MainControl.score7, MainControl.enemy7, MainControl.scoret7, MainControl.atackbar_e7),
     };
 
+    /// <summary>How far the deepest top panel reaches down from the top edge.</summary>
+    private static float TopPanelsDepth => Math.Max(Content.HudBounds.LeftTop.Y, Math.Max(Content.HudBounds.Top.Y, Content.HudBounds.RightTop.Y));
+
     /// <summary>
     /// One enemy's row: it follows the leader, or waits at the screen edge while the leader is off
     /// screen; with <paramref name="stack"/> a row held at the edge steps past the rows held there before it this step.
     /// </summary>
-    /// <summary>How far the deepest top panel reaches down from the top edge.</summary>
-    private static float TopPanelsDepth => Math.Max(Content.HudBounds.LeftTop.Y, Math.Max(Content.HudBounds.Top.Y, Content.HudBounds.RightTop.Y));
-
     public void Row(GameObject row, GameObject leader, GameObject? text, GameObject? bar, bool stack)
     {
-        var lb = MainControl.camLeftBottom;
-        var rt = MainControl.camRightTop;
+        // the view as it will be drawn: the camera catches up with the player's leader after the steps
+        var ahead = ViewAhead();
+        var lb = MainControl.camLeftBottom + ahead;
+        var rt = MainControl.camRightTop + ahead;
         var p = leader.transform.position;
         float x = Math.Clamp(p.X, lb.X + RowEdgeX, Math.Max(lb.X + RowEdgeX, rt.X - RowEdgeX));
         bool below = p.Y < lb.Y + 0.5f;
@@ -104,6 +157,16 @@ public sealed class BattleScoreboard
         MainControl.SetText(text, NumberTexts.Of(size));
         MainControl.SetBarWidth(bar, cm.atackVal);
         cm.atackVal = cm.atack + cm.atack * size / 100f;
+    }
+
+    /// <summary>How far the view moves on this frame when the camera follows the player's leader to where the steps took it.</summary>
+    private Vector3 ViewAhead()
+    {
+        var player = followed;
+        if (!MainControl.Process || player == null || !player) return Vector3.Zero;
+        var p = player.transform.position;
+        var centre = (MainControl.camLeftBottom + MainControl.camRightTop) / 2;
+        return new Vector3(p.X - centre.X, p.Y - centre.Y, 0);
     }
 
     /// <summary>A held row's point moved a row height inwards past every row already held there.</summary>

@@ -31,6 +31,7 @@ public partial class MainControl
         var lb = CamLeftBottom();
         var rt = CamRightTop();
         board.Rows();
+        board.KeepCrownClear();
         PointCnt();
         if (right1 != null) right1.transform.position = new Vector3(rt.X - 1, rt.Y - 0.5f, 0);
         BossMarkers(lb, rt);

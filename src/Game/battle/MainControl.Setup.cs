@@ -24,6 +24,7 @@ public partial class MainControl
         Player = GameObject.Find("player");
         playCM = Player?.GetComponent<CharMain>();
         atackbar_p = GameObject.Find("atackbar_p");
+        board.AtkFigure = GameObject.Find("AtkValue")?.GetComponent<Text>();
         (score1, enemy1, scoret1, atackbar_e1) = Row(1);
         (score2, enemy2, scoret2, atackbar_e2) = Row(2);
         (score3, enemy3, scoret3, atackbar_e3) = Row(3);

@@ -12,6 +12,7 @@ public static class NumberTexts
     private const int ChunkBits = 10, ChunkSize = 1 << ChunkBits, Chunks = 1024;
     private static readonly string?[]?[] wholes = new string?[]?[Chunks];
     private static readonly string?[]?[] hundredths = new string?[]?[Chunks];
+    private static readonly string?[]?[] tenths = new string?[]?[Chunks];
 
     /// <summary>Texts made so far (a number shown for the first time, or one beyond the tables); allocation checks leave those steps out.</summary>
     public static long Made { get; private set; }
@@ -22,6 +23,17 @@ public static class NumberTexts
         var chunk = wholes[n >> ChunkBits] ??= new string?[ChunkSize];
         ref var slot = ref chunk[n & (ChunkSize - 1)];
         if (slot is null) { Made++; slot = n.ToString(CultureInfo.InvariantCulture); }
+        return slot;
+    }
+
+    /// <summary>The value with one decimal ("2.4", "31.0"); a negative value reads as 0.</summary>
+    public static string Tenths(float value)
+    {
+        int n = (int)MathF.Round(Math.Max(0f, value) * 10f);
+        if (n >= ChunkSize * Chunks) { Made++; return (n / 10f).ToString("0.0", CultureInfo.InvariantCulture); }
+        var chunk = tenths[n >> ChunkBits] ??= new string?[ChunkSize];
+        ref var slot = ref chunk[n & (ChunkSize - 1)];
+        if (slot is null) { Made++; slot = (n / 10).ToString(CultureInfo.InvariantCulture) + "." + (char)('0' + n % 10); }
         return slot;
     }
 

@@ -6,10 +6,13 @@ public sealed partial class JoyControl2
     public static bool debugOverlay;
 
     private Text? overlay;
+
+    /// <summary>The overlay's box in canvas units, from the bottom-left corner.</summary>
+    public static readonly Vector2 DebugSize = new(400, 96);
     private string lastKey = "";
 
     /// <summary>
-    /// The debug overlay at the top left: the object's name, the stick's two values and the key
+    /// The debug overlay at the bottom left, clear of the panels at the top: the object's name, the stick's two values and the key
     /// that went down last (each press is also logged).
     /// </summary>
     private void DebugOverlay()
@@ -41,12 +44,12 @@ public sealed partial class JoyControl2
         var group = new GameObject("group");
         group.transform.SetParent(canvas.transform, false);
         var rect = group.AddComponent<UIRect>();
-        rect.anchor = new Vector2(0, 1);
-        rect.pivot = new Vector2(0, 1);
-        rect.size = new Vector2(480, 112);
-        group.transform.localPosition = new Vector3(8, -8, 0);
+        rect.anchor = new Vector2(0, 0);
+        rect.pivot = new Vector2(0, 0);
+        rect.size = new Vector2(DebugSize.X, DebugSize.Y);
+        group.transform.localPosition = new Vector3(8, 8, 0);
         var back = group.AddComponent<Image>();
-        back.color = new Color(0, 0, 0, 0.8f);
+        back.color = new Color(0, 0, 0, 0.7f);
         back.raycastTarget = false;
         var label = new GameObject("lines");
         label.transform.SetParent(group.transform, false);
@@ -54,7 +57,7 @@ public sealed partial class JoyControl2
         fill.stretch = true;
         fill.size = new Vector2(-16, -12); // a margin inside the backing
         var t = label.AddComponent<Text>();
-        t.fontSize = 22;
+        t.fontSize = 18;
         t.alignment = TextAnchor.UpperLeft;
         t.wrap = false;
         t.outline = true;

@@ -24,6 +24,8 @@ internal static class BattleHud
         return canvas;
     }
 
+    private const float AtkTrackWidth = 70;
+
     private static void Scoreboard(GameObject canvas)
     {
         var box = UiKit.Panel(canvas, "ScoreBox", UiKit.LeftTop, new Vector2(16, -14), new Vector2(250, 92), Shade, "UI/panel", pivot: new Vector2(0, 1));
@@ -35,9 +37,12 @@ internal static class BattleHud
             "", 16, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1)), "HudHorde", "HORDE");
         UiKit.Label(box, "score", new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
             "1", 38, Ink, bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
-        var track = UiKit.Panel(box, "AtkTrack", new Vector2(0, 0), new Vector2(94, 12), new Vector2(140, 10), new Color(0, 0, 0, 0.45f), pivot: new Vector2(0, 0));
-        var bar = UiKit.Panel(track, "atackbar_p", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(14, 10), UiKit.Hex("#FF6B6B"), pivot: new Vector2(0, 0.5f));
+        // the bar fills its track at an attack of AtkBarFull and stops there; the figure beside it goes on
+        var track = UiKit.Panel(box, "AtkTrack", new Vector2(0, 0), new Vector2(94, 12), new Vector2(AtkTrackWidth, 10), new Color(0, 0, 0, 0.45f), pivot: new Vector2(0, 0));
+        var bar = UiKit.Panel(track, "atackbar_p", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(AtkTrackWidth / BattleScoreboard.AtkBarFull, 10), UiKit.Hex("#FF6B6B"), pivot: new Vector2(0, 0.5f));
         bar.transform.localScale = new Vector3(1, 1, 1);
+        UiKit.Label(box, "AtkValue", new Vector2(1, 0), new Vector2(-40, 4), new Vector2(44, 24),
+            "1.0", 15, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0));
         LocalText.Show(UiKit.Label(box, "AtkCaption", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(30, 20),
             "", 13, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0)), "HudAtk", "ATK");
     }
