@@ -1,11 +1,16 @@
 namespace Dravonel.Desktop.Rendering;
 
 /// <summary>
-/// Breaks text into lines no wider than a limit: at spaces where it can, anywhere between
-/// characters otherwise (Japanese has no spaces), and always at line breaks.
+/// Breaks text into lines no wider than a limit, always at line breaks. English breaks at
+/// spaces; Japanese between any two characters (it has no spaces), except that a line does not
+/// begin with a closing mark such as 。、！ or 」 nor end with an opening one such as 「. A word
+/// too long for a line breaks where it must.
 /// </summary>
 public static class TextLines
 {
+    private const string NoLineStart = "、。，．！？!?,.)]｝〕〉》」』】）ー…ゃゅょっぁぃぅぇぉャュョッァィゥェォ・：；";
+    private const string NoLineEnd = "「『【（〔〈《([｛";
+
     public static List<string> Wrap(string text, float maxWidth, Func<string, float> measure)
     {
         var lines = new List<string>();
@@ -17,11 +22,7 @@ public static class TextLines
             {
                 int end = start + 1;
                 while (end < para.Length && measure(para[start..(end + 1)]) <= maxWidth) end++;
-                if (end < para.Length)
-                {
-                    int space = para.LastIndexOf(' ', end - 1, end - start);
-                    if (space > start) end = space;
-                }
+                if (end < para.Length && LastBreak(para, start, end) is int at) end = at;
                 lines.Add(para[start..end].TrimEnd());
                 start = end;
                 while (start < para.Length && para[start] == ' ') start++;
@@ -29,4 +30,20 @@ public static class TextLines
         }
         return lines;
     }
+
+    /// <summary>The last place after <paramref name="start"/> and up to <paramref name="end"/> where a line may break; null when there is none.</summary>
+    private static int? LastBreak(string para, int start, int end)
+    {
+        for (int k = end; k > start; k--)
+        {
+            char before = para[k - 1], after = para[k];
+            if (after == ' ') return k;
+            if (before == ' ' && k - 1 > start) return k - 1;
+            if ((Wide(before) || Wide(after)) && !NoLineStart.Contains(after) && !NoLineEnd.Contains(before)) return k;
+        }
+        return null;
+    }
+
+    /// <summary>Japanese and Chinese letters and their punctuation, which break anywhere.</summary>
+    private static bool Wide(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
 }

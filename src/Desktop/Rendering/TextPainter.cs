@@ -9,7 +9,6 @@ namespace Dravonel.Desktop.Rendering;
 public sealed class TextPainter(FontBook fonts)
 {
     private readonly Dictionary<(string text, int size, int width), TextLayout> layouts = new();
-    private static readonly Vector2[] outlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
 
     /// <summary>Draws <paramref name="text"/> aligned in <paramref name="box"/> (top-left origin, pixels).</summary>
     public void Draw(SpriteBatch batch, string text, RectangleF box, float pixelSize, Color color, TextAnchor alignment, bool wrap, bool outline, bool bold = false)
@@ -24,7 +23,7 @@ public sealed class TextPainter(FontBook fonts)
         int col = (int)alignment % 3, row = (int)alignment / 3;
         float top = row switch { 0 => box.Y, 1 => box.Y + (box.Height - total) / 2f, _ => box.Y + box.Height - total };
         var shade = new Color(0, 0, 0, (int)color.A) * 0.85f;
-        float thick = MathF.Max(1f, pixelSize / 14f);
+        var rim = outline ? OutlineOffsets.For(MathF.Max(1f, pixelSize / 14f)) : [];
         // only what falls inside the window is drawn: a page-long text costs no more than a screenful
         var view = batch.GraphicsDevice.Viewport;
         float margin = pixelSize * 2;
@@ -38,7 +37,7 @@ public sealed class TextPainter(FontBook fonts)
             var line = start == 0 && length == lines[i].Length ? lines[i] : lines[i].Substring(start, length);
             var at = new Vector2(MathF.Round(left + offset), MathF.Round(top + i * lineHeight));
             if (outline)
-                foreach (var d in outlineOffsets) font.DrawText(batch, line, at + d * thick, shade);
+                foreach (var d in rim) font.DrawText(batch, line, at + d, shade);
             // bold without a bold face: the glyphs once more, a little to the right
             if (bold) font.DrawText(batch, line, at + new Vector2(MathF.Max(1f, pixelSize / 28f), 0), color);
             font.DrawText(batch, line, at, color);

@@ -15,6 +15,10 @@ public class TextLinesTests
     [InlineData("unbreakable", 40f, new[] { "unbr", "eaka", "ble" })]
     [InlineData("Beetle 日本語テキスト", 70f, new[] { "Beetle", "日本語テキスト" })]
     [InlineData("no limit at all", 0f, new[] { "no limit at all" })]
+    [InlineData("スペース 一時停止 ボタン", 80f, new[] { "スペース 一時停", "止 ボタン" })] // Japanese fills its lines past a space
+    [InlineData("これは、テスト。です", 30f, new[] { "これ", "は、テ", "スト。", "です" })] // no line begins with 、 or 。
+    [InlineData("きみの「むれ」が勝った", 40f, new[] { "きみの", "「むれ」", "が勝った" })] // nor ends with 「
+    [InlineData("Lv. 25 カブトムシ", 80f, new[] { "Lv. 25 カ", "ブトムシ" })]
     public void LinesBreakAtSpacesOrBetweenCharacters(string text, float width, string[] lines)
         => Assert.Equal(lines, Wrap(text, width));
 

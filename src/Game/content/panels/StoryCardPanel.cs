@@ -68,23 +68,48 @@ public static class StoryCardPanel
                 UiKit.Picture(badge, UiKit.Badge(h), colour).raycastTarget = false;
             }
         }
-        var rowEnds = new float[TagRows];
-        Array.Fill(rowEnds, float.MinValue);
-        foreach (var m in Marked(story))
+        var rows = new List<(float From, float To)>[TagRows];
+        for (int r = 0; r < TagRows; r++) rows[r] = new();
+        // the boss's tags are placed first: who felled it decides a boss stage
+        foreach (var m in Marked(story).OrderBy(m => IsBoss(m) ? 0 : 1).ThenBy(m => m.Time))
         {
             float x = Math.Clamp(m.Time / n * size.X, 0, size.X);
             var tick = UiKit.Node(chart, "moment", UiKit.LeftBottom, new(x, 0), new(2, size.Y), new(0.5f, 0));
             UiKit.Picture(tick, null, new Color(1f, 1f, 1f, 0.35f)).raycastTarget = false;
-            // moments close together stack their tags upwards instead of writing over each other
-            float at = Math.Max(x, TagWidth / 2 - 10);
-            int row = 0;
-            while (row < TagRows - 1 && rowEnds[row] > at - TagWidth) row++;
-            at = Math.Max(at, rowEnds[row] + TagWidth);
-            rowEnds[row] = at;
-            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(at, 12 + row * 18), new(TagWidth, 18), Tag(m), 14, MomentColour(m), bold: true);
-            if (m.Kind == StoryMomentKind.BossDown && m.Horde >= 0) FelledBadge(chart, m.Horde, at, row);
+            bool felled = m.Kind == StoryMomentKind.BossDown && m.Horde >= 0;
+            float wide = TagWidth + (felled ? FelledRoom : 0);
+            // moments close together share the two rows above the chart; a tag with no room left keeps only its tick
+            if (TagSpot(rows, x, wide, size.X) is not var (at, row)) continue;
+            float centre = at - (wide - TagWidth) / 2;
+            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(centre, 12 + row * 18), new(TagWidth, 18), Tag(m), 14, MomentColour(m), bold: true);
+            if (felled) FelledBadge(chart, m.Horde, centre, row);
         }
     }
+
+    /// <summary>
+    /// The free place nearest <paramref name="x"/> for a tag <paramref name="wide"/> across, inside
+    /// the chart's width, in the lowest row that has one; null when every row is full there.
+    /// </summary>
+    private static (float At, int Row)? TagSpot(List<(float From, float To)>[] rows, float x, float wide, float width)
+    {
+        float half = wide / 2, lo = half - 4, hi = width - half + 4;
+        (float At, int Row)? best = null;
+        for (int r = 0; r < rows.Length; r++)
+        {
+            var taken = rows[r];
+            var tries = new List<float> { Math.Clamp(x, lo, hi) };
+            foreach (var (from, to) in taken) { tries.Add(from - half); tries.Add(to + half); }
+            foreach (var at in tries)
+            {
+                if (at < lo || at > hi || taken.Any(t => at - half < t.To && t.From < at + half)) continue;
+                if (best is null || MathF.Abs(at - x) < MathF.Abs(best.Value.At - x) - TagWidth) best = (at, r);
+            }
+        }
+        if (best is { } b) rows[b.Row].Add((b.At - half, b.At + half));
+        return best;
+    }
+
+    private const float FelledRoom = 22; // the felling horde's badge after the boss's tag
 
     /// <summary>The badge of the horde that felled the boss, after its tag: only that horde's blow counted.</summary>
     private static void FelledBadge(GameObject chart, int horde, float at, int row)
@@ -107,9 +132,9 @@ public static class StoryCardPanel
         int boss = worth.Count(IsBoss);
         var others = worth.Where(m => !IsBoss(m)).Take(Math.Max(0, 6 - boss)).ToHashSet();
         return worth.Where(m => IsBoss(m) || others.Contains(m));
-
-        static bool IsBoss(StoryMoment m) => m.Kind is StoryMomentKind.BossIn or StoryMomentKind.BossDown;
     }
+
+    private static bool IsBoss(StoryMoment m) => m.Kind is StoryMomentKind.BossIn or StoryMomentKind.BossDown;
 
     private static string Tag(StoryMoment m) => m.Kind switch
     {
