@@ -55,7 +55,7 @@ public sealed class CanvasRenderer(ImagePainter images, RadialFill radial, TextP
         if (go.GetComponent<P.Text>() is { enabled: true } text)
         {
             var colour = Colors.Times(text.color, Tint(go));
-            texts.Draw(batch!, text.text, box, text.fontSize * sf, Colors.Premultiplied(colour), text.alignment, text.wrap, text.outline, text.bold);
+            texts.Draw(batch!, text.text, box, text.fontSize * sf, Colors.Premultiplied(colour), text.alignment, text.wrap, text.outline, text.bold, text.ellipsis);
         }
         bool clips = go.GetComponent<P.ScrollRect>() != null;
         var inner = clips ? Rectangle.Intersect(clip, new Rectangle((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height))) : clip;

@@ -31,6 +31,26 @@ public static class TextLines
         return lines;
     }
 
+    /// <summary>
+    /// The text's first line, cut so that it and a closing "…" fit <paramref name="maxWidth"/>;
+    /// as it is when it fits. A title thousands of letters long is cut in a few measurements.
+    /// </summary>
+    public static string Ellipsize(string text, float maxWidth, Func<string, float> measure)
+    {
+        int br = text.IndexOfAny(['\r', '\n']);
+        var line = br < 0 ? text : text[..br];
+        if (measure(line) <= maxWidth && br < 0) return line;
+        int fits = 0, over = line.Length + 1; // the longest prefix that fits with the mark lies in [fits, over)
+        while (over - fits > 1)
+        {
+            int mid = (fits + over) / 2;
+            if (measure(line[..mid].TrimEnd() + Ellipsis) <= maxWidth) fits = mid; else over = mid;
+        }
+        return line[..fits].TrimEnd() + Ellipsis;
+    }
+
+    private const string Ellipsis = "…";
+
     /// <summary>The last place after <paramref name="start"/> and up to <paramref name="end"/> where a line may break; null when there is none.</summary>
     private static int? LastBreak(string para, int start, int end)
     {

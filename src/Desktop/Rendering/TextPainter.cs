@@ -5,18 +5,18 @@ using TextAnchor = Dravonel.Platform.TextAnchor;
 
 namespace Dravonel.Desktop.Rendering;
 
-/// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping, outline, bold.</summary>
+/// <summary>Draws text inside a box in window pixels: size, colour, alignment, wrapping or one cut line, outline, bold.</summary>
 public sealed class TextPainter(FontBook fonts)
 {
-    private readonly Dictionary<(string text, int size, int width), TextLayout> layouts = new();
+    private readonly Dictionary<(string text, int size, int width, bool cut), TextLayout> layouts = new();
 
     /// <summary>Draws <paramref name="text"/> aligned in <paramref name="box"/> (top-left origin, pixels).</summary>
-    public void Draw(SpriteBatch batch, string text, RectangleF box, float pixelSize, Color color, TextAnchor alignment, bool wrap, bool outline, bool bold = false)
+    public void Draw(SpriteBatch batch, string text, RectangleF box, float pixelSize, Color color, TextAnchor alignment, bool wrap, bool outline, bool bold = false, bool ellipsis = false)
     {
         if (string.IsNullOrEmpty(text) || color.A == 0 || pixelSize < 1) return;
         var font = fonts.Get(pixelSize);
         if (font is null) return;
-        var layout = Layout(text, font, wrap ? box.Width : 0f);
+        var layout = ellipsis ? Layout(text, font, box.Width, cut: true) : Layout(text, font, wrap ? box.Width : 0f, cut: false);
         var lines = layout.Lines;
         float lineHeight = font.LineHeight;
         float total = lines.Count * lineHeight;
@@ -45,11 +45,12 @@ public sealed class TextPainter(FontBook fonts)
     }
 
     /// <summary>The text's lines and widths, kept from frame to frame: breaking and measuring cost a lot and texts rarely change.</summary>
-    private TextLayout Layout(string text, SpriteFontBase font, float width)
+    private TextLayout Layout(string text, SpriteFontBase font, float width, bool cut)
     {
-        var key = (text, (int)font.FontSize, (int)width);
+        var key = (text, (int)font.FontSize, (int)width, cut);
         if (layouts.TryGetValue(key, out var layout)) return layout;
         if (layouts.Count > 2048) layouts.Clear();
-        return layouts[key] = new TextLayout(text, width, s => font.MeasureString(s).X);
+        float Measure(string s) => font.MeasureString(s).X;
+        return layouts[key] = cut ? new TextLayout(TextLines.Ellipsize(text, width, Measure), 0f, Measure) : new TextLayout(text, width, Measure);
     }
 }

@@ -19,24 +19,25 @@ public sealed partial class CountDownControl
         cn?.trfEndControl();
         var offer = endUI?.transform.Find("modEndControl")?.gameObject;
         var next = endUI?.transform.Find("nextBtn")?.gameObject;
-        if (main._switchFlg)
-        {
-            HideOffer(offer);
-            var rect = next?.GetComponent<UIRect>();
-            if (rect != null && next != null)
-            {
-                rect.anchor = rect.anchor with { X = 0.5f };
-                next.transform.localPosition = next.transform.localPosition with { X = 0f };
-            }
-        }
+        if (main._switchFlg) HideOffer(offer);
         else
         {
             next?.transform.Find("nxb_pcoin_a")?.gameObject.SetActive(false);
             if (!(admobOpen && RewardedAdReady(OfferKind.Points))) HideOffer(offer);
             else if (offer?.GetComponent<onClickNeji>() is { } ask) ask.addPoint = point;
         }
+        // NEXT stands beside the offer; alone, it stands in the middle
+        if (offer is not { activeSelf: true }) CentreNext(next);
         panel?.GetComponent<EndControl>()?.Start2(rank, point, neji);
         RemoveStick();
+    }
+
+    private static void CentreNext(GameObject? next)
+    {
+        var rect = next?.GetComponent<UIRect>();
+        if (rect == null || next == null) return;
+        rect.anchor = rect.anchor with { X = 0.5f };
+        next.transform.localPosition = next.transform.localPosition with { X = 0f };
     }
 
     private static void HideOffer(GameObject? offer)

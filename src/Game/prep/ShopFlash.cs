@@ -3,7 +3,7 @@ namespace Dravonel.Game;
 /// <summary>A bought entry's moment: a white flash fading off the card, the level popping and the bars growing to their new size.</summary>
 public sealed class ShopFlash : Script
 {
-    public const float Seconds = 0.5f;
+    public const float Seconds = 0.6f;
 
     private float start;
     private float[] from = [], to = [];
@@ -34,7 +34,7 @@ public sealed class ShopFlash : Script
         }
         if (EntryParts.Part(gameObject, "lvl") is { } lvl)
         {
-            float pop = 1f + 0.35f * MathF.Sin(MathF.PI * t);
+            float pop = 1f + 0.5f * MathF.Sin(MathF.PI * t);
             lvl.transform.localScale = new Vector3(pop, pop, 1f);
         }
         if (t >= 1f) enabled = false;

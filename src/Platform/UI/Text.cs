@@ -10,6 +10,8 @@ public sealed class Text : Component
     public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
     /// <summary>Break lines at the rectangle's width.</summary>
     public bool wrap { get; set; } = true;
+    /// <summary>One line only, cut at the rectangle's width with "…" when it does not fit (no wrapping then).</summary>
+    public bool ellipsis { get; set; }
     public bool bold { get; set; }
     /// <summary>Dark outline behind the glyphs.</summary>
     public bool outline { get; set; }

@@ -29,4 +29,27 @@ public class TextLinesTests
         Assert.All(lines, l => Assert.True(l.Length * 10 <= 105, l));
         Assert.Equal("The rhinoceros beetle pushes the stag beetle off the log and wins", string.Join(" ", lines).Replace("  ", " "));
     }
+
+    [Theory]
+    [InlineData("Short title", 200f, "Short title")]
+    [InlineData("Beetles of the world: a very long title", 100f, "Beetles o…")] // ten letters with the mark
+    [InlineData("Two lines\nof caption", 200f, "Two lines…")]                // one line only; the rest is marked as cut
+    [InlineData("カブトムシとクワガタの本", 60f, "カブトムシ…")]
+    [InlineData("Beetles and more", 80f, "Beetles…")] // no space before the mark
+    [InlineData("", 60f, "")]
+    public void A_cut_line_fits_its_width_with_the_mark(string text, float width, string shown)
+    {
+        var cut = TextLines.Ellipsize(text, width, s => s.Length * 10f);
+        Assert.Equal(shown, cut);
+        Assert.True(cut.Length * 10 <= width);
+    }
+
+    [Fact]
+    public void A_caption_thousands_of_letters_long_is_cut_in_a_few_measurements()
+    {
+        int measured = 0;
+        var cut = TextLines.Ellipsize(new string('x', 3000), 216f, s => { measured++; return s.Length * 10f; });
+        Assert.Equal(new string('x', 20) + "…", cut);
+        Assert.InRange(measured, 1, 20);
+    }
 }

@@ -6,6 +6,11 @@ public static partial class BattlePanels
     private static readonly Color Amber = new(0.96f, 0.56f, 0.08f);
     private static readonly Color BossRed = new(0.72f, 0.12f, 0.1f);
 
+    private const float CardHeight = 640, ButtonsY = -258;
+
+    /// <summary>Where NEXT stands beside the offer; without an offer it moves to the middle.</summary>
+    public const float NextBesideOfferX = 140;
+
     /// <summary>
     /// The result panel "endUI": the card, rank, crown, counted points, boss picture, trophy reward
     /// and the way on. Everything the battle scripts look up sits directly under "endUI".
@@ -14,25 +19,27 @@ public static partial class BattlePanels
     {
         var end = UiKit.Reuse(canvas, "endUI", () => UiKit.Stretch(canvas, "endUI"));
         var mid = new Vector2(0.5f, 0.5f);
-        var card = UiKit.Node(end, "ResultCard", mid, new(0, -8), new(600, 525));
+        // Top to bottom: stage, rank, points won, the count-up, the horde and screws, the boss line,
+        // the trophy reward, then the offer and NEXT side by side (NEXT alone in the middle without an offer).
+        var card = UiKit.Node(end, "ResultCard", mid, new(0, -12), new(600, CardHeight));
         UiKit.Skin(card, "UI/result_panel");
         // The crown and the boss picture lie under the texts, so a pop-in never hides the rank or the score.
-        var crown = UiKit.Node(end, "EndOukan", mid, new(-205, 36), new(5000, 2500));
+        var crown = UiKit.Node(end, "EndOukan", mid, new(-205, 100), new(5000, 2500));
         UiKit.Picture(crown, Resources.Load<Sprite>("Stage/oukan"), Color.white);
         crown.transform.localScale = new Vector3(EndControl.CrownRest.X, EndControl.CrownRest.Y, 1);
-        var boss = UiKit.Node(end, "bossdeadimg", mid, new(205, 36), new(1100, 846));
+        var boss = UiKit.Node(end, "bossdeadimg", mid, new(205, 100), new(1100, 846));
         UiKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
         boss.transform.localScale = new Vector3(EndControl.BossRest.X, EndControl.BossRest.Y, 1);
-        UiKit.Label(end, "EndRank", mid, new(0, 128), new(560, 60), "", 46, Amber, bold: true);
-        UiKit.Label(end, "pointCaption", mid, new(0, 76), new(400, 30), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
-        UiKit.Label(end, "EndScore", mid, new(0, 30), new(400, 84), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
-        UiKit.Label(end, "EndInfo", mid, new(0, -30), new(520, 50), "", 22, Brown).outline = false;
+        UiKit.Label(end, "EndRank", mid, new(0, 150), new(560, 52), "", 46, Amber, bold: true);
+        UiKit.Label(end, "pointCaption", mid, new(0, 106), new(400, 28), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
+        UiKit.Label(end, "EndScore", mid, new(0, 50), new(520, 72), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
+        UiKit.Label(end, "EndInfo", mid, new(0, -18), new(520, 52), "", 22, Brown).outline = false;
         // why a first place on a boss stage opened nothing; shown only then
-        var why = UiKit.Label(end, "EndBossWhy", mid, new(0, -62), new(560, 56), "", 21, BossRed, bold: true);
+        var why = UiKit.Label(end, "EndBossWhy", mid, new(0, -72), new(560, 48), "", 21, BossRed, bold: true);
         why.outline = false;
         why.wrap = true;
         why.gameObject.SetActive(false);
-        UiKit.Label(end, "EndStage", mid, new(0, 170), new(320, 30), "", 24, Brown, bold: true).outline = false;
+        UiKit.Label(end, "EndStage", mid, new(0, 196), new(320, 30), "", 24, Brown, bold: true).outline = false;
         BuildTrophyReward(end);
         BuildAdOffer(end);
         BuildNextButton(end);
@@ -44,11 +51,11 @@ public static partial class BattlePanels
 
     private static void BuildTrophyReward(GameObject end)
     {
-        var box = UiKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -92), new(480, 100));
+        var box = UiKit.Node(end, "trfEndcont", new(0.5f, 0.5f), new(0, -150), new(480, 92));
         UiKit.Skin(box, "UI/panel_dark", 24);
-        var cup = UiKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(84, 84));
+        var cup = UiKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(78, 78));
         UiKit.Picture(cup, Resources.Load<Sprite>("TRF/trf_brns"), Color.white);
-        var text = UiKit.Label(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 96), Com.Msg("EndTrophyUp", "Trophy up!"), 30, Gold, bold: true);
+        var text = UiKit.Label(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 88), Com.Msg("EndTrophyUp", "Trophy up!"), 30, Gold, bold: true);
         text.wrap = true;
         box.SetActive(false);
         // The trophy screws hop out of this point; the result panel keeps it on the trophy box.
@@ -58,17 +65,17 @@ public static partial class BattlePanels
 
     private static void BuildAdOffer(GameObject end)
     {
-        var offerButton = UiKit.Button(end, "modEndControl", UiKit.Middle, new(0, -170), new(360, 64), "UI/button_yellow", 30);
+        var offerButton = UiKit.Button(end, "modEndControl", UiKit.Middle, new(-138, ButtonsY), new(272, 72), "UI/button_yellow", 30);
         var offer = offerButton.gameObject;
         offerButton.AddListener(offer.AddComponent<onClickNeji>().OnClick);
-        UiKit.Label(offer, "movetext", new(0.5f, 0.5f), Vector2.Zero, new(340, 60), "", 28, Ink, bold: true);
+        UiKit.Label(offer, "movetext", new(0.5f, 0.5f), new(0, 2), new(244, 56), "", 26, Ink, bold: true);
     }
 
     private static void BuildNextButton(GameObject end)
     {
-        var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(0, -192), new(290, 96), "UI/button_green").gameObject;
+        var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(NextBesideOfferX, ButtonsY), new(250, 88), "UI/button_green").gameObject;
         next.AddComponent<bIntentCont>().backScene = SceneExit.Home;
-        UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(220, 70), Com.Msg("EndNext", "NEXT"), 44, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
+        UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(190, 66), Com.Msg("EndNext", "NEXT"), 42, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         var a = UiKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
         KeyMarker.Attach(a, "a");
