@@ -8,7 +8,7 @@ public class ResultLayoutTests
     /// <summary>A first place at the stage cut short, with everything the panel can show shown at once.</summary>
     private static Transform WinWithEverything(ResultFixture fx, bool offer)
     {
-        CountDownControl.RewardedAdReady = () => offer;
+        CountDownControl.RewardedAdReady = _ => offer;
         fx.Battle(4);
         ResultFixture.MakeLargest("player");
         CountDownControl.CountDownTime = 0.1f;
