@@ -34,6 +34,7 @@ public sealed partial class KeyValueStore
         FilePath = file;
         this.moveFile = moveFile;
         Load();
+        WholeFile.SweepLeftovers(file);
     }
 
     /// <summary>

@@ -26,4 +26,35 @@ public static class WholeFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Removes temporary files of <paramref name="file"/> that a writer killed mid-write left behind:
+    /// regular files of this name scheme whose writing process is no longer running.
+    /// </summary>
+    public static void SweepLeftovers(string file)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        var prefix = Path.GetFileName(file) + ".";
+        try
+        {
+            if (!Directory.Exists(dir)) return;
+            foreach (var temp in Directory.EnumerateFiles(dir, prefix + "*.tmp"))
+            {
+                var middle = Path.GetFileName(temp)[prefix.Length..^".tmp".Length];
+                int dash = middle.IndexOf('-', StringComparison.Ordinal);
+                if (dash <= 0 || !int.TryParse(middle[..dash], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) continue;
+                if (Running(pid) || new FileInfo(temp).LinkTarget != null) continue;
+                File.Delete(temp);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { Debug.LogWarning($"Store: could not remove an unfinished save beside '{file}': {ex.Message}"); }
+    }
+
+    private static bool Running(int pid)
+    {
+        if (pid == Environment.ProcessId) return true;
+        try { using var p = System.Diagnostics.Process.GetProcessById(pid); return !p.HasExited; }
+        catch (ArgumentException) { return false; } // no such process
+        catch (InvalidOperationException) { return false; }
+    }
 }

@@ -182,6 +182,23 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
+    public void UnfinishedSavesOfWritersThatAreGoneAreSweptWhenTheStoreOpens()
+    {
+        int gone = 4_000_000; // above any process id in use here
+        while (Process.GetProcesses().Any(p => p.Id == gone)) gone++;
+        var left = Path.Combine(dir, $"prefs.json.{gone}-{Guid.NewGuid():N}.tmp");
+        var ours = Path.Combine(dir, $"prefs.json.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp");
+        var other = Path.Combine(dir, $"other.json.{gone}-{Guid.NewGuid():N}.tmp");
+        foreach (var f in new[] { left, ours, other }) File.WriteAllText(f, "{");
+
+        _ = new KeyValueStore(File1);
+
+        Assert.False(File.Exists(left));
+        Assert.True(File.Exists(ours)); // a writer still running may be about to rename it
+        Assert.True(File.Exists(other));
+    }
+
+    [Fact]
     public void AFailedSaveLeavesNoTemporaryFileBehind()
     {
         Directory.CreateDirectory(File1); // the rename over the store's file fails after the bytes were written
