@@ -29,4 +29,27 @@ public sealed class DamagedStoreWindowTests : IDisposable
         var kept = File.Exists(file) ? file : Directory.GetFiles(dir, "prefs.json.damaged-*").Single();
         Assert.Equal(bytes, File.ReadAllBytes(kept));
     }
+
+    [SkippableTheory]
+    [InlineData("pipe")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("link to itself")]
+    public void The_game_starts_beside_a_store_that_is_no_file_and_blames_no_display(string odd)
+    {
+        var why = GameProcess.NoDisplayReason();
+        Skip.If(why != null, why);
+        var file = Path.Combine(dir, "prefs.json");
+        if (odd == "pipe")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file]);
+            mkfifo.WaitForExit();
+        }
+        else File.CreateSymbolicLink(file, odd == "link to itself" ? file : "/dev/zero");
+
+        var run = GameProcess.Run(dir, TimeSpan.FromMinutes(2), "--stage", "1", "--capture", Path.Combine(dir, "shot.png"), "--frames", "30");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+        Assert.Contains("kept it as", run.Errors);
+        Assert.DoesNotContain("no display", run.Errors);
+    }
 }
