@@ -157,6 +157,21 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void A_campaign_writes_its_battles_and_what_it_did_for_each_stage_into_a_folder_made_for_them()
+    {
+        var csv = Path.Combine(dir, "not-yet", "c.csv");
+        var o = SimOptions.Parse(["--campaign", "--seed", "6", "--limit", "2", "--csv", csv, "--quiet"])!;
+        Assert.Equal(0, CampaignRun.Run(host, dir, o, TextWriter.Null));
+        Assert.Equal(3, File.ReadAllLines(csv).Length);
+        var log = File.ReadAllLines(CampaignRun.ShopLogOf(csv));
+        Assert.NotEmpty(log);
+        Assert.All(log, l => Assert.Matches(@"^6\t\d+\t[^\t]+\t[^\t]+$", l));
+        var printed = new StringWriter();
+        ShopLog.Print(log, printed);
+        Assert.StartsWith("stage  1 player 6: ", printed.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void CampaignsInChildProcessesPlayAsTheyDoHere()
     {
         var o = SimOptions.Parse(["--campaign", "--seed", "4", "--players", "2", "--jobs", "2", "--limit", "2", "--quiet"])!;

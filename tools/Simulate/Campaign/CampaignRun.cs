@@ -22,7 +22,11 @@ internal static class CampaignRun
         var battles = player.Play(o.Quiet ? null : Console.Error);
         if (player.Stuck is { } why) output.WriteLine($"player {seed} stopped: {why}");
         var log = player.Log.Select(l => string.Create(CultureInfo.InvariantCulture, $"{seed}\t{l.Stage}\t{l.What}\t{l.Why}")).ToList();
-        if (o.CsvPath is { } csv) File.WriteAllLines(ShopLogOf(csv), log);
+        if (o.CsvPath is { } csv)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(csv))!);
+            File.WriteAllLines(ShopLogOf(csv), log);
+        }
         if (!o.Quiet) ShopLog.Print(log, output);
         return battles;
     }
