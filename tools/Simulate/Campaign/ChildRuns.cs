@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Dravonel.Simulate;
@@ -13,7 +14,10 @@ internal static class ChildRuns
     {
         var results = new Done[runs.Count];
         int count = 0;
-        Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
+        // one run at a time to each free slot, in order: a plain range would hand a slot a chunk of runs
+        // to play one after another (the long campaigns queued behind each other while other slots idled)
+        var order = Partitioner.Create(Enumerable.Range(0, runs.Count), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
         {
             results[i] = RunOne(runs[i]);
             finished?.Invoke(Interlocked.Increment(ref count));
