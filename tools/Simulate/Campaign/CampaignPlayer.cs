@@ -116,7 +116,13 @@ internal sealed class CampaignPlayer
             if (scene == CharEdit.SceneName) { Click(GameObject.Find("LeftButton")); Frames(2); continue; }
             if (HomeAreas.Named(scene) is not { } area) { Stuck = $"the player is on \"{scene}\""; return null; }
             Settle();
-            int tut = new GameInfo().MyLoad().tutflg;
+            var rec = new GameInfo().MyLoad();
+            if (rec.loginDate != lastLogin)
+            {
+                if (lastLogin != null) Log.Add((NextStage(), "daily bonus", "the day's first map paid its 30 screws"));
+                lastLogin = rec.loginDate;
+            }
+            int tut = rec.tutflg;
             if (tut is 1 or 3 || (tut >= 5 && !shopped && Shown("house")))
             {
                 host.Tap(GameObject.Find("house")!);
@@ -153,6 +159,7 @@ internal sealed class CampaignPlayer
     }
 
     private bool shopped;
+    private string? lastLogin;
 
     /// <summary>Lets the start-up reveals play and taps every announcement away.</summary>
     private void Settle()
