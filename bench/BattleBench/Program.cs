@@ -21,6 +21,8 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 if (battles < 3) { Console.Error.WriteLine("--battles must be at least 3 (the first, a warm one, a settled one)"); return 2; }
 
+if (HeadlessStart.MissingAssets() is { } noAssets) { Console.Error.WriteLine($"BattleBench: {noAssets}"); return 1; }
+
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-bench-" + Environment.ProcessId);
 var started = Stopwatch.StartNew();
 var host = HeadlessStart.Open(dir);

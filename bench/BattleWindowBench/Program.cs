@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dravonel.BattleWindowBench;
+using Dravonel.Game;
 
 // Plays the real battle in the window with hordes grown to N followers and prints frame times
 // against the 30-frames-a-second budget. Run under a display: xvfb-run -a.
@@ -20,6 +21,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         default: Console.Error.WriteLine($"unknown option {args[i]}"); return 2;
     }
 }
+if (HeadlessStart.MissingAssets() is { } noAssets) { Console.Error.WriteLine($"BattleWindowBench: {noAssets}"); return 1; }
 if (smoothOnly) return Smoothness(counts, stage, display, frames);
 using var game = new BattleGame(counts, stage, warmup: 60, frames);
 game.Run();

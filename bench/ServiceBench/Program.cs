@@ -5,6 +5,7 @@ using Dravonel.ServiceBench;
 
 // The home map with its banner list and upload pointed at a server that answers after 5 s:
 // every frame's time while the requests hang, at the game's 30 frames a second.
+if (HeadlessStart.MissingAssets() is { } noAssets) { Console.Error.WriteLine($"ServiceBench: {noAssets}"); return 1; }
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-servicebench-" + Environment.ProcessId);
 var host = HeadlessStart.Open(dir, seed: 1);
 host.Load("Main"); // warm-up visit, nothing configured
@@ -37,3 +38,4 @@ Console.WriteLine($"later frames: median {F(steady[steady.Count / 2])} ms, p99 {
 Console.WriteLine($"answers sent by the server: {server.Answered}; banner caption shown after {(shownAt < 0 ? "never" : F(shownAt) + " s")}");
 HeadlessStart.Close();
 try { Directory.Delete(dir, true); } catch (IOException) { }
+return 0;

@@ -4,15 +4,7 @@ namespace Dravonel.Desktop;
 public static class StartChecks
 {
     /// <summary>Why the assets folder cannot serve the game (missing or empty), or null.</summary>
-    public static string? NoAssets(string root, string? named)
-    {
-        bool exists = Directory.Exists(root);
-        if (exists && Directory.EnumerateFileSystemEntries(root).Any()) return null;
-        var state = exists ? "is empty" : "does not exist";
-        return string.IsNullOrEmpty(named)
-            ? $"the assets folder '{root}' {state}; keep the game's assets folder beside the game or name it with DRAVONEL_ASSETS"
-            : $"the assets folder '{root}' named by DRAVONEL_ASSETS {state}";
-    }
+    public static string? NoAssets(string root, string? named) => Dravonel.Platform.AssetCheck.Problem(root, named);
 
     /// <summary>
     /// Why no window can be shown, or null. On Linux a window needs $DISPLAY or $WAYLAND_DISPLAY;

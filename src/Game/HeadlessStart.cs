@@ -52,6 +52,13 @@ public static class HeadlessStart
         GameInfo._LoadGObj = null;
     }
 
+    /// <summary>
+    /// Why the game's assets cannot be found (the folder missing or empty), or null. A tool or
+    /// benchmark checks it before its first battle: without assets the battles run empty and
+    /// their figures mean nothing.
+    /// </summary>
+    public static string? MissingAssets() => AssetCheck.Problem(Resources.Root, Environment.GetEnvironmentVariable("DRAVONEL_ASSETS"));
+
     /// <summary>Lets go of the data folder: the game reads the default one again.</summary>
     public static void Close()
     {

@@ -32,6 +32,8 @@ public sealed class SimulatorTests : IDisposable
     [InlineData("--limit 0")]
     [InlineData("--daily 2027-1-5")]
     [InlineData("--daily")]
+    [InlineData("--rounds 0")]
+    [InlineData("--rounds 101")]
     public void WrongOptionsAreRefused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
 
     [Fact]
@@ -46,6 +48,14 @@ public sealed class SimulatorTests : IDisposable
     {
         var o = SimOptions.Parse(["--campaign", "--limit", "50", "--no-stamina", "--players", "5", "--jobs", "3", "--report", "docs/b.png"])!;
         Assert.Equal((true, 50, true, 5, 3, "docs/b.png"), (o.Campaign, o.Limit, o.NoStamina, o.Players!.Value, o.Jobs, o.ReportPath));
+    }
+
+    [Fact]
+    public void BenchOptionsAreRead()
+    {
+        var o = SimOptions.Parse(["--bench", "--sizes", "3000,10000", "--rounds", "5"])!;
+        Assert.Equal((true, "3000,10000", 5), (o.Bench, string.Join(",", o.BenchSizes!), o.BenchRounds));
+        Assert.Equal(2, SimOptions.Parse(["--bench"])!.BenchRounds);
     }
 
     private string Play(params string[] args)

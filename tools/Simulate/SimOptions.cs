@@ -18,6 +18,8 @@ internal sealed class SimOptions
     public string? CsvPath { get; private set; }
     public bool Bench { get; private set; }
     public int[]? BenchSizes { get; private set; }
+    /// <summary>Rounds of the bench over every size ("--rounds N"), rising and falling in turn.</summary>
+    public int BenchRounds { get; private set; } = 2;
     public int Soak { get; private set; }
     public bool Quiet { get; private set; }
     /// <summary>Folder the battles' replays are written to ("--record DIR").</summary>
@@ -41,7 +43,7 @@ internal sealed class SimOptions
 
     public const string Usage = """
         usage: Simulate [--stage N] [--battles N] [--seed S] [--species ID] [--level L] [--skills B,D] [--csv FILE] [--quiet]
-               Simulate --bench
+               Simulate --bench [--sizes LIST] [--rounds N]
                Simulate --soak N [--seed S]
                Simulate --verify-replays DIR
                Simulate --daily YYYY-MM-DD [--battles N] [--record DIR]
@@ -60,6 +62,8 @@ internal sealed class SimOptions
           --verify-replays DIR  play back every replay in DIR headless and check each ends as recorded
           --bench       fresh stress battles at 1000 to 10000 insects; prints cold and warm step times
           --sizes LIST  with --bench: the horde sizes, e.g. 3000,10000
+          --rounds N    with --bench: rounds over the sizes (rising, then falling, in turn), default 2;
+                        prints each size's min and median over the rounds
           --soak N      N battles back to back across stages; prints exceptions and memory
           --campaign    a player from a fresh record plays stage after stage through the home map,
                         the shop and the battles until stage 40 is won; prints each stage's figures
@@ -94,6 +98,7 @@ internal sealed class SimOptions
                 case "--csv" when Next() is { } f: o.CsvPath = f; break;
                 case "--bench": o.Bench = true; break;
                 case "--sizes" when Sizes(Next()) is { } sizes: o.BenchSizes = sizes; break;
+                case "--rounds" when Int(out n) && n is >= 1 and <= 100: o.BenchRounds = n; break;
                 case "--soak" when Int(out n) && n >= 1: o.Soak = n; break;
                 case "--quiet": o.Quiet = true; break;
                 case "--record" when Next() is { Length: > 0 } d: o.RecordDir = d; break;

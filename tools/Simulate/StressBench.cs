@@ -17,20 +17,22 @@ internal static class StressBench
     private const int Stage = StressBattle.Stage, Obstacles = StressBattle.Obstacles, Cold = 600, Warmup = 300, Measured = 600, Profiled = 300;
     private static readonly int[] DefaultSizes = [1000, 2000, 3000, 5000, 10_000];
 
-    public static int Run(HeadlessHost host, string dataRoot, int[]? sizes = null)
+    public static int Run(HeadlessHost host, string dataRoot, int[]? sizes = null, int rounds = 2)
     {
         sizes ??= DefaultSizes;
+        string loadAtStart = MachineLoad.Now();
         var dir = Path.Combine(dataRoot, "bench");
         Console.WriteLine($"stress battles: stage {Stage} (fireballs) with {Obstacles} rocks and trees, hordes grown to each size,");
         Console.WriteLine($"the autopilot steering a mortal leader (a lost battle restarts fresh). Each size: a fresh battle,");
-        Console.WriteLine($"its first {Cold} steps (cold), {Warmup} more, then {Measured} timed steps (warm). Two rounds, sizes");
-        Console.WriteLine("rising then falling, samples pooled: every size runs once early and once late in the process.");
+        Console.WriteLine($"its first {Cold} steps (cold), {Warmup} more, then {Measured} timed steps (warm). {rounds} round(s), sizes");
+        Console.WriteLine("rising then falling in turn, samples pooled: every size runs early and late in the process.");
         Console.WriteLine($"{Environment.ProcessorCount} cores; a step is one fixed step of rules and physics, timed alone.");
+        Console.WriteLine($"load average at start: {loadAtStart}");
         Console.WriteLine();
 
         var runs = sizes.ToDictionary(n => n, _ => new SizeRun());
         double firstCold = -1;
-        foreach (int target in sizes.Concat(sizes.Reverse()))
+        foreach (int target in RoundOrder(sizes, rounds))
         {
             var run = runs[target];
             var battle = new StressBattle(host, dir, target);
@@ -50,6 +52,7 @@ internal static class StressBench
             run.Steps += Measured;
             run.PhysicsShare.Add(physicsTicks / (double)Math.Max(1, ticks));
             run.Warm.AddRange(warm);
+            run.RoundWarm.Add(Median(warm));
             run.Insects.Add(StressBattle.Count());
             if (run.Top is null)
             {
@@ -74,6 +77,13 @@ internal static class StressBench
             Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.SteadyBytes / (double)Math.Max(1, r.SteadySteps),14:0}  {r.QuietBytes / (double)Math.Max(1, r.QuietSteps),15:0} ({r.QuietSteps / (double)Math.Max(1, r.SteadySteps),5:P0})  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
         }
         Console.WriteLine("(growth = cost per insect against the first row; 1.00x is linear)");
+        Console.WriteLine($"warm ms over the {rounds} round(s), each round's median: min / median / max, and min per 1000 insects:");
+        foreach (int n in sizes)
+        {
+            var r = runs[n].RoundWarm;
+            double min = r.Min();
+            Console.WriteLine(Inv($"  {n,6}: {min:0.000} / {Median(r):0.000} / {r.Max():0.000} ms, {min / (runs[n].Insects.Average() / 1000.0):0.000} ms per 1000"));
+        }
         Console.WriteLine($"(bytes/step: the warm stretch; settled: the warm steps more than {StressBattle.SettleSteps} steps after its battle's start or restart,");
         Console.WriteLine(" leaving out a new scene's physics buffers growing back; nothing new: those settled steps in which the battle made no new");
         Console.WriteLine(" object (follower, slime, fireball, coin, effect) and showed no number for the first time in the process, and their share;");
@@ -94,8 +104,13 @@ internal static class StressBench
         Console.WriteLine("most time per settled step, from the same profiled stretch (the profiling itself adds to callbacks):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / runs[n].ProfiledSteps:0.000} ms"))));
+        Console.WriteLine($"load average at end: {MachineLoad.Now()} ({Environment.ProcessorCount} cores)");
         return 0;
     }
+
+    /// <summary>Every size once a round, rising in the first round, falling in the next, and so on.</summary>
+    internal static IEnumerable<int> RoundOrder(int[] sizes, int rounds) =>
+        Enumerable.Range(0, rounds).SelectMany(r => r % 2 == 0 ? sizes : sizes.Reverse());
 
     private static double Median(List<double> v) => Percentile(v, 0.5);
 
@@ -111,6 +126,8 @@ internal static class StressBench
     {
         public List<double> Cold { get; } = new();
         public List<double> Warm { get; } = new();
+        /// <summary>The median warm step of each round's battle at this size.</summary>
+        public List<double> RoundWarm { get; } = new();
         public List<double> PhysicsShare { get; } = new();
         public List<int> Insects { get; } = new();
         public long Bytes { get; set; }
