@@ -1,7 +1,7 @@
 namespace Dravonel.Game;
 
 /// <summary>
-/// The edge of the battle field that no insect's or slime's centre crosses: the line through the
+/// The edge of the battle field that no insect or slime reaches past: the line through the
 /// border trees' centres (the beach's shore stands where its missing bottom row would; a field
 /// without trees ends at its ground's edges). The trees stand 1.5 apart with gaps a slime or a
 /// follower walks through, and a leader gets through one at a dash or when the corner tree beside

@@ -13,10 +13,10 @@ public sealed partial class PhysicsWorld
     public int EnclosureCatches => _enclosureCatches;
 
     /// <summary>
-    /// Keeps the positions of dynamic bodies on the layers of <paramref name="layerMask"/> (bit n
-    /// for layer n) inside the rectangle from <paramref name="min"/> to <paramref name="max"/>: once
-    /// the step has moved and pushed apart every body, one whose position lies past an edge is put
-    /// back on it and loses its speed out through it. A body the step leaves inside is never
+    /// Keeps dynamic bodies on the layers of <paramref name="layerMask"/> (bit n for layer n) with
+    /// their solid colliders inside the rectangle from <paramref name="min"/> to <paramref name="max"/>:
+    /// once the step has moved and pushed apart every body, one that reaches past an edge is put
+    /// back against it and loses its speed out through it. A body the step leaves inside is never
     /// touched, so obstacles along the edge push as before; the rectangle only stops what they let through.
     /// </summary>
     public void Enclose(Vector2 min, Vector2 max, uint layerMask)
@@ -39,16 +39,33 @@ public sealed partial class PhysicsWorld
             var body = _step.Bodies[i];
             if (body.Type != BodyType.Dynamic || (_enclosedLayers & (1u << body.Layer)) == 0) continue;
             ref var position = ref _step.Position[i];
-            ref var velocity = ref _step.Velocity[i];
-            var kept = new Vector2(Axis(position.X, _enclosureMin.X, _enclosureMax.X, ref velocity.X), Axis(position.Y, _enclosureMin.Y, _enclosureMax.Y, ref velocity.Y));
+            var kept = KeepInside(body, position, ref _step.Velocity[i]);
             if (kept == position) continue;
             position = kept;
             _enclosureCatches++;
         }
     }
 
+    /// <summary><paramref name="position"/> moved the least way that puts every solid collider of the body inside.</summary>
+    private Vector2 KeepInside(Body body, Vector2 position, ref Vector2 velocity)
+    {
+        Vector2 lo = new(float.MinValue), hi = new(float.MaxValue);
+        var colliders = body.ColliderList;
+        for (var c = 0; c < colliders.Count; c++)
+        {
+            var collider = colliders[c];
+            if (!collider.Enabled || collider.IsTrigger) continue;
+            var half = collider.HalfExtents;
+            lo = Vector2.Max(lo, _enclosureMin + half - collider.Offset);
+            hi = Vector2.Min(hi, _enclosureMax - half - collider.Offset);
+        }
+        if (lo.X == float.MinValue) return position; // nothing solid to keep in
+        return new Vector2(Axis(position.X, lo.X, hi.X, ref velocity.X), Axis(position.Y, lo.Y, hi.Y, ref velocity.Y));
+    }
+
     private static float Axis(float at, float lo, float hi, ref float speed)
     {
+        if (lo > hi) return (lo + hi) / 2; // wider than the rectangle: kept in its middle
         if (at < lo) { if (speed < 0) speed = 0; return lo; }
         if (at > hi) { if (speed > 0) speed = 0; return hi; }
         return at;

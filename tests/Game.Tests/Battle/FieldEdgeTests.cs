@@ -45,7 +45,7 @@ public class FieldEdgeTests
                 fx.Host.RunFrames(1);
                 if (!leader) break;
                 var p = leader.transform.position;
-                Assert.True(Inside(p, min, max), $"insect {species} (speed {leader.speed:0.00}) left the field at ({p.X:0.00}, {p.Y:0.00}) on frame {frame}");
+                Assert.True(Inside(leader.gameObject, min, max), $"insect {species} (speed {leader.speed:0.00}) left the field at ({p.X:0.00}, {p.Y:0.00}) on frame {frame}");
                 frames++;
             }
             Assert.Equal(360, frames);
@@ -74,16 +74,14 @@ public class FieldEdgeTests
             Assert.False(MainControl.Process, "the battle ended");
 
             var (min, max) = Field(stage);
-            int slimes = 0;
             foreach (var go in fx.Host.Scene.Objects)
             {
                 if (!go || !go.activeInHierarchy || !IsHeld(go.name)) continue;
-                if (go.name.StartsWith("baby", StringComparison.Ordinal)) slimes++;
                 var p = go.transform.position;
-                Assert.True(Inside(p, min, max), $"seed {seed}: {go.name} ended at ({p.X:0.00}, {p.Y:0.00}), off the field");
+                Assert.True(Inside(go, min, max), $"seed {seed}: {go.name} ended at ({p.X:0.00}, {p.Y:0.00}), off the field");
             }
-            // slimes are topped up while the player's leader lives
-            if (GameObject.Find("player")) Assert.True(slimes >= control.babyCount, $"seed {seed}: {slimes} slimes on the field, {control.babyCount} kept");
+            // every slime the top-up counts is one the player can reach
+            Assert.All(MainControl.babyList, b => Assert.True(b && b.activeInHierarchy && Inside(b, min, max), $"seed {seed}: a counted slime is gone or off the field"));
         }
     }
 
@@ -108,7 +106,13 @@ public class FieldEdgeTests
     private static (Vector2 min, Vector2 max) Field(int stage)
         => FieldEdge.Of(stage, GameObject.Find("jimen")!.transform.position, MainControl.width, MainControl.height);
 
-    private static bool Inside(Vector3 p, Vector2 min, Vector2 max) => p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y;
+    /// <summary>The whole body on the field: its centre at least its radius in from every edge.</summary>
+    private static bool Inside(GameObject go, Vector2 min, Vector2 max)
+    {
+        var p = go.transform.position;
+        float r = Tests.Field.BorderGapTests.WorldRadius(go) - 1e-4f;
+        return p.X >= min.X + r && p.X <= max.X - r && p.Y >= min.Y + r && p.Y <= max.Y - r;
+    }
 
     /// <summary>Leaders, followers, the boss and slimes; not hazards, effects or the border itself.</summary>
     private static bool IsHeld(string name) => name is "player" or "nChar" or "boss"

@@ -17,12 +17,13 @@ public class BorderGapTests
     [Theory]
     // the leader at a walk: the trees hold it, and the edge never has to act
     [InlineData(Wall.Gap, false, 5.05f, false, false)]
-    [InlineData(Wall.Corner, false, 5.05f, false, false)]
     // a step longer than about a third of a unit carries it past the middle of a gap
     [InlineData(Wall.Gap, false, 7.07f, true, true)]   // the butterfly's dash with the stick
     [InlineData(Wall.Gap, true, 7.07f, true, true)]    // the butterfly's dash in controller mode
     [InlineData(Wall.Gap, false, 11.5f, false, true)]  // ten blue slimes later, at a walk
-    // in a corner the column's last tree squeezes a walking leader through the bottom row's first gap
+    // in a corner the column's last tree squeezes a walking leader into the bottom row's first gap,
+    // at its own pace past the line, faster right through
+    [InlineData(Wall.Corner, false, 5.05f, false, true)]
     [InlineData(Wall.Corner, false, 7.07f, false, true)]
     [InlineData(Wall.Corner, true, 7.07f, false, true)]
     public void A_leader_walking_into_the_bottom_trees_stays_on_the_field(Wall wall, bool controller, float speed, bool dash, bool treesLetItOut)
@@ -30,8 +31,9 @@ public class BorderGapTests
         var treesOnly = Walk(wall, controller, speed, dash, edge: false);
         var withEdge = Walk(wall, controller, speed, dash, edge: true);
 
-        Assert.True(treesLetItOut == treesOnly.Lowest < 0, $"with the trees alone the lowest centre was {treesOnly.Lowest:0.000} from the edge");
-        Assert.True(withEdge.Lowest >= 0, $"the leader's centre came to {withEdge.Lowest:0.000} from the edge");
+        // its body reaches past the line when its centre comes nearer than its radius
+        Assert.True(treesLetItOut == treesOnly.Lowest < treesOnly.Radius, $"with the trees alone the lowest centre was {treesOnly.Lowest:0.000} from the edge");
+        Assert.True(withEdge.Lowest >= withEdge.Radius - 1e-4f, $"the leader's centre came to {withEdge.Lowest:0.000} from the edge");
         if (!treesLetItOut) Assert.True(treesOnly.Path.SequenceEqual(withEdge.Path), "the edge changed a walk the trees held");
     }
 
@@ -40,12 +42,12 @@ public class BorderGapTests
     [InlineData("Char/nChar")]
     public void A_slime_or_a_follower_fits_through_a_gap_and_the_edge_stops_it(string template)
     {
-        Assert.True(Drift(template, edge: false) < Bottom - 0.5f, "the trees alone let it through");
-        float lowest = Drift(template, edge: true);
-        Assert.True(lowest >= Bottom, $"it came to {lowest - Bottom:0.000} from the edge");
+        Assert.True(Drift(template, edge: false, out _) < Bottom - 0.5f, "the trees alone let it through");
+        float lowest = Drift(template, edge: true, out float radius);
+        Assert.True(lowest >= Bottom + radius - 1e-4f, $"its centre came to {lowest - Bottom:0.000} from the edge");
     }
 
-    private sealed record Run(float Lowest, List<Vector3> Path);
+    private sealed record Run(float Lowest, float Radius, List<Vector3> Path);
 
     /// <summary>The leader walks down into the bottom trees of a real stage-26 field (trees, no obstacles), from above a gap or in the left corner.</summary>
     private static Run Walk(Wall wall, bool controller, float speed, bool dash, bool edge)
@@ -74,10 +76,17 @@ public class BorderGapTests
             path.Add(p);
             lowest = MathF.Min(lowest, p.Y - min.Y);
         }
-        return new Run(lowest, path);
+        return new Run(lowest, WorldRadius(leader.gameObject), path);
     }
 
-    private static float Drift(string template, bool edge)
+    /// <summary>A body's circle in world units.</summary>
+    internal static float WorldRadius(GameObject go)
+    {
+        var s = go.transform.localScale;
+        return go.GetComponent<CircleCollider2D>()!.radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+    }
+
+    private static float Drift(string template, bool edge, out float radius)
     {
         using var a = Arena(edge);
         var go = FieldArena.Place(template, new Vector3(0.75f, Bottom + 1.5f, 0f));
@@ -94,6 +103,7 @@ public class BorderGapTests
             a.Host.RunSteps(1);
             lowest = MathF.Min(lowest, go.transform.position.Y);
         }
+        radius = WorldRadius(go);
         return lowest;
     }
 

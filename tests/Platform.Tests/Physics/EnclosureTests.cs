@@ -13,11 +13,11 @@ public class EnclosureTests
     public enum Way { Teleported, Fast, Pushed, Corner }
 
     [Theory]
-    [InlineData(Way.Teleported, 5f, 0f)]   // its position written past the right edge
-    [InlineData(Way.Fast, 0f, -5f)]        // a continuous body far too fast for one step, down
-    [InlineData(Way.Pushed, -5f, 0f)]      // a heavy body shoves it out on the left
-    [InlineData(Way.Corner, 5f, 5f)]       // written past two edges at once
-    public void A_body_that_leaves_is_put_back_on_the_edge_and_loses_its_speed_out(Way way, float x, float y)
+    [InlineData(Way.Teleported, 4.7f, 0f)]   // its position written past the right edge
+    [InlineData(Way.Fast, 0f, -4.7f)]        // a continuous body far too fast for one step, down
+    [InlineData(Way.Pushed, -4.7f, 0f)]      // a heavy body shoves it out on the left
+    [InlineData(Way.Corner, 4.7f, 4.7f)]     // written past two edges at once
+    public void A_body_that_leaves_is_put_back_against_the_edge_and_loses_its_speed_out(Way way, float x, float y)
     {
         var world = Flat();
         world.Enclose(Min, Max, 1u << Held);
@@ -55,7 +55,7 @@ public class EnclosureTests
             var bodies = new List<Body>();
             for (int i = 0; i < 12; i++)
             {
-                var b = world.Circle(BodyType.Dynamic, -3 + 0.5f * i, 4.2f + 0.1f * (i % 3), 0.3f, layer: Held);
+                var b = world.Circle(BodyType.Dynamic, -3 + 0.5f * i, 3.9f + 0.1f * (i % 3), 0.3f, layer: Held);
                 b.Velocity = new Vector2(0.3f * (i % 2 == 0 ? 1 : -1), 0.4f);
                 bodies.Add(b);
             }
@@ -70,7 +70,7 @@ public class EnclosureTests
         }
 
         var free = Run(false);
-        Assert.True(free.Max(p => p.Y) > 4.5f, "the crowd comes close to the edge");
+        Assert.True(free.Max(p => p.Y) > 4.2f, "the crowd comes close to the edge");
         Assert.Equal(free, Run(true));
     }
 
@@ -88,7 +88,24 @@ public class EnclosureTests
 
         world.Step(Dt);
 
-        Assert.Equal(held ? -5f : -8f, body.Position.Y);
+        Assert.Equal(held ? -4.7f : -8f, body.Position.Y);
+    }
+
+    [Fact]
+    public void Every_solid_collider_of_a_body_stays_inside_and_a_trigger_may_stick_out()
+    {
+        var world = Flat();
+        world.Enclose(Min, Max, 1u << Held);
+        var body = world.CreateBody(BodyType.Dynamic, new Vector2(9, 0));
+        body.Layer = Held;
+        body.AddCircle(0.3f);
+        body.AddBox(new Vector2(0.4f, 0.4f), offset: new Vector2(1, 0));
+        body.AddCircle(3f, trigger: true);
+
+        world.Step(Dt);
+
+        Assert.Equal(5 - 1 - 0.2f, body.Position.X, 5);
+        Assert.Equal(0f, body.Position.Y);
     }
 
     [Fact]

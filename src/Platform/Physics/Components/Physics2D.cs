@@ -23,7 +23,7 @@ public static class Physics2D
 
     /// <summary>
     /// In the active scene only: dynamic bodies on the layers of <paramref name="layerMask"/> (bit n
-    /// for layer n) end every step with their positions between <paramref name="min"/> and
+    /// for layer n) end every step with their solid colliders between <paramref name="min"/> and
     /// <paramref name="max"/> (see <see cref="PhysicsWorld.Enclose"/>). The next scene starts without it.
     /// </summary>
     public static void Enclose(Vector2 min, Vector2 max, uint layerMask)
