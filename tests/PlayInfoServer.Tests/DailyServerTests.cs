@@ -85,10 +85,9 @@ public sealed class DailyServerTests(SimulatedDay day) : IClassFixture<Simulated
         uploads.Add((await UploadAsync(http, day.AnotherDay, "cy"), "cy", null, "another day: this is the challenge of 2027-01-06, uploaded on 2027-01-05"));
         uploads.Add((await UploadAsync(http, day.AnotherStage, "cy"), "cy", null, "another stage: the battle was on stage 15; the challenge of 2027-01-05 is stage 14"));
 
-        var results = new Dictionary<string, JsonElement>();
         foreach (var u in uploads)
         {
-            var r = results[u.Id] = await SettledAsync(http, u.Id);
+            var r = await SettledAsync(http, u.Id);
             if (u.Points is { } points)
             {
                 Assert.True(r.GetProperty("status").GetString() == "verified", r.ToString());
@@ -112,7 +111,8 @@ public sealed class DailyServerTests(SimulatedDay day) : IClassFixture<Simulated
         foreach (var e in entries)
         {
             var id = e.GetProperty("replay").GetString()!;
-            Assert.Equal(e.GetProperty("place").GetInt32(), results[id].GetProperty("place").GetInt32());
+            // asked again now that every upload is verified: a later better result moves the earlier ones down
+            Assert.Equal(e.GetProperty("place").GetInt32(), (await SettledAsync(http, id)).GetProperty("place").GetInt32());
             var file = await http.GetByteArrayAsync($"/api/replays/{id}/file");
             Assert.Equal(day.Battles[uploads.FindIndex(u => u.Id == id)].File, file);
         }

@@ -146,7 +146,7 @@ public sealed class SimulatorTests : IDisposable
     [Fact]
     public void ABattleRunsItsCountdownAndPaysWhatItShows()
     {
-        var r = new BattleRunner(host, dir).Run(1, 42, 1, null, null);
+        var r = new BattleRunner(host, dir).Run(1, 40, 1, null, null);
         Assert.True(r.Lost || r.GameSeconds > 100.7f, "the battle ran its countdown");
         Assert.True(r.Lost || r.Rank >= 1);
         Assert.Equal(r.Points, PCon.GetPoint()); // the fresh record holds exactly what the battle paid

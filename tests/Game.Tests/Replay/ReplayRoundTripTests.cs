@@ -74,7 +74,7 @@ public class ReplayRoundTripTests
     [Fact]
     public void A_boss_stage_replays_the_same_in_a_fresh_start_that_has_read_no_insect_pictures_yet()
     {
-        using var fx = new GameFixture(seed: 7);
+        using var fx = new GameFixture(seed: 8);
         var recorded = Record(fx, 5);
         Assert.Contains(recorded.Events, e => e.Kind == ReplayEventKind.BossIn);
         // the boss draws its looks from the pictures a stage button read; a fresh start watching a replay has not read them

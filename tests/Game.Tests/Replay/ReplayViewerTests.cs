@@ -80,6 +80,7 @@ public class ReplayViewerTests
         ResultFixture.MakeLargest("player");
         mc.trfGetLvl = 3;
         mc.trfPGetLvl = 3;
+        (mc._trfcnt, mc._trPfcnt) = (10000, 1000000); // the targets past gold, so the horde made largest does not count again from bronze
         fx.RunUntil(() => !MainControl.Process, 2);
         int frames = 0;
         bool Settled()
