@@ -46,7 +46,7 @@ public class ReplayRoundTripTests
     [InlineData(10, 5, 30)]     // a boss with a fixed look
     [InlineData(35, 9, 50)]     // a boss whose look is drawn, among fireballs
     [InlineData(10001, 7, 50)]  // comets and the extra stages' boss
-    [InlineData(10005, 8, 50)]
+    [InlineData(10005, 1, 50)]
     public void A_replay_plays_the_same_battle_second_by_second_to_the_same_end(int stage, int seed, int level)
     {
         using var fx = new GameFixture(seed);
