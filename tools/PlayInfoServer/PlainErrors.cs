@@ -1,8 +1,11 @@
+using Microsoft.AspNetCore.Diagnostics;
+
 namespace Dravonel.PlayInfoServer;
 
 /// <summary>
-/// A failure inside the server answers 500 with one plain line, in every environment: the
-/// exception goes to the server's log, never into a response.
+/// A failure inside the server answers with one plain line, in every environment: 500, or the
+/// status a bad request names (such as 413 for a body over the limit). The exception goes to the
+/// server's log, never into a response.
 /// </summary>
 public static class PlainErrors
 {
@@ -11,9 +14,10 @@ public static class PlainErrors
         {
             ExceptionHandler = context =>
             {
-                context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                var bad = context.Features.Get<IExceptionHandlerFeature>()?.Error as BadHttpRequestException;
+                context.Response.StatusCode = bad?.StatusCode ?? StatusCodes.Status500InternalServerError;
                 context.Response.ContentType = "text/plain; charset=utf-8";
-                return context.Response.WriteAsync("the server could not handle this request");
+                return context.Response.WriteAsync(bad is null ? "the server could not handle this request" : "the request could not be read");
             },
         });
 }
