@@ -5,6 +5,25 @@ public sealed partial class PlayThroughRun
     /// <summary>The run with the mouse: every screen by clicks, the first battle by dragging the stick, the second by keys.</summary>
     private void PlayWithMouse()
     {
+        if (options.AfterTutorial is { } saved) StartAfterTutorial(saved);
+        else PlayTutorialWithMouse();
+        AfterTheTutorialWithMouse();
+    }
+
+    /// <summary>A copy of a data folder whose tutorial is over: the start screen, then the map.</summary>
+    private void StartAfterTutorial(string saved)
+    {
+        Step("start from a finished tutorial", () =>
+        {
+            Directory.CreateDirectory(DataDir);
+            foreach (var f in Directory.GetFiles(saved, "prefs.json*")) File.Copy(f, Path.Combine(DataDir, Path.GetFileName(f)), overwrite: true);
+            Launch();
+            ClickAndWait("startButton", "scene: Main", "the map");
+        });
+    }
+
+    private void PlayTutorialWithMouse()
+    {
         Step("start screen", () => { Launch(); frames.Capture("title"); });
         Step("animated help on the first start", () =>
         {
@@ -31,6 +50,10 @@ public sealed partial class PlayThroughRun
             Game.WaitFor("scene: Main", Screen, "the map after a tap on the closing scene");
             ClearAnnouncements();
         });
+    }
+
+    private void AfterTheTutorialWithMouse()
+    {
         Step("hut: level up, buy, choose", HutShopping);
         Step("stage 4, left from the pause panel", () =>
         {
@@ -166,7 +189,7 @@ public sealed partial class PlayThroughRun
         while (true)
         {
             double changed = PictureChange.Around(before, frames.Look(WorkFrame), bx, by, 260);
-            if (changed > 0.02) return;
+            if (changed > 0.004) return; // a label that flips (GO! to SELECTED) is a few hundred pixels
             if (DateTime.UtcNow > until) throw new StepFailedException($"{what}: the click on '{button}' at {bx},{by} changed nothing on screen around it");
         }
     }

@@ -2,21 +2,37 @@ namespace Dravonel.PlayThrough;
 
 public sealed partial class PlayThroughRun
 {
-    /// <summary>The hut after the tutorial: level the insect up, buy another, choose one, back to the map.</summary>
+    /// <summary>
+    /// The hut after the tutorial: level up the first insect, buy the last one for sale, choose
+    /// another than the one in use (a GO that changes what the screen shows), back to the map.
+    /// Cards list their GO ("selectBtn") and their level-up or price button ("Button") in order.
+    /// </summary>
     private void HutShopping()
     {
         ClickAndWait("house", "scene: CharEdit", "the hut from the map");
+        var buttons = Game.SteadyButtons(TimeSpan.FromSeconds(1), Screen);
         frames.Capture("hut");
         ClickOn("Button", "levelling up the first insect");
         frames.Capture("hut-levelled");
-        if (Game.Buttons().ContainsKey("Button#2"))
+        var prices = buttons.Keys.Where(k => k.StartsWith("Button", StringComparison.Ordinal)).ToList();
+        string choose = "selectBtn";
+        if (prices.Count > 1)
         {
-            ClickOn("Button#2", "buying the next insect");
+            var owned = GoButtons(Game.Buttons());
+            ClickOn(prices[^1], "buying the last insect for sale");
             frames.Capture("hut-bought");
+            // the insect just bought gains a GO of its own: choosing it changes the one in use
+            var after = Game.SteadyButtons(TimeSpan.FromSeconds(1), Screen);
+            choose = after.Where(b => b.Key.StartsWith("selectBtn", StringComparison.Ordinal) && !owned.Contains(b.Value)).Select(b => b.Key).FirstOrDefault() ?? choose;
         }
-        ClickOn("selectBtn", "choosing an insect");
+        ClickOn(choose, "choosing another insect");
+        frames.Capture("hut-chosen");
         ClickAndWait("LeftButton", "scene: Main", "the map from the hut");
     }
+
+    /// <summary>Where the cards' GO buttons are.</summary>
+    private static List<(int x, int y)> GoButtons(IReadOnlyDictionary<string, (int x, int y)> buttons)
+        => buttons.Where(b => b.Key.StartsWith("selectBtn", StringComparison.Ordinal)).Select(b => b.Value).ToList();
 
     /// <summary>From the map to the start screen and its replays: watch the newest, jump on, pause, leave.</summary>
     private void WatchReplay()

@@ -8,15 +8,18 @@ public sealed record PlayOptions
     public int Height { get; init; } = 1080;
     /// <summary>Where the frames, the game's data folder and the log go.</summary>
     public string Out { get; init; } = Path.Combine(Path.GetTempPath(), "dravonel-play");
+    /// <summary>A data folder of a finished tutorial to start from: the mouse run then plays only what follows the tutorial (for working on those steps).</summary>
+    public string? AfterTutorial { get; init; }
     /// <summary>The game's Dravonel.dll; the one built beside the driver by default.</summary>
     public string Game { get; init; } = Path.Combine(AppContext.BaseDirectory, "Dravonel.dll");
 
     public const string Usage = """
-        usage: Dravonel.PlayThrough [--controller] [--size 1920x1080] [--out DIR] [--game Dravonel.dll]
+        usage: Dravonel.PlayThrough [--controller] [--size 1920x1080] [--out DIR] [--game Dravonel.dll] [--after-tutorial DATA]
 
         Plays the first hour of the real game in its own window on a private X display, with
         input sent through the X server, from a fresh data folder; keeps its frames in DIR.
-        Needs Xvfb, xdotool and ImageMagick's import.
+        Needs Xvfb, xdotool and ImageMagick's import. --after-tutorial starts the mouse run from a
+        copy of a data folder whose tutorial is over (a run's DIR/data) and plays what follows it.
         """;
 
     /// <summary>Reads the command line; null with a message when it is not understood.</summary>
@@ -37,6 +40,7 @@ public sealed record PlayOptions
                     o = o with { Width = width, Height = height };
                     break;
                 case "--out": o = o with { Out = Value() ?? "" }; if (o.Out.Length == 0) { error = "--out needs a folder"; return null; } break;
+                case "--after-tutorial": o = o with { AfterTutorial = Value() ?? "" }; if (o.AfterTutorial!.Length == 0 || !Directory.Exists(o.AfterTutorial)) { error = "--after-tutorial needs a data folder"; return null; } break;
                 case "--game": o = o with { Game = Value() ?? "" }; if (o.Game.Length == 0) { error = "--game needs the game's Dravonel.dll"; return null; } break;
                 default: error = $"unknown option '{args[i]}'"; return null;
             }
