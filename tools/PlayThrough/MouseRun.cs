@@ -15,8 +15,13 @@ public sealed partial class PlayThroughRun
     {
         Step("start from a finished tutorial", () =>
         {
-            Directory.CreateDirectory(DataDir);
-            foreach (var f in Directory.GetFiles(saved, "prefs.json*")) File.Copy(f, Path.Combine(DataDir, Path.GetFileName(f)), overwrite: true);
+            foreach (var f in Directory.GetFiles(saved, "*", SearchOption.AllDirectories))
+            {
+                string to = Path.Combine(DataDir, Path.GetRelativePath(saved, f));
+                if (Path.GetFileName(f) == "dravonel.log") continue; // the run reads its own log
+                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+                File.Copy(f, to, overwrite: true);
+            }
             Launch();
             ClickAndWait("startButton", "scene: Main", "the map");
         });
