@@ -50,7 +50,7 @@ public sealed partial class PlayThroughRun
     private void PadWinStage(int stage, Action? midway)
     {
         bool won = false;
-        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        for (int attempt = 1; attempt <= Tries && !won; attempt++)
         {
             bool finished = false;
             Step($"stage {stage} by arrow keys{(midway is null ? "" : ", the pause panel worked by keys midway")} (try {attempt})", () =>
@@ -67,7 +67,7 @@ public sealed partial class PlayThroughRun
                 say($"     stage {stage} {(won ? "won" : "not won: played again")}");
             });
         }
-        if (!won) throw new StepFailedException($"stage {stage} was not won in three tries in controller mode");
+        if (!won) throw new StepFailedException($"stage {stage} was not won in {Tries} tries in controller mode");
     }
 
     private void PadTutorialHut()

@@ -98,7 +98,7 @@ public sealed partial class PlayThroughRun
     private void WinStage(int stage, string how, Func<bool> play)
     {
         bool won = false;
-        for (int attempt = 1; attempt <= 3 && !won; attempt++)
+        for (int attempt = 1; attempt <= Tries && !won; attempt++)
         {
             bool finished = false;
             Step($"stage {stage} {how} (try {attempt})", () =>
@@ -113,7 +113,7 @@ public sealed partial class PlayThroughRun
                 say($"     stage {stage} {(won ? "won" : "not won: played again")}");
             });
         }
-        if (!won) throw new StepFailedException($"stage {stage} was not won in three tries: the tutorial cannot go on");
+        if (!won) throw new StepFailedException($"stage {stage} was not won in {Tries} tries: the tutorial cannot go on");
     }
 
     /// <summary>
