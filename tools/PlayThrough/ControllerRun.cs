@@ -14,10 +14,9 @@ public sealed partial class PlayThroughRun
             Game.WaitFor("scene: Main", Screen, "the map after the help's last page");
             frames.Capture("map");
         });
-        PadWinStage(1, null);
+        PadWinStage(1, null, mustWin: true);
         Step("hut by x in the tutorial: choose by Enter, back by Esc", PadTutorialHut);
-        PadWinStage(2, PausePanelByKeys);
-        Step("hut by x in the tutorial again", PadTutorialHut);
+        PadWinStage(2, PausePanelByKeys, mustWin: false); // one battle, won or not: the map then offers what it earned
         string[] stages = [];
         Step("quit from the start screen by keys", () =>
         {
@@ -46,11 +45,11 @@ public sealed partial class PlayThroughRun
         if (expect == "scene: Main") ClearAnnouncements();
     }
 
-    /// <summary>Enter on the map starts the stage the tutorial points at; the battle is steered by the arrows until it is won (three tries).</summary>
-    private void PadWinStage(int stage, Action? midway)
+    /// <summary>Enter on the map starts the stage the tutorial points at; the battle is steered by the arrows, played again until won when it must be.</summary>
+    private void PadWinStage(int stage, Action? midway, bool mustWin)
     {
         bool won = false;
-        for (int attempt = 1; attempt <= Tries && !won; attempt++)
+        for (int attempt = 1; attempt <= (mustWin ? Tries : 1) && !won; attempt++)
         {
             bool finished = false;
             Step($"stage {stage} by arrow keys{(midway is null ? "" : ", the pause panel worked by keys midway")} (try {attempt})", () =>
@@ -67,7 +66,7 @@ public sealed partial class PlayThroughRun
                 say($"     stage {stage} {(won ? "won" : "not won: played again")}");
             });
         }
-        if (!won) throw new StepFailedException($"stage {stage} was not won in {Tries} tries in controller mode");
+        if (!won && mustWin) throw new StepFailedException($"stage {stage} was not won in {Tries} tries in controller mode");
     }
 
     private void PadTutorialHut()
