@@ -4,11 +4,13 @@ namespace Dravonel.Game;
 /// Runs a replay's frames for a host: at 1x, 2x or 4x, paused, or seeking. Seeking forward plays
 /// on without drawing; seeking back starts the battle again and plays up to the frame, silently.
 /// Keys: Space or P pause, 1/2/4 speed, Left/Right ten seconds back/on, Home from the start,
-/// Esc leaves.
+/// Esc leaves; in controller mode also A (Enter) pause, X the next speed, the stick or the arrows
+/// ten seconds, B (Backspace, Start) leaves.
 /// </summary>
 public static class ReplayDriver
 {
     private static readonly HashSet<string> held = new(StringComparer.Ordinal);
+    private static readonly StickSteps stick = new();
     private static bool wasFocused = true;
     private const int TenSeconds = 300;
 
@@ -45,6 +47,7 @@ public static class ReplayDriver
     public static void Reset()
     {
         Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null; wasFocused = true; PointerX = 0;
+        stick.Hold(0, 0);
     }
 
     /// <summary>Asks for a seek from inside a frame; the next <see cref="Tick"/> carries it out.</summary>
@@ -129,11 +132,26 @@ public static class ReplayDriver
         if (Pressed("1")) SetSpeed(1);
         if (Pressed("2")) SetSpeed(2);
         if (Pressed("4")) SetSpeed(4);
-        if (Pressed("right")) SeekTo(loop, ReplayPlayer.Frame + TenSeconds);
-        if (Pressed("left")) SeekTo(loop, ReplayPlayer.Frame - TenSeconds);
+        if (main._switchFlg) PadControl(loop, viewer, Pressed);
+        else
+        {
+            if (Pressed("right")) SeekTo(loop, ReplayPlayer.Frame + TenSeconds);
+            if (Pressed("left")) SeekTo(loop, ReplayPlayer.Frame - TenSeconds);
+        }
         if (Pressed("home")) SeekTo(loop, 0);
         if (Pressed("escape")) Leave();
         held.Clear();
         held.UnionWith(viewer.RawKeys);
+    }
+
+    /// <summary>Controller mode: the pad's buttons and stick, and the keyboard's a/x/b, Enter and Backspace, as the rest of the game reads them.</summary>
+    private static void PadControl(GameLoop loop, InputFrame viewer, Func<string, bool> pressed)
+    {
+        if (pressed("pad a") || pressed("a") || pressed("return")) TogglePause();
+        if (pressed("pad x") || pressed("x")) SetSpeed(Speed == 4 ? 1 : Speed * 2);
+        viewer.Axes.TryGetValue("Horizontal", out float x);
+        var step = stick.Step(x, 0, 1f / 30f);
+        if (step.X != 0) SeekTo(loop, ReplayPlayer.Frame + (int)step.X * TenSeconds);
+        if (pressed("pad b") || pressed("pad start") || pressed("b") || pressed("backspace")) Leave();
     }
 }

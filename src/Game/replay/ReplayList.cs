@@ -2,7 +2,8 @@ namespace Dravonel.Game;
 
 /// <summary>
 /// The replay list "Replays": a card per kept battle (saved ones first), each with Watch and,
-/// for a recent one, Save. Left/Right pick a card, Enter or A watches, Esc or B goes back.
+/// for a recent one, Save. Left/Right (in controller mode the stick too) pick a card, Enter or A
+/// watches, X saves it, Esc or B goes back.
 /// </summary>
 public class ReplayList : Script
 {
@@ -13,6 +14,7 @@ public class ReplayList : Script
     public Text? empty;
     private readonly List<(ReplayEntry Entry, GameObject Card)> cards = new();
     private int selected;
+    private readonly StickSteps stick = new();
 
     /// <summary>Builds one card under the list (the builder's).</summary>
     public static Func<ReplayList, ReplayEntry, GameObject>? MakeCard { get; set; }
@@ -28,8 +30,18 @@ public class ReplayList : Script
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("right") || Input.GetKeyDown("d")) Select(selected + 1);
-        if (Input.GetKeyDown("left")) Select(selected - 1);
+        if (main._switchFlg)
+        {
+            // the stick and the arrows both come in as the axis, so they are read there once
+            var step = stick.Step(Input.GetAxis("Horizontal"), 0, Time.unscaledDeltaTime);
+            if (step.X != 0) Select(selected + (int)step.X);
+            if (Input.GetKeyDown(JoyControl2._RightButtonX) && selected < cards.Count) cards[selected].Card.transform.Find("Save")?.gameObject.GetComponent<Button>()?.Click();
+        }
+        else
+        {
+            if (Input.GetKeyDown("right") || Input.GetKeyDown("d")) Select(selected + 1);
+            if (Input.GetKeyDown("left")) Select(selected - 1);
+        }
         if (Input.GetKeyDown("return") || Input.GetKeyDown("a") || Input.GetKeyDown("space")) { if (selected < cards.Count) Watch(cards[selected].Entry); }
         if (Input.GetKeyDown("escape") || Input.GetKeyDown("backspace") || Input.GetKeyDown("b")) Back();
     }

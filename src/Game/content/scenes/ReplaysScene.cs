@@ -84,6 +84,7 @@ public static class ReplaysScene
                     save.interactable = false;
                 });
             if (save.transform.Find("Text")?.gameObject.GetComponent<Text>() is { } label) label.outline = false; // dark letters on yellow need no dark rim
+            if (main._switchFlg) KeyMarker.Put("Stage/psicon_x", save.gameObject, 34, new Vector2(50, 28)); // X saves the selected card
         }
         return card;
     }
