@@ -42,7 +42,7 @@ internal static class PlayThroughTests
         if (Environment.GetEnvironmentVariable("CI") == "true")
             for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
                 if (File.Exists(Path.Combine(dir.FullName, "Dravonel.slnx"))) return Path.Combine(dir.FullName, ".ci", "out", name);
-        return Path.Combine(Path.GetTempPath(), "dravonel-" + name);
+        return Path.Combine(Path.GetTempPath(), $"dravonel-{name}-{Guid.NewGuid():N}"); // runs side by side never share one
     }
 
     private static bool OnPath(string tool)
