@@ -35,6 +35,24 @@ public class BattleTextLanguageTests
     }
 
     [Theory]
+    [InlineData("English", "DASH")]
+    [InlineData("Japanese", "ダッシュ")]
+    public void The_skill_button_says_its_word_in_the_device_language_at_a_size_that_fits_it(string language, string word)
+    {
+        using var fx = new CoreFixture(language, gameAssets: true);
+        var cam = new GameObject("Main Camera");
+        cam.AddComponent<Camera>();
+        var gauge = new GameObject("ActionSkill");
+        gauge.transform.SetParent(cam.transform, false);
+        BattleMarkers.Build(cam);
+        var label = GameObject.Find("SkillBtnV2")!.transform.Find("label")!.GetComponent<TextMesh>()!;
+        Assert.Equal(word, label.text);
+        // a Japanese word is set smaller than the four capitals of "DASH", which fill the button
+        Assert.Equal(language == "English", label.characterSize == BattleMarkers.DashLetterSize("DASH"));
+        Assert.True(label.characterSize <= BattleMarkers.DashLetterSize("DASH"));
+    }
+
+    [Theory]
     [InlineData("English", 2, "nd", "2nd place")]
     [InlineData("English", 11, "th", "11th place")]
     [InlineData("Japanese", 2, "nd", "2位")]

@@ -6,5 +6,6 @@ public static partial class MessageRows
     private static readonly (string Id, string English, string Japanese)[] Screens =
     [
         ("ReplayLeave", "Leave replay", "リプレイをおわる"),
+        ("SkillDash", "DASH", "ダッシュ"),
     ];
 }

@@ -115,10 +115,8 @@ public static class UiAssets
             using var inner = Ink.StrokePaint(Palette.Hex(0xC8C0DC), 4);
             c.DrawCircle(64, 64, 34, inner);
         });
-        Surface.Make(output, "UI/skill_button", 192, 192, c => UiKit.RoundButton(c, 192, Palette.Hex(0xFF8A2A), s =>
-        {
-            Fonts.Outlined(s, "DASH", 0, 10, 24, Palette.White, 6);
-        }));
+        // the button's word is drawn by the game in the player's language
+        Surface.Make(output, "UI/skill_button", 192, 192, c => UiKit.RoundButton(c, 192, Palette.Hex(0xFF8A2A), _ => { }));
         // "en" grows with the charge; "efflash" blinks when full. Both sit over the skill button.
         Surface.Make(output, "UI/skill_gauge", 192, 192, c =>
         {

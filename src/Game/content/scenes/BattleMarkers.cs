@@ -101,6 +101,19 @@ internal static class BattleMarkers
         go.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
     }
 
+    /// <summary>
+    /// The letter size that fits a word across the skill button: "DASH" at 0.6; a longer word, or
+    /// one of wide letters (Japanese, a little wider than a Latin capital), smaller.
+    /// </summary>
+    internal static float DashLetterSize(string word)
+    {
+        float ems = 0;
+        foreach (char c in word) ems += c >= '\u3000' ? 1.2f : 1f;
+        return Math.Min(DashSize, DashSize * 4f / Math.Max(1f, ems));
+    }
+
+    private const float DashSize = 0.6f;
+
     /// <summary>The round skill button at the lower right; the gauge "ActionSkill" is moved onto it.</summary>
     private static void SkillButton(GameObject cam)
     {
@@ -108,11 +121,10 @@ internal static class BattleMarkers
         btn.layer = ButtonLayer;
         Anchor(btn, new Vector2(1, 0), new Vector2(-1.3f, 1.3f));
         btn.transform.localScale = new Vector3(0.9f, 0.9f, 1);
-        if (Resources.Load<Sprite>("UI/skill_button") == null)
-        {
-            var label = UiKit.WorldText(btn.transform, "label", Vector3.Zero, "DASH", 0.22f, UiKit.Hex("#FFF3BF"));
-            label.sortingOrder = 8;
-        }
+        // the word is the player's language, over a button picture that carries none
+        var word = Com.Msg("SkillDash", "DASH");
+        var label = UiKit.WorldText(btn.transform, "label", new Vector3(0, 0.05f, 0), word, DashLetterSize(word), UiKit.Hex("#FFF3BF"));
+        label.sortingOrder = 8;
         var hit = btn.AddComponent<CircleCollider2D>();
         hit.radius = 0.64f;
         hit.isTrigger = true;
