@@ -32,6 +32,7 @@ public class ReplayOverlay : Script
     /// <summary>Brings the strip up to date with the viewer.</summary>
     public void Refresh()
     {
+        HidePanelButtons();
         bool end = ReplayDriver.AtEnd;
         if (leave != null && leave.activeSelf != end) leave.SetActive(end);
         if (keys != null && keys.activeSelf == end) keys.SetActive(!end);
@@ -58,6 +59,19 @@ public class ReplayOverlay : Script
             verdict.color = same ? new Color(0.55f, 1f, 0.55f) : new Color(1f, 0.55f, 0.45f);
         }
     }
+
+    /// <summary>
+    /// In a replay the result panel's NEXT and offer would lead nowhere the viewer means to go (and
+    /// lie under this strip): the strip's own way out stands in for them.
+    /// </summary>
+    private static void HidePanelButtons()
+    {
+        if (MainControl.endUI is not { } end || !end.activeInHierarchy) return;
+        foreach (var name in PanelButtons)
+            if (end.transform.Find(name)?.gameObject is { activeSelf: true } b) b.SetActive(false);
+    }
+
+    private static readonly string[] PanelButtons = ["nextBtn", "modEndControl"];
 
     /// <summary>The bar's click: seek to where the pointer is along it.</summary>
     public void SeekAtPointer()

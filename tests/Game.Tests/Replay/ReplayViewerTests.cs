@@ -61,6 +61,9 @@ public class ReplayViewerTests
         Assert.Equal(ReplayDriver.Length, ReplayPlayer.Frame);
         Assert.True(leave.activeSelf);
         Assert.False(ReplayOverlay.Current!.keys!.activeSelf);
+        // the result panel's own buttons would lie under the strip: its way out stands in for them
+        if (MainControl.endUI is { activeInHierarchy: true } end)
+            Assert.False(end.transform.Find("nextBtn")!.gameObject.activeSelf || end.transform.Find("modEndControl")!.gameObject.activeSelf);
 
         leave.GetComponent<Button>()!.Click();
         fx.Host.RunFrames(2);
