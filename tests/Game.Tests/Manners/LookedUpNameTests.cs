@@ -36,7 +36,7 @@ public class LookedUpNameTests
         "reviewBtn",                  // the review button of the insect list: hidden when present, never built
         "NoticeBack/NoticeHint",      // inside a notice, built when one is shown
         "psicon_a",                   // looked up to see whether the notice's A marker is still to be put
-        "Selected",                   // the frame of a replay card: no card without a stored replay
+        "Selected", "Save",           // the frame and the Save button of a replay card: no card without a stored replay
     };
 
     private sealed record Lookups(HashSet<string> Objects, HashSet<string> Paths);
