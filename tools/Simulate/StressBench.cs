@@ -77,12 +77,12 @@ internal static class StressBench
             Console.WriteLine(Inv($"{insects,7:0}  {Median(r.Cold),7:0.000}  {warm,7:0.000}  {Percentile(r.Warm, 0.99),8:0.000}  {r.PhysicsShare.Average(),7:P0}  {r.Bytes / (double)r.Steps,10:0}  {r.SteadyBytes / (double)Math.Max(1, r.SteadySteps),14:0}  {r.QuietBytes / (double)Math.Max(1, r.QuietSteps),15:0} ({r.QuietSteps / (double)Math.Max(1, r.SteadySteps),5:P0})  {r.Restarts,8}  {per,11:0.000}  {per / perThousand1,16:0.00}x"));
         }
         Console.WriteLine("(growth = cost per insect against the first row; 1.00x is linear)");
-        Console.WriteLine($"warm ms over the {rounds} round(s), each round's median: min / median / max, and min per 1000 insects:");
+        Console.WriteLine($"insects, warm ms over the {rounds} round(s) (each round's median): min / median / max, and the min per 1000 insects:");
         foreach (int n in sizes)
         {
             var r = runs[n].RoundWarm;
-            double min = r.Min();
-            Console.WriteLine(Inv($"  {n,6}: {min:0.000} / {Median(r):0.000} / {r.Max():0.000} ms, {min / (runs[n].Insects.Average() / 1000.0):0.000} ms per 1000"));
+            double min = r.Min(), insects = runs[n].Insects.Average();
+            Console.WriteLine(Inv($"  {insects,7:0}: {min:0.000} / {Median(r):0.000} / {r.Max():0.000} ms, {min / (insects / 1000.0):0.000} ms per 1000"));
         }
         Console.WriteLine($"(bytes/step: the warm stretch; settled: the warm steps more than {StressBattle.SettleSteps} steps after its battle's start or restart,");
         Console.WriteLine(" leaving out a new scene's physics buffers growing back; nothing new: those settled steps in which the battle made no new");
