@@ -17,9 +17,7 @@ public sealed partial class PlayThroughRun
         }
         try
         {
-            Hold("Right");
-            Thread.Sleep(400);
-            CheckViewSlides(name + "-keys", "holding Right");
+            CheckLeaderMoves(name + "-keys", "holding the arrow", (ux, uy) => Hold(ux > 0 ? "Right" : ux < 0 ? "Left" : uy < 0 ? "Up" : "Down"));
             if (!toEnd) return false;
             bool asked = false;
             return SteerUntilEnd(name, (dx, dy) =>
@@ -38,28 +36,33 @@ public sealed partial class PlayThroughRun
     }
 
     /// <summary>
-    /// The field must be seen sliding left (the leader went right and the camera followed): a
-    /// frame, then later ones compared with it until the slide shows, for at most four seconds (a
-    /// busy machine may run the game slowly).
+    /// The leader must be seen moving the way it is steered: the field slides the other way as the
+    /// camera follows. Right first; a stone or tree may stand in the way, so then up, left and
+    /// down, each watched for a few seconds (a busy machine may run the game slowly).
     /// </summary>
-    private void CheckViewSlides(string name, string how)
+    private void CheckLeaderMoves(string name, string how, Action<int, int> aim)
     {
         string workA = Path.Combine(options.Out, "slide-a.bmp"), workB = Path.Combine(options.Out, "slide-b.bmp");
-        var t = System.Diagnostics.Stopwatch.StartNew();
-        var first = frames.Look(workA);
-        (int dx, int dy, double gain) slide;
-        do
+        foreach (var (ux, uy, way) in new[] { (1, 0, "right"), (0, -1, "up"), (-1, 0, "left"), (0, 1, "down") })
         {
-            slide = ViewShift.Between(first, frames.Look(workB));
-            if (slide.dx <= -16 && slide.gain >= 0.05) break;
+            aim(ux, uy);
+            Thread.Sleep(300);
+            var t = System.Diagnostics.Stopwatch.StartNew();
+            var first = frames.Look(workA);
+            (int dx, int dy, double gain) slide;
+            bool moved;
+            do
+            {
+                slide = ViewShift.Between(first, frames.Look(workB));
+                moved = -slide.dx * ux - slide.dy * uy >= 16 && slide.gain >= 0.05;
+            }
+            while (!moved && t.Elapsed.TotalSeconds < 3);
+            string a = frames.Keep(workA, $"{name}-{way}-a"), b = frames.Keep(workB, $"{name}-{way}-b");
+            File.Delete(workA);
+            File.Delete(workB);
+            say($"     {how} {way}: the view slid {slide.dx},{slide.dy} px in about {t.Elapsed.TotalSeconds:0.0} s (the match {slide.gain:P0} better than standing still)");
+            if (moved) return;
         }
-        while (t.Elapsed.TotalSeconds < 4);
-        double apart = t.Elapsed.TotalSeconds;
-        string a = frames.Keep(workA, name + "-a"), b = frames.Keep(workB, name + "-b");
-        File.Delete(workA);
-        File.Delete(workB);
-        say($"     {how} slid the view {slide.dx},{slide.dy} px in about {apart:0.0} s (the match {slide.gain:P0} better than standing still)");
-        if (slide.dx > -16 || slide.gain < 0.05)
-            throw new StepFailedException($"{how} did not move the leader: the view slid {slide.dx},{slide.dy} px between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
+        throw new StepFailedException($"{how} did not move the leader any of four ways (frames {name}-*-a/b)");
     }
 }

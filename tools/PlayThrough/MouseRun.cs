@@ -219,9 +219,10 @@ public sealed partial class PlayThroughRun
         x.ButtonDown();
         try
         {
-            for (int i = 1; i <= 6; i++) { x.MoveTo(cx + i * 25, cy - i * 2); Thread.Sleep(30); } // absolute moves, the button held
-            Thread.Sleep(400);
-            CheckViewSlides(name + "-drag", "the drag to the right");
+            CheckLeaderMoves(name + "-drag", "the drag", (ux, uy) =>
+            {
+                for (int i = 1; i <= 6; i++) { x.MoveTo(cx + ux * i * 25, cy + uy * i * 25); Thread.Sleep(30); } // absolute moves, the button held
+            });
             return SteerUntilEnd(name, (dirX, dirY) => x.MoveTo(cx + (int)(dirX * 110), cy + (int)(dirY * 110)));
         }
         finally { x.ButtonUp(); }
