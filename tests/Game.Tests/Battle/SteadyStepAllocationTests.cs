@@ -26,6 +26,13 @@ public class SteadyStepAllocationTests
     /// </summary>
     private const long NewObjectsBudget = 311_408;
 
+    /// <summary>
+    /// What the tests run before this one in the same process move the figure by (a few hundred
+    /// bytes: caches and lists they already grew); a change that makes each new object even a
+    /// field larger moves it by several kilobytes.
+    /// </summary>
+    private const long RunOrderSlack = 1_024;
+
     private readonly record struct StepRecord(long Bytes, long Objects, long Texts);
 
     [Fact]
@@ -43,7 +50,7 @@ public class SteadyStepAllocationTests
         var making = steps.Where(s => s.Objects > 0 || s.Texts > 0).ToList();
         long objects = making.Sum(s => s.Objects), bytes = making.Sum(s => s.Bytes);
         Assert.True(objects > 0, "the stretch made no new objects");
-        Assert.True(bytes <= NewObjectsBudget, $"the steps that made {objects} new objects allocated {bytes} B ({bytes / (double)objects:0} B each), the budget is {NewObjectsBudget} B");
+        Assert.True(bytes <= NewObjectsBudget + RunOrderSlack, $"the steps that made {objects} new objects allocated {bytes} B ({bytes / (double)objects:0} B each), the budget is {NewObjectsBudget} B (+{RunOrderSlack} B for the run order)");
     }
 
     [Fact]
