@@ -94,7 +94,7 @@ public class DailyCard : Script
         {
             Directory.CreateDirectory(dir);
             var file = Path.Combine(dir, "top-" + challenge.DayText + ReplayShelf.Extension);
-            File.WriteAllBytes(file, bytes);
+            WholeFile.Write(file, bytes); // a torn download never sits there as a replay
             SceneExit.DropJoyCon();
             if (!ReplayLauncher.Watch(file, SceneName, out var why)) watchError = Com.MsgFormat("DailyWatchRefused", "The top replay cannot be played: {0}", why);
         }
