@@ -36,6 +36,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>Fastest drawing without a display that waits for its refresh; more only burns power.</summary>
     public const int MostDrawsPerSecond = 240;
 
+    /// <param name="options">what the command line asked for</param>
     /// <param name="fonts">the fonts, loading since the start (<see cref="FontBook.LoadInBackground"/>)</param>
     public DesktopGame(DesktopOptions options, Task<FontBook> fonts)
     {

@@ -7,6 +7,8 @@ namespace Dravonel.PlayInfoServer;
 /// <summary>The root page: the latest uploads and the banner folder's files; every value is HTML-encoded.</summary>
 public static class HomePage
 {
+    /// <param name="uploads">The latest uploads, newest first.</param>
+    /// <param name="bannerFiles">The names of the banner folder's files.</param>
     /// <param name="dailySection">Today's challenge board, already rendered (and encoded) by <see cref="DailyBoardSection"/>.</param>
     public static string Render(IReadOnlyList<UploadSummary> uploads, IReadOnlyList<string> bannerFiles, string dailySection = "")
     {

@@ -14,6 +14,8 @@ internal sealed class BattleRunner
     private readonly string dataRoot;
     private readonly bool oneRun;
 
+    /// <param name="host">The headless game the battles run in.</param>
+    /// <param name="dataRoot">The folder under which each battle gets a fresh data folder of its own ("b" + its index).</param>
     /// <param name="oneRun">Battles follow each other as in one long session: class-level state is not reset between them (the soak).</param>
     public BattleRunner(HeadlessHost host, string dataRoot, bool oneRun = false)
     {

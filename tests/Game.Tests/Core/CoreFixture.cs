@@ -10,6 +10,7 @@ public sealed class CoreFixture : IDisposable
 {
     private readonly string oldAssets = Resources.Root;
 
+    /// <param name="language">The device language the game sees.</param>
     /// <param name="gameAssets">Use the game's own assets folder instead of an empty one.</param>
     public CoreFixture(string language = "English", bool gameAssets = false)
     {

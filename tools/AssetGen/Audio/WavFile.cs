@@ -8,6 +8,7 @@ public static class WavFile
     /// <summary>Peak after normalising: 0.85 is about −1.4 dBFS.</summary>
     public const float Peak = 0.85f;
 
+    /// <param name="samples">Mono samples at <see cref="Rate"/>, normalised to the peak here (the array is not changed).</param>
     /// <param name="fadeMs">Fade in and out, in milliseconds; 0 for loops whose ends already meet.</param>
     /// <param name="level">Peak as a share of <see cref="Peak"/>, to balance tonal sounds against noisy ones.</param>
     public static byte[] Encode(float[] samples, float fadeMs, float level = 1f)

@@ -12,6 +12,12 @@ public static class ClipSheet
 {
     public const int Columns = 4;
 
+    /// <param name="output">The assets folder written to.</param>
+    /// <param name="name">The clip's name, "Clip/name", and the stem of its frame names.</param>
+    /// <param name="frames">Frames in the loop.</param>
+    /// <param name="fps">Playing rate, frames a second.</param>
+    /// <param name="w">Frame width in pixels.</param>
+    /// <param name="h">Frame height in pixels.</param>
     /// <param name="draw">Draws one frame; gets the canvas and the loop's progress 0..1 (never 1).</param>
     public static void Write(AssetOutput output, string name, int frames, int fps, int w, int h, Action<SKCanvas, float> draw)
     {

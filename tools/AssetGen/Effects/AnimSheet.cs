@@ -6,6 +6,10 @@ namespace Dravonel.AssetGen.Effects;
 /// <summary>Writes a flip-book as one horizontal strip "Anim/name" with frames "name_0", "name_1", ….</summary>
 public static class AnimSheet
 {
+    /// <param name="output">The assets folder written to.</param>
+    /// <param name="name">The strip's name, "Anim/name", and the stem of its frame names.</param>
+    /// <param name="frames">Frames in the strip.</param>
+    /// <param name="size">Width and height of one square frame in pixels.</param>
     /// <param name="draw">Draws one frame; gets the canvas, the progress 0..1 and the frame index.</param>
     public static void Write(AssetOutput output, string name, int frames, int size, Action<SKCanvas, float, int> draw)
     {
