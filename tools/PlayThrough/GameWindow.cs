@@ -66,25 +66,19 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>The scene loaded last, whatever the mark ("" before the first).</summary>
-    public string Scene()
-    {
-        Read();
-        for (int i = lines.Count - 1; i >= 0; i--)
-        {
-            int at = lines[i].IndexOf(" scene: ", StringComparison.Ordinal);
-            if (at >= 0) return lines[i][(at + 8)..].Trim();
-        }
-        return "";
-    }
+    public string Scene() => Newest(" scene: ");
 
     /// <summary>The button a controller's A would press now, by the newest "selected:" line ("" before the first).</summary>
-    public string Selected()
+    public string Selected() => Newest(" selected: ");
+
+    /// <summary>What the newest line with the marker says after it.</summary>
+    private string Newest(string marker)
     {
         Read();
         for (int i = lines.Count - 1; i >= 0; i--)
         {
-            int at = lines[i].IndexOf(" selected: ", StringComparison.Ordinal);
-            if (at >= 0) return lines[i][(at + 11)..].Trim();
+            int at = lines[i].IndexOf(marker, StringComparison.Ordinal);
+            if (at >= 0) return lines[i][(at + marker.Length)..].Trim();
         }
         return "";
     }
