@@ -16,7 +16,8 @@ public class LookedUpNameTests
 
     /// <summary>
     /// Names a script looks up with a null check because some scenes or some players lack them.
-    /// Each must still turn up in some scene for one of the two players below, so a renamed one fails too.
+    /// Each must still turn up in some scene for one of the two players below (the veteran has won trophies
+    /// and kept a battle), so a renamed one fails too.
     /// </summary>
     private static readonly HashSet<string> sometimesAbsent = new(StringComparer.Ordinal)
     {
@@ -27,6 +28,7 @@ public class LookedUpNameTests
         "_trf1", "_trf2", "_trfarea", // a stage's trophy mark: only once a trophy is won there
         "nejiAdd",                    // the floating screw gift figure: the home map's; the battle's offer pays points
         "alertcomTxt",                // the tutorial comment's text: only while the tutorial runs
+        "Selected", "Save",           // the frame and the Save button of a replay card: no card without a stored replay
     };
 
     /// <summary>Names looked up only to hide or mark them when present, or in a panel made on demand; no scene needs to hold them.</summary>
@@ -36,7 +38,6 @@ public class LookedUpNameTests
         "reviewBtn",                  // the review button of the insect list: hidden when present, never built
         "NoticeBack/NoticeHint",      // inside a notice, built when one is shown
         "psicon_a",                   // looked up to see whether the notice's A marker is still to be put
-        "Selected", "Save",           // the frame and the Save button of a replay card: no card without a stored replay
     };
 
     private sealed record Lookups(HashSet<string> Objects, HashSet<string> Paths);
@@ -89,6 +90,11 @@ public class LookedUpNameTests
             g.tutflg = 5;
             g.trfList.Add(new GameInfo.trfClass { stage = 1, bcnt = 1, pcnt = 1 });
             g.MySave();
+            var shelf = ReplayShelf.InDataFolder(); // a kept battle, so the replay list has a card
+            Directory.CreateDirectory(shelf.Folder);
+            var kept = Replay.ReplayFileTests.Sample(frames: 30);
+            kept.Header.GameVersion = GameVersion.Build; // a battle of this build, so its card offers Watch and Save
+            File.WriteAllBytes(Path.Combine(shelf.Folder, "20261224-120000-000-stage16.dvr"), ReplayCodec.Write(kept));
         }
         main._switchFlg = veteran;
         try
