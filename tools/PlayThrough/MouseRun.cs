@@ -62,7 +62,7 @@ public sealed partial class PlayThroughRun
         Step("hut: level up, buy, choose", HutShopping);
         Step("stage 4, left from the pause panel", () =>
         {
-            ClickAndWait("stage4", "scene: SampleScene", "the battle of stage 4");
+            StartStage(4);
             BattleByKeys("stage4", toEnd: false);
             Game.Mark();
             x.Key("Escape");
