@@ -13,7 +13,9 @@ namespace Dravonel.Platform;
 public sealed class ScreenWatch
 {
     private readonly List<Canvas> canvases = new();
-    private readonly List<string> open = new(), seen = new();
+    // the backdrops open at the last look, with their names made once when they opened
+    private readonly List<(Transform backdrop, string name)> open = new();
+    private readonly List<Transform> seen = new();
     private readonly StringBuilder text = new();
     private string buttons = "";
     private string? selection;
@@ -35,13 +37,20 @@ public sealed class ScreenWatch
         seen.Clear();
         foreach (var canvas in canvases)
             foreach (var child in canvas.transform.Children)
-                if (IsBackdrop(canvas, child)) seen.Add(canvas.gameObject.name + "/" + child.gameObject.name);
-        foreach (var name in open)
-            if (!seen.Contains(name)) Debug.Log($"panel: {name} closed");
-        foreach (var name in seen)
-            if (!open.Contains(name)) Debug.Log($"panel: {name} opened");
-        open.Clear();
-        open.AddRange(seen);
+                if (IsBackdrop(canvas, child)) seen.Add(child);
+        for (int i = open.Count - 1; i >= 0; i--)
+            if (!seen.Contains(open[i].backdrop))
+            {
+                Debug.Log($"panel: {open[i].name} closed");
+                open.RemoveAt(i);
+            }
+        foreach (var t in seen)
+            if (!IsOpen(t))
+            {
+                var entry = (t, t.parent!.gameObject.name + "/" + t.gameObject.name);
+                open.Add(entry);
+                Debug.Log($"panel: {entry.Item2} opened");
+            }
         if (!ListButtons) return;
         LookAtButtons();
         string? selected = Selection?.Invoke();
@@ -107,6 +116,13 @@ public sealed class ScreenWatch
             if (UIHitTest.At(centre)?.button == b) Append(go.name, centre.X, centre.Y);
         }
         foreach (var c in t.Children) AddButtons(canvas, c);
+    }
+
+    private bool IsOpen(Transform backdrop)
+    {
+        foreach (var o in open)
+            if (ReferenceEquals(o.backdrop, backdrop)) return true;
+        return false;
     }
 
     private static bool IsBackdrop(Canvas canvas, Transform child)
