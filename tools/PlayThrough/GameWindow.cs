@@ -127,6 +127,18 @@ public sealed class GameWindow : IDisposable
         return new Dictionary<string, (int, int)>();
     }
 
+    /// <summary>The horde sizes of the newest "hordes:" line after the mark, or null before the battle has shown one.</summary>
+    public Scoreboard? Hordes()
+    {
+        Read();
+        for (int i = lines.Count - 1; i >= mark; i--)
+        {
+            int at = lines[i].IndexOf("hordes: ", StringComparison.Ordinal);
+            if (at >= 0) return Scoreboard.Parse(lines[i][(at + 8)..]);
+        }
+        return null;
+    }
+
     /// <summary>Waits until the screen's buttons have not changed for a while (a scene that is still laying itself out), and returns them.</summary>
     public IReadOnlyDictionary<string, (int x, int y)> SteadyButtons(TimeSpan quiet, TimeSpan timeout)
     {

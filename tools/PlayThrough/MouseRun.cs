@@ -250,7 +250,7 @@ public sealed partial class PlayThroughRun
             if (++looks % 4 == 0) x.Key("space");
             var img = frames.Look(WorkFrame);
             if (looks % 40 == 0) frames.Capture(name + "-playing");
-            if (FieldLook.Aim(img) is var (dirX, dirY)) steer(dirX, dirY);
+            if (FieldLook.Aim(img, Game.Hordes()) is var (dirX, dirY)) steer(dirX, dirY);
             else
             {
                 wander += 0.7; // nothing in view: sweep the field in a slow circle

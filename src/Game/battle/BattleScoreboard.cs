@@ -106,7 +106,7 @@ public sealed class BattleScoreboard
         }
     }
 
-    private static (GameObject?, GameObject?, GameObject?, GameObject?) RowOf(int n) => n switch
+    internal static (GameObject? Row, GameObject? Leader, GameObject? Text, GameObject? Bar) RowOf(int n) => n switch
     {
         1 => (MainControl.score1, MainControl.enemy1, MainControl.scoret1, MainControl.atackbar_e1),
         2 => (MainControl.score2, MainControl.enemy2, MainControl.scoret2, MainControl.atackbar_e2),

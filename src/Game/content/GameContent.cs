@@ -14,6 +14,7 @@ public static class GameContent
         JoyControl2.Register();
         SceneManager.Built += EveryScene.Add;
         ScreenWatch.Selection = static () => PanelFocus.Front()?.selected is { } b && b ? b.gameObject.name : null;
+        ScreenWatch.Hordes = ScoreboardReadout.Read;
         // Each subsystem adds its scenes and templates here.
         BattleScene.Register();
         FieldHazards.Register();

@@ -18,7 +18,7 @@ public sealed class ScreenWatch
     private readonly List<Transform> seen = new();
     private readonly StringBuilder text = new();
     private string buttons = "";
-    private string? selection;
+    private string? selection, hordes;
     private Scene? scene;
 
     /// <summary>Also log the clickable buttons whenever they change, and the selection a controller moves.</summary>
@@ -26,6 +26,9 @@ public sealed class ScreenWatch
 
     /// <summary>The name of what a controller's A would press now (set by the game), or null when nothing is selected.</summary>
     public static Func<string?>? Selection { get; set; }
+
+    /// <summary>The horde sizes the battle shows and where (set by the game), or null outside a battle.</summary>
+    public static Func<string?>? Hordes { get; set; }
 
     /// <summary>Looks at the active scene once and logs what changed since the last look.</summary>
     public void Look()
@@ -53,6 +56,7 @@ public sealed class ScreenWatch
             }
         if (!ListButtons) return;
         LookAtButtons();
+        if (Hordes?.Invoke() is { } sizes && sizes != hordes) Debug.Log($"hordes: {hordes = sizes}");
         string? selected = Selection?.Invoke();
         if (selected == selection) return;
         selection = selected;
