@@ -118,7 +118,7 @@ public sealed class BattleScoreboard
     };
 
     /// <summary>How far the deepest top panel reaches down from the top edge.</summary>
-    private static float TopPanelsDepth => Math.Max(Content.HudBounds.LeftTop.Y, Math.Max(Content.HudBounds.Top.Y, Content.HudBounds.RightTop.Y));
+    private static float TopPanelsDepth => Math.Max(HudBounds.LeftTop.Y, Math.Max(HudBounds.Top.Y, HudBounds.RightTop.Y));
 
     /// <summary>
     /// One enemy's row: it follows the leader, or waits at the screen edge while the leader is off

@@ -13,8 +13,8 @@ public static class FieldEdge
     /// <summary>The layers held in: every horde's (the player's among them), the boss's and the slimes'.</summary>
     public static uint Layers(int playerLayer)
     {
-        uint mask = 1u << playerLayer | 1u << Content.EndingTemplates.BossLayer | 1u << Content.InsectTemplates.SlimeLayer;
-        for (int n = Content.Insects.FirstHordeLayer; n <= Content.Insects.LastHordeLayer; n++) mask |= 1u << n;
+        uint mask = 1u << playerLayer | 1u << BattleLayers.Boss | 1u << BattleLayers.Slime;
+        for (int n = BattleLayers.FirstHorde; n <= BattleLayers.LastHorde; n++) mask |= 1u << n;
         return mask;
     }
 

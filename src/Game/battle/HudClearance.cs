@@ -10,10 +10,10 @@ public static class HudClearance
     public static (float, float) Clear(float x, float y, Vector3 lb, Vector3 rt, bool bottomEdge, Vector2 half)
     {
         float cx = (lb.X + rt.X) / 2;
-        y = Below(x, y, half, lb.X, lb.X + Content.HudBounds.LeftTop.X, rt.Y - Content.HudBounds.LeftTop.Y);
-        y = Below(x, y, half, cx - Content.HudBounds.Top.X, cx + Content.HudBounds.Top.X, rt.Y - Content.HudBounds.Top.Y);
-        y = Below(x, y, half, rt.X - Content.HudBounds.RightTop.X, rt.X, rt.Y - Content.HudBounds.RightTop.Y);
-        float left = rt.X - Content.HudBounds.RightBottom.X, top = lb.Y + Content.HudBounds.RightBottom.Y;
+        y = Below(x, y, half, lb.X, lb.X + HudBounds.LeftTop.X, rt.Y - HudBounds.LeftTop.Y);
+        y = Below(x, y, half, cx - HudBounds.Top.X, cx + HudBounds.Top.X, rt.Y - HudBounds.Top.Y);
+        y = Below(x, y, half, rt.X - HudBounds.RightTop.X, rt.X, rt.Y - HudBounds.RightTop.Y);
+        float left = rt.X - HudBounds.RightBottom.X, top = lb.Y + HudBounds.RightBottom.Y;
         if (x + half.X <= left || y - half.Y >= top) return (x, y);
         return bottomEdge ? (left - half.X, y) : (x, top + half.Y);
     }

@@ -24,7 +24,7 @@ public partial class MainControl
         // a damaged record's count must not create followers until memory runs out
         if (Player != null) for (int i = Math.Clamp(PCon.GetAddChar(), 0, GameInfo.MaxAddChar); i > 0; i--) AddFollower(Player);
         if (FieldEdge.HasTrees(stage)) Border();
-        FieldEdge.Apply(stage, jimen, width, height, Player?.layer ?? Content.Insects.FirstHordeLayer);
+        FieldEdge.Apply(stage, jimen, width, height, Player?.layer ?? BattleLayers.FirstHorde);
         Obstacles();
         BattleHazards.Volcanoes(stage);
         nowTime = 0;

@@ -2,6 +2,9 @@ namespace Dravonel.Game;
 
 public partial class MainControl : Base
 {
+    /// <summary>The battle's scene.</summary>
+    public const string SceneName = "SampleScene";
+
     public MainControl()
     {
         trophies = new BattleTrophies(PlaySyakin);
@@ -37,9 +40,7 @@ public partial class MainControl : Base
         TrophyTargets();
         PlaceCorners();
         // pictures decoded now rather than on the battle step that first needs them
-        Content.EffectTemplates.PreloadSheets();
-        Content.ItemTemplates.PreloadPictures();
-        Content.SlimeTemplates.PreloadPictures();
+        ScreenBuilders.Current.PreloadBattlePictures();
         Com.PreloadClips(BattleSounds);
     }
 

@@ -10,6 +10,7 @@ public static class GameContent
     {
         if (registered) return;
         registered = true;
+        ScriptBuilders.Register();
         SceneManager.Built += SaveNoticeStrip.AddTo;
         JoyControl2.Register();
         SceneManager.Built += EveryScene.Add;

@@ -11,7 +11,7 @@ public sealed class EscBack : Script
     {
         if (!EscapeKey.Pressed || SceneManager.PendingScene != null || EscapeKey.Offer()) return;
         string here = gameObject.scene.name;
-        if (here == ScreenHistory.StartScreen) { Content.QuitPrompt.Open(); return; }
+        if (here == ScreenHistory.StartScreen) { ScreenBuilders.Current.QuitPrompt(); return; }
         if (ScreenHistory.Back(here) is { } back) SceneManager.LoadScene(back);
     }
 }

@@ -42,6 +42,7 @@ public static partial class GameStatics
         ["ReplayRecorder.installed"] = "the recorder's scene and input hooks are installed once per process",
         ["ReplayPlayer.installed"] = "the player's scene hook is installed once per process",
         ["ReplayRecorder.Shelf"] = "where the host keeps the run's replays, set once at its start",
+        ["ScreenBuilders.registered"] = "the panels' builders, registered with the scenes once per process",
         ["ReplayList.MakeCard"] = "the replay list's card builder, registered with the scenes once per process",
         ["ReplayInput.Keys"] = "the fixed table of the keys a replay keeps",
         ["JoyControl2.debugOverlay"] = "the --debug start option, set once when the game starts",

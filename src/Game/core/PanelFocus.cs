@@ -110,7 +110,7 @@ public sealed class PanelFocus : Script, IPausedUpdate
             var centres = buttons.ConvertAll(static b => UILayout.RectOf(b.transform).center);
             Select(buttons[FocusMove.Next(centres, at, step)]);
         }
-        if (selected != null) Content.FocusFrameLook.Put(ref frame, selected.gameObject, gameObject);
+        if (selected != null) ScreenBuilders.Current.FocusFrame(ref frame, selected.gameObject, gameObject);
         if (JoyControl2.Down(JoyControl2._RightButtonA) && selected != null)
         {
             (tookTime, tookScene) = (Time.unscaledTime, SceneNow);

@@ -15,7 +15,7 @@ public static class ScreenHistory
 
     private static readonly HashSet<string> passages = new(StringComparer.Ordinal)
     {
-        Content.BattleScene.Name, Content.Help2Scene.Name, SceneExit.Tutorial,
+        MainControl.SceneName, help.SceneName, SceneExit.Tutorial,
     };
 
     public static void Visit(string scene)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dravonel.Game.Content;
 
 namespace Dravonel.Game;
 
@@ -26,7 +25,7 @@ public static class DailyBattle
     {
         Prepare(c);
         main.NowScene = backTo;
-        SceneManager.LoadScene(BattleScene.Name);
+        SceneManager.LoadScene(MainControl.SceneName);
     }
 
     /// <summary>Sets the player's store aside, writes the challenge's record and random state and builds its roster; the caller loads the battle.</summary>
@@ -71,7 +70,7 @@ public static class DailyBattle
     {
         if (installed) return;
         installed = true;
-        SceneManager.SceneLoading += scene => { if (scene != BattleScene.Name) Release(); };
+        SceneManager.SceneLoading += scene => { if (scene != MainControl.SceneName) Release(); };
         ReplayRecorder.Finished += Finished;
     }
 

@@ -7,6 +7,9 @@ namespace Dravonel.Game;
 /// </summary>
 public sealed class help : Base
 {
+    /// <summary>The animated help's scene.</summary>
+    public const string SceneName = "Help2";
+
     public const int LastStep = 8;
     private static readonly string[] texts = ["Tut1", "Tut2", "Tutn1", "Tutn2", "Tutn3", "Tutn4", "Tutn5", "Tutn6"];
 

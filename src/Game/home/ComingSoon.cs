@@ -12,7 +12,7 @@ public class ComingSoon : Script
         Debug.Log($"\"{scene}\" is not in the game yet; showing a notice");
         var open = GameObject.Find(PanelName);
         if (open) return open!;
-        var panel = Content.NoticePanel.Build(PanelName, null, Com.Msg("ComingTitle", "Coming soon"),
+        var panel = ScreenBuilders.Current.Notice(PanelName, null, Com.Msg("ComingTitle", "Coming soon"),
             Com.Msg("ComingText", "This part of the game is still being built."));
         panel.AddComponent<ComingSoon>();
         return panel;

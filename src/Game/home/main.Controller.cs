@@ -119,8 +119,8 @@ public partial class main
         }
         if (swAIcn) swAIcn!.transform.position = GetPosi(_selObj);
         // a bright frame marks it: a faded stage would read as a locked one
-        if (_selObj.GetComponent<Image>() != null) { DropWorldFrame(); Content.FocusFrameLook.Put(ref selFrame, _selObj); }
-        else { DropUiFrame(); Content.FocusFrameLook.PutWorld(ref selWorldFrame, _selObj); }
+        if (_selObj.GetComponent<Image>() != null) { DropWorldFrame(); ScreenBuilders.Current.FocusFrame(ref selFrame, _selObj, null); }
+        else { DropUiFrame(); ScreenBuilders.Current.WorldFocusFrame(ref selWorldFrame, _selObj); }
     }
 
     private GameObject? selFrame, selWorldFrame;

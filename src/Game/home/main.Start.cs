@@ -82,7 +82,7 @@ public partial class main
 
     private void ReviewPrompt()
     {
-        if (_switchFlg || PCon.GetStage(5) != 1 || PCon.GetReview() != 0 || TalminReview == null || !Content.ReviewPanels.Available) return;
+        if (_switchFlg || PCon.GetStage(5) != 1 || PCon.GetReview() != 0 || TalminReview == null || !ReviewBtn.PageSet) return;
         TalminReview.SetActive(true);
         if (TalminReview.transform.Find("UniRevT")?.gameObject is { } t)
         {

@@ -67,7 +67,7 @@ public partial class CharEdit : Base
         else
         {
             foreach (var n in new[] { "pcoin_b", "pcoin_a", "pcoin_x" }) GameObject.Find(n)?.SetActive(false);
-            GameObject.Find("picon")?.transform.Find("piReviewBtn")?.gameObject.SetActive(Content.ReviewPanels.Available);
+            GameObject.Find("picon")?.transform.Find("piReviewBtn")?.gameObject.SetActive(ReviewBtn.PageSet);
         }
         Init();
     }
@@ -108,7 +108,7 @@ public partial class CharEdit : Base
             selFrame = null;
             return;
         }
-        Content.FocusFrameLook.Put(ref selFrame, _selObj);
+        ScreenBuilders.Current.FocusFrame(ref selFrame, _selObj, null);
     }
 
     /// <summary>Takes the record's balances; plays "coin" and rebuilds the list when one changed.</summary>

@@ -41,7 +41,7 @@ public class BattleStoryCard : Script
         {
             r.size = r.size with { X = width };
             card.transform.localPosition = new Vector3(-(width / 2 + 12), card.transform.localPosition.Y, 0);
-            Content.StoryCardPanel.Draw(this, story, width - 44);
+            ScreenBuilders.Current.StoryCard(this, story, width - 44);
         }
     }
 

@@ -120,7 +120,7 @@ public static class ReplayPlayer
     {
         if (replay is not { } r || watch is null) return;
         if (GamePause.IsPaused) return;
-        if (frame == 0) Content.ReplayOverlayPanel.Build();
+        if (frame == 0) ScreenBuilders.Current.ReplayOverlay();
         watch.Observe(frame);
         Check(r);
         var f = frame < r.Frames.Count ? r.Frames[frame] : new ReplayFrame(1f / 30f, 1f, 0, 0, ReplayKeys.None);

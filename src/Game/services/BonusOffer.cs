@@ -35,9 +35,9 @@ public sealed class BonusOffer(string unitId) : IRewardedOffer
             return;
         }
         OnAdOpening?.Invoke(this, EventArgs.Empty);
-        Content.OfferPanels.Open(
-            earned: () => OnUserEarnedReward?.Invoke(this, EventArgs.Empty),
-            closed: () => { loaded = false; OnAdClosed?.Invoke(this, EventArgs.Empty); });
+        ScreenBuilders.Current.Offer(
+            () => OnUserEarnedReward?.Invoke(this, EventArgs.Empty),
+            () => { loaded = false; OnAdClosed?.Invoke(this, EventArgs.Empty); });
     }
 
     public void Destroy() { loaded = false; OnAdLoaded = null; OnAdOpening = null; OnAdFailedToShow = null; OnUserEarnedReward = null; OnAdClosed = null; }

@@ -6,6 +6,9 @@ namespace Dravonel.Game;
 /// </summary>
 public class ReviewBtn : Script
 {
+    /// <summary>Whether a review page is set, so the review prompt may show at all.</summary>
+    public static bool PageSet => ServiceSettings.ReviewPage != null;
+
     public const string ReviewText = "Please review the 'if good' ★ 5 as it encourages the development!We present item in thanks.";
 
     public GameObject? TalminReview;

@@ -5,7 +5,7 @@ public static class EndingTemplates
 {
     public const float BossScale = 2.2f;
     /// <summary>The boss's own physics layer, apart from the hordes (8 to 15) and the slimes.</summary>
-    public const int BossLayer = 16;
+    public const int BossLayer = BattleLayers.Boss;
 
     public static void Register()
     {

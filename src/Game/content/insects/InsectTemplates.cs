@@ -4,7 +4,7 @@ namespace Dravonel.Game.Content;
 public static class InsectTemplates
 {
     /// <summary>Layer of the slimes; the hordes use 8 to 15.</summary>
-    public const int SlimeLayer = 20;
+    public const int SlimeLayer = BattleLayers.Slime;
 
     public static void Register()
     {

@@ -4,7 +4,7 @@ namespace Dravonel.Game.Content;
 public static class Insects
 {
     /// <summary>The enemy hordes' layers (enemy n on 8 + n) and the usual player layer.</summary>
-    public const int FirstHordeLayer = 8, LastHordeLayer = 15;
+    public const int FirstHordeLayer = BattleLayers.FirstHorde, LastHordeLayer = BattleLayers.LastHorde;
 
     public static void Register()
     {

@@ -6,7 +6,7 @@ public static class ReviewPanels
     private static readonly Color Ink = UiKit.Hex("#4A2A05");
 
     /// <summary>Whether a review page is set, so the review prompt may show at all.</summary>
-    public static bool Available => ServiceSettings.ReviewPage != null;
+    public static bool Available => ReviewBtn.PageSet;
 
     /// <summary>The panel under the screen canvas, hidden.</summary>
     public static GameObject BuildPanel(GameObject canvas)

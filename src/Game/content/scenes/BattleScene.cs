@@ -3,7 +3,7 @@ namespace Dravonel.Game.Content;
 /// <summary>The battle scene "SampleScene": everything its scripts look up by name.</summary>
 public static class BattleScene
 {
-    public const string Name = "SampleScene";
+    public const string Name = MainControl.SceneName;
 
     public static void Register()
     {

@@ -7,7 +7,7 @@ namespace Dravonel.Game.Content;
 /// </summary>
 public static class Help2Scene
 {
-    public const string Name = "Help2";
+    public const string Name = help.SceneName;
 
     public static void Register() => SceneManager.Register(Name, _ => Build());
 

@@ -1,4 +1,4 @@
-namespace Dravonel.Game.Content;
+namespace Dravonel.Game;
 
 /// <summary>
 /// The battle HUD's corner panels in world units, measured from the view's edges (the canvas is
