@@ -8,8 +8,8 @@ public static class CommandLine
     public const string Usage = """
         usage: Dravonel [--scene NAME] [--stage N] [--daily [YYYY-MM-DD]] [--replay FILE] [--controller] [--debug] [--log-ui] [--no-smoothing] [--seed N] [--capture FILE.png [--frames N]]
 
-          --scene NAME       start in the scene NAME ("HostSample": the window's own sample
-                             of sprites, texts, buttons, a scroll view and the stick)
+          --scene NAME       start in the scene NAME ("Title", "Main", "stage2" … "stage5",
+                             "Tutrial", "SampleScene" and the others)
           --stage N          start a battle of stage N
           --daily [DAY]      start the daily challenge of today (UTC) or of the day
                              given as YYYY-MM-DD

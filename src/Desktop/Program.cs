@@ -1,4 +1,3 @@
-using Dravonel.Desktop.Sample;
 using Dravonel.Game;
 
 namespace Dravonel.Desktop;
@@ -43,7 +42,6 @@ public static class Program
             Console.Error.WriteLine($"Dravonel: {bad}");
             return BadUsage;
         }
-        HostSample.Register();
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
         var start = new StartOptions
         {

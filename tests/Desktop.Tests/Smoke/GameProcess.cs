@@ -8,6 +8,9 @@ public static class GameProcess
     /// <summary>The built game beside the tests.</summary>
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "Dravonel.dll");
 
+    /// <summary>The game's executable with the window's own sample scene "HostSample" registered too (tests only).</summary>
+    public static string SampleExecutable => Path.Combine(AppContext.BaseDirectory, "Dravonel.DesktopSample.dll");
+
     /// <summary>Why no display can be had here, or null when the game can open a window.</summary>
     public static string? NoDisplayReason()
     {
@@ -19,7 +22,10 @@ public static class GameProcess
     public sealed record Result(int ExitCode, string Output, string Errors);
 
     /// <summary>Runs the game with arguments; under xvfb-run when it is installed.</summary>
-    public static Result Run(string dataDir, TimeSpan timeout, params string[] args)
+    public static Result Run(string dataDir, TimeSpan timeout, params string[] args) => RunProgram(Executable, dataDir, timeout, args);
+
+    /// <summary>Runs the executable given (the game or its sample host) with arguments; under xvfb-run when it is installed.</summary>
+    public static Result RunProgram(string executable, string dataDir, TimeSpan timeout, params string[] args)
     {
         bool virtualDisplay = Which("xvfb-run") != null;
         var psi = new ProcessStartInfo(virtualDisplay ? "xvfb-run" : "dotnet")
@@ -27,7 +33,7 @@ public static class GameProcess
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };
         if (virtualDisplay) { psi.ArgumentList.Add("-a"); psi.ArgumentList.Add("-s"); psi.ArgumentList.Add("-screen 0 1920x1080x24"); psi.ArgumentList.Add("dotnet"); }
-        psi.ArgumentList.Add(Executable);
+        psi.ArgumentList.Add(executable);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DRAVONEL_DATA_DIR"] = dataDir;
         using var p = Process.Start(psi) ?? throw new InvalidOperationException("could not start the game");

@@ -20,7 +20,8 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         var shot = Path.Combine(dir, "shot.png");
         string[] args = scene is null ? ["--capture", shot, "--frames", "20"] : ["--scene", scene, "--capture", shot, "--frames", "20"];
 
-        var run = GameProcess.Run(dir, TimeSpan.FromMinutes(2), args);
+        var program = scene == "HostSample" ? GameProcess.SampleExecutable : GameProcess.Executable;
+        var run = GameProcess.RunProgram(program, dir, TimeSpan.FromMinutes(2), args);
         output.WriteLine(run.Errors);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");

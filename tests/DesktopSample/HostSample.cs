@@ -1,12 +1,12 @@
 using System.Numerics;
 using P = Dravonel.Platform;
 
-namespace Dravonel.Desktop.Sample;
+namespace Dravonel.DesktopSample;
 
 /// <summary>
 /// The host's own scene "HostSample": sprites, rotated and mirrored children, world and screen
 /// text in Latin and Japanese, a button, a scroll view, the stick moving a body and contacts.
-/// It starts when the game registers no scene of its own.
+/// The smoke test starts it in the game's executable with this scene registered beside the game's.
 /// </summary>
 public static class HostSample
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using P = Dravonel.Platform;
 
-namespace Dravonel.Desktop.Sample;
+namespace Dravonel.DesktopSample;
 
 /// <summary>The sample's screen controls: a panel with texts, a button, gauges and a scroll view.</summary>
 public static class HostSampleCanvas
@@ -42,7 +42,7 @@ public static class HostSampleCanvas
         gauges.bar.color = new P.Color(0.3f, 0.9f, 0.3f); gauges.bar.fillMethod = P.FillMethod.Horizontal;
         var pie = Control("pie", canvas, new Vector2(1, 1), new Vector2(1, 1), new Vector2(90, 90), new Vector2(-16, -210));
         gauges.pie = pie.AddComponent<P.Image>();
-        gauges.pie.sprite = P.Sprite.FromTexture(Rendering.Shapes.Disc("pie", 128));
+        gauges.pie.sprite = P.Sprite.FromTexture(Dravonel.Desktop.Rendering.Shapes.Disc("pie", 128));
         gauges.pie.color = new P.Color(0.3f, 0.7f, 1f, 0.9f); gauges.pie.fillMethod = P.FillMethod.Radial360;
 
         ScrollView(canvas, panelSprite);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using P = Dravonel.Platform;
 
-namespace Dravonel.Desktop.Sample;
+namespace Dravonel.DesktopSample;
 
 /// <summary>Moves its body along the input axes and turns its head toward the motion.</summary>
 public sealed class SampleSteer : P.Script

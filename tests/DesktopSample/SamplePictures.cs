@@ -1,6 +1,6 @@
 using P = Dravonel.Platform;
 
-namespace Dravonel.Desktop.Sample;
+namespace Dravonel.DesktopSample;
 
 /// <summary>Pictures for the host sample, from the assets when present, else drawn here.</summary>
 public static class SamplePictures
