@@ -2,8 +2,8 @@ namespace Dravonel.Game;
 
 /// <summary>
 /// The battle's scoreboard: the player's horde size and attack bar, the crown over the largest
-/// horde, the enemy rows that follow their leaders (held at the screen edge clear of the HUD),
-/// the floating gains and the counted points.
+/// horde and the enemy rows that follow their leaders (held at the screen edge clear of the HUD);
+/// the points and screws are <see cref="BattlePurse"/>'s.
 /// </summary>
 public sealed class BattleScoreboard
 {
@@ -184,28 +184,5 @@ public sealed class BattleScoreboard
         foreach (var p in heldRows)
             if (MathF.Abs(p.X - x) < 2 * RowHalfW - 1e-3f && MathF.Abs(p.Y - y) < 2 * RowHalfH - 1e-3f) return true;
         return false;
-    }
-
-    /// <summary>The floating point gain rises while it lasts; both gains hide when done.</summary>
-    public static void FloatingGains()
-    {
-        if (MainControl.pointUpCnt < 1) MainControl.addPoint?.SetActive(false);
-        else if (MainControl.addPoint != null)
-        {
-            var p = MainControl.addPoint.transform.position;
-            MainControl.addPoint.transform.position = new Vector3(p.X, p.Y + 0.02f, p.Z);
-            MainControl.pointUpCnt--;
-        }
-        if (MainControl.nejiUpCnt < 1) MainControl.addNeji?.SetActive(false);
-    }
-
-    /// <summary>Moves a tenth of the pending points into the display; a rest of 1 to 5 at once.</summary>
-    public static void CountPoints()
-    {
-        int a = MainControl.wpoint < 6 ? MainControl.wpoint : MainControl.wpoint / 10;
-        MainControl.wpoint -= a;
-        MainControl.tpoint += a;
-        if (MainControl.points != null) MainControl.points.text = NumberTexts.Of(MainControl.tpoint);
-        if (MainControl.nejis != null) MainControl.nejis.text = NumberTexts.Of(MainControl.tnejis);
     }
 }

@@ -21,7 +21,7 @@ public partial class MainControl
             return;
         }
         TimedRemovals();
-        BattleScoreboard.FloatingGains();
+        BattlePurse.FloatingGains();
         if (playCM == null) return;
         lastHorde = playCM.myCharList.Count;
         board.ShowPlayer(playCM);

@@ -11,28 +11,23 @@ public partial class MainControl
     /// </summary>
     public static float TrophyFactor(float stage) => stage > 10000 ? PointFactor(stage) : 1 + (stage - 1) * 0.1f;
 
+    // The battle's purse (BattlePurse) under the names the scripts use.
+    public static int tpoint { get => BattlePurse.Shown; set => BattlePurse.Shown = value; }
+    public static int wpoint { get => BattlePurse.Pending; set => BattlePurse.Pending = value; }
+    public static int tnejis { get => BattlePurse.Screws; set => BattlePurse.Screws = value; }
+    public static int pointUpCnt { get => BattlePurse.PointGainSteps; set => BattlePurse.PointGainSteps = value; }
+    public static int nejiUpCnt { get => BattlePurse.ScrewGainSteps; set => BattlePurse.ScrewGainSteps = value; }
+    public static Text? points { get => BattlePurse.PointsText; set => BattlePurse.PointsText = value; }
+    public static Text? nejis { get => BattlePurse.ScrewsText; set => BattlePurse.ScrewsText = value; }
+    public static GameObject? addPoint { get => BattlePurse.PointGain; set => BattlePurse.PointGain = value; }
+    public static GameObject? addNeji { get => BattlePurse.ScrewGain; set => BattlePurse.ScrewGain = value; }
+
     /// <summary>Awards points, scaled by the stage (tenfold slower on the extra stages).</summary>
-    public static void SetPoint(int p)
-    {
-        int a = (int)(PointFactor(stage) * p);
-        Com.SoundOn("coin");
-        wpoint += a;
-        if (addPoint == null) return;
-        SetText(addPoint, NumberTexts.Of(a));
-        var cam = Camera.main;
-        float top = cam != null ? cam.ViewportToWorldPoint(Vector3.One).Y : camRightTop.Y;
-        addPoint.transform.position = new Vector3(addPoint.transform.position.X, top - 1, 0);
-        pointUpCnt = 20;
-        addPoint.SetActive(true);
-    }
+    public static void SetPoint(int p) => BattlePurse.EarnPoints(p, stage, camRightTop);
 
     /// <summary>Awards screws.</summary>
-    public static void SetNeji(int p)
-    {
-        Com.SoundOn("coin");
-        tnejis += p;
-    }
+    public static void SetNeji(int p) => BattlePurse.EarnScrews(p);
 
     /// <summary>Moves a tenth of the pending points into the display; a rest of 1 to 5 at once.</summary>
-    public static void PointCnt() => BattleScoreboard.CountPoints();
+    public static void PointCnt() => BattlePurse.CountPoints();
 }

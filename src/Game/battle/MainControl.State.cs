@@ -2,9 +2,10 @@ namespace Dravonel.Game;
 
 /// <summary>
 /// The battle scene's controller: builds the battle and runs its loop. Its parts own their state
-/// and are called in the loop's order: the hazards (<see cref="BattleHazards"/>), the scoreboard
-/// (<see cref="BattleScoreboard"/>), the trophies (<see cref="BattleTrophies"/>) and the boss
-/// (<see cref="BossStage"/>); the names other scripts use stay here.
+/// and are called in the loop's order: the hazards (<see cref="BattleHazards"/>), the points and
+/// screws (<see cref="BattlePurse"/>), the scoreboard (<see cref="BattleScoreboard"/>), the
+/// trophies (<see cref="BattleTrophies"/>) and the boss (<see cref="BossStage"/>); the names
+/// other scripts use stay here.
 /// </summary>
 public partial class MainControl
 {
@@ -18,17 +19,16 @@ public partial class MainControl
     public static float charSpeed = 3;
     public static GameObject? endUI;
 
-    // Screen objects of the scoreboard and the currencies.
-    public static GameObject? canvas, addPoint, addNeji;
-    public static Text? points, nejis;
+    // Screen objects of the scoreboard.
+    public static GameObject? canvas;
     public static GameObject? score1, score2, score3, score4, score5, score6, score7;
     public static GameObject? enemy1, enemy2, enemy3, enemy4, enemy5, enemy6, enemy7;
     public static GameObject? scoret1, scoret2, scoret3, scoret4, scoret5, scoret6, scoret7;
     public static GameObject? atackbar_e1, atackbar_e2, atackbar_e3, atackbar_e4, atackbar_e5, atackbar_e6, atackbar_e7;
     public static GameObject? atackbar_p;
 
-    // Currency counters and the best horde size of the last step.
-    public static int tpoint, wpoint, tnejis, pointUpCnt, nejiUpCnt, maxscore;
+    /// <summary>The largest horde of the last step.</summary>
+    public static int maxscore;
 
     // Pools of hit effects and floating texts.
     public static List<GameObject> attackList = new();

@@ -21,12 +21,12 @@ public partial class MainControl : Base
         audio = GetComponent<AudioSource>();
         audKirist = audKiri; audFirest = audFire; audKamist = audKami; audMizust = audMizu; audBakuhast = audBakuha;
         FillScreen("jimen");
-        tpoint = 0; wpoint = 0; tnejis = 0; pointUpCnt = 0;
+        BattlePurse.NewBattle();
         Process = true;
         attackList = new(); addTextList = new(); babyList = new(); enemyList = new(); efScaTbl = new();
         RainControl.spare = new();
         fadeout = new(); // removals an earlier battle left when it stopped
-        hitsThisBattle = 0; nejiUpCnt = 0;
+        hitsThisBattle = 0;
         attackIdx = 0; addIdx = 0;
         FindScreenObjects();
         SizeField();
@@ -71,10 +71,7 @@ public partial class MainControl : Base
         endUI?.SetActive(false);
         oukanGm = GameObject.Find("oukan");
         CountDown = GameObject.Find("CountDown");
-        addNeji = GameObject.Find("addNeji");
-        addPoint = GameObject.Find("addPoint");
-        points = GameObject.Find("points")?.GetComponent<Text>();
-        nejis = GameObject.Find("nejis")?.GetComponent<Text>();
+        BattlePurse.FindScreenObjects();
         canvas = cv;
     }
 

@@ -12,7 +12,7 @@ public class BattleScoreboardTests
         SceneManager.CreateEmpty();
         MainControl.points = new GameObject("points").AddComponent<Text>();
         (MainControl.wpoint, MainControl.tpoint) = (pending, shown);
-        BattleScoreboard.CountPoints();
+        MainControl.PointCnt();
         Assert.Equal((shownAfter, pendingAfter), (MainControl.tpoint, MainControl.wpoint));
         Assert.Equal(NumberTexts.Of(shownAfter), MainControl.points.text);
     }
