@@ -25,7 +25,7 @@ public class UiKitTests
         using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
         var counter = new Counter();
-        var button = UiKit.Button(Canvas(), "Buy", UiKit.Bottom, new(0, 80), new(300, 100), "UI/no_such_skin", label: "BUY", onClick: counter.Press);
+        var button = UiKit.Button(Canvas(), "Buy", UiKit.Bottom, new(0, 80), new(300, 100), new ButtonStyle("UI/no_such_skin"), "BUY", counter.Press);
         button.Click();
         Assert.Equal(1, counter.clicks);
         var label = button.transform.Find("Text")!.gameObject.GetComponent<Text>()!;

@@ -3,17 +3,17 @@ namespace Dravonel.Game.Content;
 public static partial class UiKit
 {
     /// <summary>
-    /// A pressable control with a skin (nine-sliced by border); onClick is the script method it calls
-    /// (<c>onClick: shop.Buy</c>). With a label it carries a bold child "Text" that fills it less a margin.
+    /// A pressable control drawn in a style (<c>ButtonStyle.Green.Medium</c>); onClick is the script method it
+    /// calls (<c>onClick: shop.Buy</c>). With a label it carries a bold child "Text" that fills it less a margin.
     /// </summary>
-    public static Button Button(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, string skin,
-        int border = 40, string? label = null, float fontSize = 36, Color? ink = null, Action? onClick = null)
+    public static Button Button(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, ButtonStyle style,
+        string? label = null, Action? onClick = null)
     {
         var go = Node(parent, name, anchor, offset, size);
-        Skin(go, skin, border);
+        Skin(go, style.Skin, style.Border);
         var button = go.AddComponent<Button>();
         if (onClick != null) button.AddListener(onClick);
-        if (label != null) Label(go, "Text", Middle, new Vector2(0, 4), size - new Vector2(60, 26), label, fontSize, ink ?? Color.white, bold: true);
+        if (label != null) Label(go, "Text", Middle, new Vector2(0, 4), size - new Vector2(60, 26), label, style.FontSize, style.Ink ?? Color.white, bold: true);
         return button;
     }
 

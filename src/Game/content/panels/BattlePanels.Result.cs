@@ -65,7 +65,7 @@ public static partial class BattlePanels
 
     private static void BuildAdOffer(GameObject end)
     {
-        var offerButton = UiKit.Button(end, "modEndControl", UiKit.Middle, new(-138, ButtonsY), new(272, 72), "UI/button_yellow", 30);
+        var offerButton = UiKit.Button(end, "modEndControl", UiKit.Middle, new(-138, ButtonsY), new(272, 72), ButtonStyle.Yellow.Medium);
         var offer = offerButton.gameObject;
         offerButton.AddListener(offer.AddComponent<onClickNeji>().OnClick);
         UiKit.Label(offer, "movetext", new(0.5f, 0.5f), new(0, 2), new(244, 56), "", 26, Ink, bold: true);
@@ -73,7 +73,7 @@ public static partial class BattlePanels
 
     private static void BuildNextButton(GameObject end)
     {
-        var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(NextBesideOfferX, ButtonsY), new(250, 88), "UI/button_green").gameObject;
+        var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(NextBesideOfferX, ButtonsY), new(250, 88), ButtonStyle.Green).gameObject;
         next.AddComponent<bIntentCont>().backScene = SceneExit.Home;
         UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(190, 66), Com.Msg("EndNext", "NEXT"), 42, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         var a = UiKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));

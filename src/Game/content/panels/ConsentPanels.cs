@@ -9,10 +9,10 @@ public static class ConsentPanels
             Com.Msg("ConsentText", "A play-info server is set up. May the game send your saved progress and player id to it each time the map opens? You can change this in the settings."), 30);
         var panel = card.transform.parent!.gameObject;
         var question = panel.AddComponent<ConsentQuestion>();
-        UiKit.Button(card, "consentYes", UiKit.Bottom, new Vector2(-130, 74), new Vector2(220, 90), "UI/button_green", 40,
-            Com.Msg("ConsentYes", "Send"), 30, Color.white, question.Yes);
-        UiKit.Button(card, "consentNo", UiKit.Bottom, new Vector2(130, 74), new Vector2(220, 90), "UI/button_red", 40,
-            Com.Msg("ConsentNo", "Don't send"), 28, Color.white, question.No);
+        UiKit.Button(card, "consentYes", UiKit.Bottom, new Vector2(-130, 74), new Vector2(220, 90), ButtonStyle.Green with { FontSize = 30 },
+            Com.Msg("ConsentYes", "Send"), question.Yes);
+        UiKit.Button(card, "consentNo", UiKit.Bottom, new Vector2(130, 74), new Vector2(220, 90), ButtonStyle.Red with { FontSize = 28 },
+            Com.Msg("ConsentNo", "Don't send"), question.No);
         PanelFocus.On(panel, first: "ConsentCard/consentYes");
         return panel;
     }

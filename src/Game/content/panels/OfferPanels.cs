@@ -31,8 +31,8 @@ public static class OfferPanels
         var fill = UiKit.Panel(back, "bar", UiKit.Left, Vector2.Zero, new(0, 14), UiKit.Hex("#F5B100"), pivot: new(0, 0.5f));
         fill.GetComponent<Image>()!.sprite = UiKit.Pixel;
         var panel = root.AddComponent<OfferPanel>();
-        var collect = UiKit.Button(card, "collect", UiKit.Bottom, new(120, 58), new(220, 72), "UI/button_green", 30, Com.Msg("OFR3", "Collect"), 30, onClick: panel.Collect);
-        UiKit.Button(card, "skip", UiKit.Bottom, new(-120, 58), new(220, 72), "UI/button_red", 30, Com.Msg("OFR4", "No thanks"), 28, onClick: panel.Skip);
+        var collect = UiKit.Button(card, "collect", UiKit.Bottom, new(120, 58), new(220, 72), ButtonStyle.Green.Medium with { FontSize = 30 }, Com.Msg("OFR3", "Collect"), panel.Collect);
+        UiKit.Button(card, "skip", UiKit.Bottom, new(-120, 58), new(220, 72), ButtonStyle.Red.Medium with { FontSize = 28 }, Com.Msg("OFR4", "No thanks"), panel.Skip);
         PanelFocus.On(root, first: "card/collect", cancel: "card/skip");
         panel.earned = earned;
         panel.closed = closed;

@@ -28,10 +28,10 @@ public static class PausePanel
         // a little below the middle, so the countdown and the stage number stay in view above it
         var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, new Vector2(0, -34), new Vector2(520, 540), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
         LocalText.Show(UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), "", 46, Ink, bold: true), "PauseTitle", "PAUSED");
-        Entry(card, "Resume", 158, "UI/button_green", "PauseResume", "Resume", control.Resume);
-        Entry(card, "Settings", 64, "UI/button_blue", "PauseSettings", "Settings", control.OpenSettings);
-        Entry(card, "Restart", -30, "UI/button_yellow", "PauseRestart", "Restart stage", control.Restart);
-        Entry(card, "Leave", -124, "UI/button_red", "PauseLeave", "Leave to map", control.Leave);
+        Entry(card, "Resume", 158, ButtonStyle.Green, "PauseResume", "Resume", control.Resume);
+        Entry(card, "Settings", 64, ButtonStyle.Blue, "PauseSettings", "Settings", control.OpenSettings);
+        Entry(card, "Restart", -30, ButtonStyle.Yellow, "PauseRestart", "Restart stage", control.Restart);
+        Entry(card, "Leave", -124, ButtonStyle.Red, "PauseLeave", "Leave to map", control.Leave);
         var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -200), new Vector2(440, 56), "", 19, UiKit.Hex("#FFC9C9"), bold: true);
         LocalText.Show(note, "PauseLeaveNote", "The battle counts as lost: nothing is paid\nand the stamina spent is not returned.");
         note.wrap = true;
@@ -50,9 +50,9 @@ public static class PausePanel
         SettingsScreen.Build(layer, () => { layer.SetActive(false); EngineObject.Destroy(layer); });
     }
 
-    private static Button Entry(GameObject card, string name, float y, string skin, string code, string label, Action onClick)
+    private static Button Entry(GameObject card, string name, float y, ButtonStyle colour, string code, string label, Action onClick)
     {
-        var b = UiKit.Button(card, name, UiKit.Middle, new Vector2(0, y), new Vector2(400, 80), skin, 24, label, 32, onClick: onClick);
+        var b = UiKit.Button(card, name, UiKit.Middle, new Vector2(0, y), new Vector2(400, 80), colour.Small with { FontSize = 32 }, label, onClick);
         LocalText.Show(b.transform.Find("Text")!.gameObject.GetComponent<Text>()!, code, label);
         return b;
     }

@@ -16,8 +16,8 @@ public static class QuitPrompt
         Func<bool>? claim = null;
         void Close() { EscapeKey.Release(claim!); EngineObject.Destroy(root); }
         claim = () => { Close(); return true; };
-        UiKit.Button(card, "QuitYes", UiKit.Bottom, new Vector2(-110, 80), new Vector2(200, 80), "UI/button_red", 24, Com.Msg("QuitYes", "Quit"), 32, onClick: Application.Quit);
-        UiKit.Button(card, "QuitNo", UiKit.Bottom, new Vector2(110, 80), new Vector2(200, 80), "UI/button_green", 24, Com.Msg("QuitNo", "No"), 32, onClick: Close);
+        UiKit.Button(card, "QuitYes", UiKit.Bottom, new Vector2(-110, 80), new Vector2(200, 80), ButtonStyle.Red.Small with { FontSize = 32 }, Com.Msg("QuitYes", "Quit"), Application.Quit);
+        UiKit.Button(card, "QuitNo", UiKit.Bottom, new Vector2(110, 80), new Vector2(200, 80), ButtonStyle.Green.Small with { FontSize = 32 }, Com.Msg("QuitNo", "No"), Close);
         EscapeKey.Claim(claim);
         PanelFocus.On(back, first: "QuitCard/QuitNo");
         return root;

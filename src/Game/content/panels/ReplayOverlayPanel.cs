@@ -29,8 +29,8 @@ public static class ReplayOverlayPanel
         o.keys = UiKit.Label(strip, "Keys", UiKit.RightBottom, new(-30, 24), new(400, 30),
             Com.Msg("ReplayKeys", "Space pause  1 2 4 speed  ←/→ 10 s  Home  Esc leave"), 17, new Color(0.85f, 0.88f, 1f), align: TextAnchor.MiddleRight, pivot: UiKit.Right).gameObject;
         // once everything has played, the keys give way to a plain way out
-        var leave = UiKit.Button(strip, "ReplayLeave", UiKit.RightBottom, new(-130, 30), new(200, 48), "UI/button_blue", 24,
-            Com.Msg("ReplayLeave", "Leave replay"), 22, onClick: ReplayDriver.Leave);
+        var leave = UiKit.Button(strip, "ReplayLeave", UiKit.RightBottom, new(-130, 30), new(200, 48), ButtonStyle.Blue.Small with { FontSize = 22 },
+            Com.Msg("ReplayLeave", "Leave replay"), ReplayDriver.Leave);
         leave.gameObject.SetActive(false);
         o.leave = leave.gameObject;
         return o;

@@ -17,8 +17,8 @@ public static class ReviewPanels
         var text = UiKit.Label(panel, "UniRevT", UiKit.Middle, new(0, 20), new(480, 150), Com.Msg("Revi", ReviewBtn.ReviewText), 26, Ink, bold: true);
         text.wrap = true;
         text.outline = false;
-        UiKit.Button(panel, "yes", UiKit.Bottom, new(-115, 62), new(200, 76), "UI/button_green", 30, Com.Msg("RevYes", "Review"), 28, onClick: control.onClickYes);
-        UiKit.Button(panel, "no", UiKit.Bottom, new(115, 62), new(200, 76), "UI/button_red", 30, Com.Msg("RevNo", "Later"), 28, onClick: control.onClickNo);
+        UiKit.Button(panel, "yes", UiKit.Bottom, new(-115, 62), new(200, 76), ButtonStyle.Green.Medium with { FontSize = 28 }, Com.Msg("RevYes", "Review"), control.onClickYes);
+        UiKit.Button(panel, "no", UiKit.Bottom, new(115, 62), new(200, 76), ButtonStyle.Red.Medium with { FontSize = 28 }, Com.Msg("RevNo", "Later"), control.onClickNo);
         PanelFocus.On(panel, first: "yes", cancel: "no");
         panel.SetActive(false);
         return panel;
@@ -27,7 +27,7 @@ public static class ReviewPanels
     /// <summary>A round review button at a spot of the parent; it hides itself when no review page is set.</summary>
     public static GameObject BuildButton(GameObject parent, string name, Vector2 anchor, Vector2 offset, float size = 72)
     {
-        var go = UiKit.Button(parent, name, anchor, offset, new(size, size), "UI/icon_review", 0).gameObject;
+        var go = UiKit.Button(parent, name, anchor, offset, new(size, size), ButtonStyle.Icon("UI/icon_review")).gameObject;
         var btn = go.AddComponent<ReviewBtn>();
         go.GetComponent<Button>()!.AddListener(btn.onClick);
         return go;

@@ -11,7 +11,7 @@ public static class SharePanels
     public static void Build(GameObject canvas, Func<MainControl?> control)
     {
         if (GameObject.Find("Social") == null) new GameObject("Social").AddComponent<ShareController>();
-        var share = UiKit.Button(canvas, "twitBtn", UiKit.RightTop, new(-52, -148), new(72, 72), "UI/icon_share", 0, onClick: () => control()?.TwitButtonCli());
+        var share = UiKit.Button(canvas, "twitBtn", UiKit.RightTop, new(-52, -148), new(72, 72), ButtonStyle.Icon("UI/icon_share"), onClick: () => control()?.TwitButtonCli());
         share.gameObject.SetActive(!main._switchFlg); // a touch control: controller mode has no pointer to press it
 
         var panel = UiKit.Panel(canvas, "stTwtPnl", UiKit.Middle, new(0, -6), new(640, 560), Color.white, "UI/share_panel");
@@ -26,12 +26,12 @@ public static class SharePanels
         once.outline = false;
         var where = UiKit.Label(panel, "stTwtPath", UiKit.Middle, new(0, -168), new(580, 24), "", 15, UiKit.Hex("#3A5A78"));
         where.outline = false;
-        UiKit.Button(panel, "twitShare", UiKit.Bottom, new(-130, 70), new(240, 80), "UI/button_blue", 30,
-            Com.Msg("SNSOPEN", "Open folder"), 28, onClick: () => control()?.TwitStart());
-        var close = UiKit.Button(panel, "twitClose", UiKit.Bottom, new(130, 70), new(240, 80), "UI/button_green", 30, null, 28,
+        UiKit.Button(panel, "twitShare", UiKit.Bottom, new(-130, 70), new(240, 80), ButtonStyle.Blue.Medium with { FontSize = 28 },
+            Com.Msg("SNSOPEN", "Open folder"), () => control()?.TwitStart());
+        var close = UiKit.Button(panel, "twitClose", UiKit.Bottom, new(130, 70), new(240, 80), ButtonStyle.Green.Medium,
             onClick: () => control()?.TwitPnlClose());
         UiKit.Label(close.gameObject, "_SNSR3", UiKit.Middle, new(0, 4), new(180, 54), "", 28, Color.white, bold: true);
-        UiKit.Button(panel, "twitX", UiKit.RightTop, new(-30, -40), new(56, 56), "UI/icon_close", 0, onClick: () => control()?.TwitPnlClose2());
+        UiKit.Button(panel, "twitX", UiKit.RightTop, new(-30, -40), new(56, 56), ButtonStyle.Icon("UI/icon_close"), onClick: () => control()?.TwitPnlClose2());
         PanelFocus.On(panel, first: "twitShare", cancel: "twitClose");
         panel.SetActive(false);
     }

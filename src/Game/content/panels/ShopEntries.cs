@@ -88,7 +88,7 @@ public static class ShopEntries
         var buyAt = choose ? new Vector2(66, 56) : new Vector2(0, 56);
         if (choose)
         {
-            var select = UiKit.Button(card, "selectBtn", UiKit.Bottom, new(-66, 56), new(116, 60), "UI/button_green", 30);
+            var select = UiKit.Button(card, "selectBtn", UiKit.Bottom, new(-66, 56), new(116, 60), ButtonStyle.Green.Medium);
             var sel = select.gameObject.AddComponent<Select>();
             select.AddListener(sel.onClick);
             var go = UiKit.Label(select.gameObject, "goimg", UiKit.Middle, new(0, 3), new(100, 40), "GO!", 28, Color.white, bold: true).gameObject;
@@ -99,7 +99,7 @@ public static class ShopEntries
             UiKit.Label(card, "SelectTxt", UiKit.Bottom, new(-66, 56), new(116, 40), Com.Msg("ShopSelected", "SELECTED"), 20, UiKit.Hex("#FFD84A"), bold: true);
             UiKit.Node(card, "posi_a", UiKit.Bottom, new(-66, 104), new(40, 40));
         }
-        var buy = UiKit.Button(card, "Button", UiKit.Bottom, buyAt, new(116, 60), "UI/button", 30);
+        var buy = UiKit.Button(card, "Button", UiKit.Bottom, buyAt, new(116, 60), ButtonStyle.Plain.Medium);
         var ctrl = buy.gameObject.AddComponent<BtnCtrl>();
         buy.AddListener(ctrl.onClick);
         UiKit.Icon(buy.gameObject, "coin", UiKit.Left, new(22, 2), 28, "UI/coin");

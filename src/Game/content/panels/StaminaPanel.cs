@@ -19,17 +19,17 @@ public static class StaminaPanel
         text.outline = false;
         text.wrap = true;
         var script = root.AddComponent<stmnRcvC>();
-        var refill = UiKit.Button(card, "stmnRcvNeji", UiKit.Bottom, new Vector2(-165, 74), new Vector2(220, 84), "UI/button_yellow", 30,
-            Com.Msg("StmnRefill", "Refill"), 28, new Color(0.3f, 0.2f, 0.05f), script.neji);
+        var refill = UiKit.Button(card, "stmnRcvNeji", UiKit.Bottom, new Vector2(-165, 74), new Vector2(220, 84), ButtonStyle.Yellow.Medium with { FontSize = 28, Ink = new Color(0.3f, 0.2f, 0.05f) },
+            Com.Msg("StmnRefill", "Refill"), script.neji);
         UiKit.Icon(refill.gameObject, "nejiIcon", UiKit.Right, new Vector2(-44, 4), 30, "UI/neji");
         UiKit.Label(refill.gameObject, "nejiCost", UiKit.Right, new Vector2(-82, 4), new Vector2(60, 40), "20", 26, Color.white, bold: true);
         refill.transform.Find("Text")!.localPosition = new Vector3(-30, 4, 0);
         refill.transform.Find("Text")!.gameObject.GetComponent<Text>()!.outline = false;
-        var ad = UiKit.Button(card, "stmnRcvMv", UiKit.Bottom, new Vector2(30, 74), new Vector2(150, 84), "UI/button_blue", 30,
-            Com.Msg("StmnAd", "Video"), 28, Color.white, script.AdStart);
+        var ad = UiKit.Button(card, "stmnRcvMv", UiKit.Bottom, new Vector2(30, 74), new Vector2(150, 84), ButtonStyle.Blue.Medium with { FontSize = 28 },
+            Com.Msg("StmnAd", "Video"), script.AdStart);
         ad.gameObject.SetActive(false);
-        UiKit.Button(card, "stmnRcvClose", UiKit.Bottom, new Vector2(195, 74), new Vector2(150, 84), "UI/button_red", 30,
-            Com.Msg("StmnClose", "Close"), 28, Color.white, script.Close);
+        UiKit.Button(card, "stmnRcvClose", UiKit.Bottom, new Vector2(195, 74), new Vector2(150, 84), ButtonStyle.Red.Medium with { FontSize = 28 },
+            Com.Msg("StmnClose", "Close"), script.Close);
         PanelFocus.On(root, first: "stmnRecvCard/stmnRcvNeji", cancel: "stmnRecvCard/stmnRcvClose");
         return root;
     }

@@ -23,8 +23,8 @@ public static class StoryCardPanel
         var text = UiKit.Label(card, "StoryLine", UiKit.Top, new(0, -298), new(200, 90), "", 19, CardInk, bold: true);
         text.wrap = true;
         s.line = text;
-        s.save = UiKit.Button(card, "SaveReplay", UiKit.Bottom, new(0, 40), new(230, 52), "UI/button_yellow", 24,
-            Com.Msg("ReplaySave", "Save replay"), 22, new Color(0.25f, 0.15f, 0.05f), s.SaveReplay);
+        s.save = UiKit.Button(card, "SaveReplay", UiKit.Bottom, new(0, 40), new(230, 52), ButtonStyle.Yellow.Small with { FontSize = 22, Ink = new Color(0.25f, 0.15f, 0.05f) },
+            Com.Msg("ReplaySave", "Save replay"), s.SaveReplay);
         s.saveText = s.save.transform.Find("Text")?.gameObject.GetComponent<Text>();
         if (s.saveText != null) s.saveText.outline = false; // dark letters on the yellow button need no dark rim
         s.save.gameObject.SetActive(false);

@@ -23,7 +23,7 @@ public static class DailyScene
         var card = canvas.AddComponent<DailyCard>();
         var c = DailyChallenge.Today();
         UiKit.Panel(canvas, "TopShade", UiKit.Top, new(0, -TopBar / 2), new(4000, TopBar), new Color(0.05f, 0.1f, 0.06f, 0.7f));
-        UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), "UI/icon_back", 0, onClick: card.Back);
+        UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), ButtonStyle.Icon("UI/icon_back"), onClick: card.Back);
         UiKit.Label(canvas, "DailyTitle", UiKit.LeftTop, new(130, -52), new(520, 56), Com.Msg("DailyTitle", "DAILY CHALLENGE"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         card.timeLeft = UiKit.Label(canvas, "TimeLeft", UiKit.RightTop, new(-30, -52), new(520, 40), "", 26, Ink, bold: true, align: TextAnchor.MiddleRight, pivot: new(1, 0.5f));
 
@@ -39,7 +39,7 @@ public static class DailyScene
         means.outline = false;
         card.best = UiKit.Label(left, "Best", UiKit.Middle, new(0, -124), new(520, 30), "", 22, Dark, bold: true);
         card.best.outline = false;
-        UiKit.Button(left, "play", UiKit.Bottom, new(0, 70), new(300, 84), "UI/button_green", 40, Com.Msg("DailyPlay", "PLAY"), 40, Color.white, card.Play);
+        UiKit.Button(left, "play", UiKit.Bottom, new(0, 70), new(300, 84), ButtonStyle.Green with { FontSize = 40 }, Com.Msg("DailyPlay", "PLAY"), card.Play);
 
         var right = Face(canvas, "Board", new(300, -30));
         UiKit.Label(right, "BoardTitle", UiKit.Top, new(0, -40), new(500, 40), Com.Msg("DailyTopTen", "TODAY'S TOP TEN"), 30, Accent, bold: true);
@@ -53,7 +53,7 @@ public static class DailyScene
         card.boardNote = UiKit.Label(right, "BoardNote", UiKit.Middle, new(0, 0), new(480, 120), "", 22, Dark, bold: true);
         card.boardNote.outline = false;
         card.boardNote.wrap = true;
-        card.watch = UiKit.Button(right, "watchTop", UiKit.Bottom, new(0, 70), new(340, 84), "UI/button_blue", 40, Com.Msg("DailyWatchTop", "WATCH THE BEST"), 28, Color.white, card.WatchTop);
+        card.watch = UiKit.Button(right, "watchTop", UiKit.Bottom, new(0, 70), new(340, 84), ButtonStyle.Blue with { FontSize = 28 }, Com.Msg("DailyWatchTop", "WATCH THE BEST"), card.WatchTop);
         card.status = UiKit.Label(canvas, "UploadStatus", UiKit.Bottom, new(0, 40), new(1100, 36), "", 26, Ink, bold: true);
         PanelFocus.On(canvas, first: "Challenge/play");
     }

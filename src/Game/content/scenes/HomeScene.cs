@@ -41,8 +41,8 @@ public static class HomeScene
         HomeHud.Build(area, viewW, viewH);
         BannerPanels.Build(canvasGo, UiKit.LeftTop, new Vector2(452, -58)); // right of the counters, under the area title
         ReviewPanels.BuildPanel(canvasGo);
-        UiKit.Button(canvasGo, "dailyButton", UiKit.RightBottom, new Vector2(-120, 70), new Vector2(200, 76), "UI/button_yellow", 36,
-            Com.Msg("HomeDaily", "DAILY"), 30, UiKit.Hex("#3A2A18"), () => { if (!BattleStartBtn.StartUnderWay) TapAction.Open(DailyScene.Name); });
+        UiKit.Button(canvasGo, "dailyButton", UiKit.RightBottom, new Vector2(-120, 70), new Vector2(200, 76), ButtonStyle.Yellow with { Border = 36, FontSize = 30, Ink = UiKit.Hex("#3A2A18") },
+            Com.Msg("HomeDaily", "DAILY"), () => { if (!BattleStartBtn.StartUnderWay) TapAction.Open(DailyScene.Name); });
 
         var control = new GameObject("main");
         var home = control.AddComponent<main>();

@@ -32,7 +32,7 @@ public static class ReplaysScene
         canvas.AddComponent<Canvas>();
         var list = cam.AddComponent<ReplayList>();
         UiKit.Panel(canvas, "TopShade", UiKit.Top, new(0, -TopBar / 2), new(4000, TopBar), new Color(0.05f, 0.06f, 0.12f, 0.65f));
-        UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), "UI/icon_back", 0, onClick: list.Back);
+        UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), ButtonStyle.Icon("UI/icon_back"), onClick: list.Back);
         UiKit.Icon(canvas, "ReplayIcon", UiKit.LeftTop, new(152, -52), 56, "UI/icon_video");
         UiKit.Label(canvas, "ReplaysTitle", UiKit.LeftTop, new(192, -52), new(420, 56), Com.Msg("ReplaysTitle", "REPLAYS"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         UiKit.Label(canvas, "ReplaysHint", UiKit.RightTop, new(-30, -52), new(620, 40),
@@ -71,13 +71,13 @@ public static class ReplaysScene
         outcome.wrap = true;
         UiKit.Label(card, "Length", UiKit.Middle, new(0, -104), new(250, 26), e.Length, 20, Dark).outline = false;
         if (e.Replay is null) return card;
-        UiKit.Button(card, "Watch", UiKit.Bottom, new(e.Saved ? 0 : -60, 54), new(112, 62), "UI/button_green", 30,
-            Com.Msg("ReplayWatch", "Watch"), 24, Color.white, () => list.Watch(e));
+        UiKit.Button(card, "Watch", UiKit.Bottom, new(e.Saved ? 0 : -60, 54), new(112, 62), ButtonStyle.Green.Medium with { FontSize = 24 },
+            Com.Msg("ReplayWatch", "Watch"), () => list.Watch(e));
         if (!e.Saved)
         {
             Button? save = null;
-            save = UiKit.Button(card, "Save", UiKit.Bottom, new(60, 54), new(112, 62), "UI/button_yellow", 30,
-                Com.Msg("ReplayKeep", "Save"), 22, Dark, () =>
+            save = UiKit.Button(card, "Save", UiKit.Bottom, new(60, 54), new(112, 62), ButtonStyle.Yellow.Medium with { FontSize = 22, Ink = Dark },
+                Com.Msg("ReplayKeep", "Save"), () =>
                 {
                     bool ok = list.Save(e);
                     if (save!.transform.Find("Text")?.gameObject.GetComponent<Text>() is { } t) t.text = ok ? Com.Msg("ReplayKept", "Saved") : Com.Msg("ReplayNotKept", "Not saved");

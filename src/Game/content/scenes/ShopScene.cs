@@ -40,13 +40,13 @@ public static class ShopScene
     {
         UiKit.Panel(canvas, "TopShade", UiKit.Top, new(0, -TopBar / 2), new(4000, TopBar), new Color(0.05f, 0.1f, 0.06f, 0.55f));
         // the back button sits one world unit (72 canvas units) in from the left edge
-        var back = UiKit.Button(canvas, "LeftButton", UiKit.LeftTop, new(72, -52), new(84, 84), "UI/icon_back", 0);
+        var back = UiKit.Button(canvas, "LeftButton", UiKit.LeftTop, new(72, -52), new(84, 84), ButtonStyle.Icon("UI/icon_back"));
         back.gameObject.AddComponent<BackCntrl>();
         UiKit.Label(canvas, "ShopTitle", UiKit.LeftTop, new(136, -52), new(320, 56), Com.Msg("ShopTitle", "INSECTS"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         Balance(canvas, "points", "UI/coin", "addPoint", new(-560, -52));
         Balance(canvas, "nejis", "UI/neji", "addNeji", new(-330, -52));
         var picon = UiKit.Node(canvas, "picon", UiKit.RightTop, new(-72, -52), new(84, 84));
-        UiKit.Button(picon, "helpButton", UiKit.Middle, Vector2.Zero, new(84, 84), "UI/icon_help", 0, onClick: OpenHelp);
+        UiKit.Button(picon, "helpButton", UiKit.Middle, Vector2.Zero, new(84, 84), ButtonStyle.Icon("UI/icon_help"), onClick: OpenHelp);
         ReviewPanels.BuildButton(picon, "piReviewBtn", UiKit.Middle, new(-100, 0), 84); // hidden without a review page
         ReviewPanels.BuildPanel(canvas);
     }
@@ -61,7 +61,7 @@ public static class ShopScene
         var box = UiKit.Panel(canvas, text + "Box", UiKit.RightTop, at, new(200, 56), new Color(0, 0, 0, 0.45f), "UI/panel");
         UiKit.Icon(box, text + "Icon", UiKit.Left, new(30, 0), 44, icon);
         UiKit.Label(box, text, UiKit.Right, new(-16, 0), new(140, 44), "0", 30, Ink, bold: true, align: TextAnchor.MiddleRight, pivot: new(1, 0.5f));
-        UiKit.Button(box, add, UiKit.Right, new(18, 0), new(40, 40), "UI/button_green", 16, "+", 26);
+        UiKit.Button(box, add, UiKit.Right, new(18, 0), new(40, 40), ButtonStyle.Green with { Border = 16, FontSize = 26 }, "+");
     }
 
     private static void List(GameObject canvas)

@@ -27,7 +27,7 @@ public static class TrophyBoardScene
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         UiKit.Panel(canvas, "TopShade", UiKit.Top, new(0, -TopBar / 2), new(4000, TopBar), new Color(0.08f, 0.05f, 0.14f, 0.6f));
-        var back = UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), "UI/icon_back", 0);
+        var back = UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), ButtonStyle.Icon("UI/icon_back"));
         back.gameObject.AddComponent<back>();
         UiKit.Icon(canvas, "TrfIcon", UiKit.LeftTop, new(152, -52), 56, "UI/icon_trophy");
         UiKit.Label(canvas, "TrfTitle", UiKit.LeftTop, new(192, -52), new(360, 56), Com.Msg("TrfTitle", "TROPHIES"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
