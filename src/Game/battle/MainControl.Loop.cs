@@ -20,7 +20,7 @@ public partial class MainControl
             if (!deadEndShown) DeadEnd();
             return;
         }
-        TimedRemovals();
+        BattleEffects.TimedRemovals(Time.time);
         BattlePurse.FloatingGains();
         if (playCM == null) return;
         lastHorde = playCM.myCharList.Count;
@@ -67,20 +67,4 @@ public partial class MainControl
         Process = false;
         EngineObject.Destroy(GameObject.Find("Joystick"));
     }
-
-    private void TimedRemovals()
-    {
-        if (fadeout.Count == 0) return;
-        var done = fadeoutDue;
-        foreach (var (stamp, go) in fadeout)
-            if (Time.time - stamp >= 1f) done.Add(stamp);
-        foreach (var stamp in done)
-        {
-            EngineObject.Destroy(fadeout[stamp]);
-            fadeout.Remove(stamp);
-        }
-        done.Clear();
-    }
-
-    private readonly List<float> fadeoutDue = new();
 }

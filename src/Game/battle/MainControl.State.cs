@@ -30,20 +30,7 @@ public partial class MainControl
     /// <summary>The largest horde of the last step.</summary>
     public static int maxscore;
 
-    // Pools of hit effects and floating texts.
-    public static List<GameObject> attackList = new();
-    public static int attackIdx;
-    public static List<GameObject> addTextList = new();
-    public static int addIdx;
-    public static Dictionary<GameObject, Vector3> efScaTbl = new();
-    /// <summary>Hits of this battle, on screen or off (read by the simulator's soak).</summary>
-    public static int hitsThisBattle;
-
-    /// <summary>Objects waiting to be removed, by the time they were entered.</summary>
-    public static Dictionary<float, GameObject> fadeout = new();
-
     public static AudioSource? audio;
-    public static AudioClip? audKirist, audFirest, audKamist, audMizust, audBakuhast;
     public static Vector3 camLeftBottom, camRightTop;
 
     // Set-up settings and scene objects.

@@ -19,15 +19,13 @@ public partial class MainControl : Base
         var rec = new GameInfo().MyLoad();
         TutorialHint(rec.tutflg);
         audio = GetComponent<AudioSource>();
-        audKirist = audKiri; audFirest = audFire; audKamist = audKami; audMizust = audMizu; audBakuhast = audBakuha;
+        (BattleEffects.CutSound, BattleEffects.FireSound, BattleEffects.ThunderSound, BattleEffects.WaterSound, BattleEffects.BlastSound) = (audKiri, audFire, audKami, audMizu, audBakuha);
         FillScreen("jimen");
         BattlePurse.NewBattle();
         Process = true;
-        attackList = new(); addTextList = new(); babyList = new(); enemyList = new(); efScaTbl = new();
+        babyList = new(); enemyList = new();
         RainControl.spare = new();
-        fadeout = new(); // removals an earlier battle left when it stopped
-        hitsThisBattle = 0;
-        attackIdx = 0; addIdx = 0;
+        BattleEffects.NewBattle(); // with the removals an earlier battle left when it stopped
         FindScreenObjects();
         SizeField();
         camera = GameObject.Find("Main Camera");

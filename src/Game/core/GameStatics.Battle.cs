@@ -19,15 +19,8 @@ public static partial class GameStatics
         MainControl.atackbar_p = null;
         BattlePurse.Reset();
         MainControl.maxscore = 0;
-        MainControl.attackList = new();
-        MainControl.attackIdx = 0;
-        MainControl.addTextList = new();
-        MainControl.addIdx = 0;
-        MainControl.efScaTbl = new();
-        MainControl.hitsThisBattle = 0;
-        MainControl.fadeout = new();
+        BattleEffects.Reset();
         MainControl.audio = null;
-        MainControl.audKirist = MainControl.audFirest = MainControl.audKamist = MainControl.audMizust = MainControl.audBakuhast = null;
         MainControl.camLeftBottom = MainControl.camRightTop = Vector3.Zero;
         BattleHazards.fireball = BattleHazards.comet = BattleHazards.rainDrop = null;
         HordeBuilder.template = null;

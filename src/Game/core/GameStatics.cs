@@ -22,7 +22,7 @@ public static partial class GameStatics
         ["NumberTexts.wholes"] = "texts of whole numbers, made once; the same in every battle",
         ["NumberTexts.hundredths"] = "the clock's texts of seconds, made once; the same in every battle",
         ["NumberTexts.Made"] = "how many texts the process-wide number tables made, counted with them",
-        ["MainControl.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
+        ["BattleEffects.txtEffectPaths"] = "effect paths made from fixed names, the same in every battle",
         ["DataMng.serializers"] = "record serializers by type, built once",
         ["LanguageNames.ByCode"] = "the fixed table of language codes",
         ["CharEdit.SpeciesOrder"] = "the fixed order of the shop's species",
