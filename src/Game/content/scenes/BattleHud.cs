@@ -19,7 +19,7 @@ internal static class BattleHud
         Countdown(canvas);
         Trophies(canvas);
         var counter = UiKit.Label(canvas, "Counter", new Vector2(0, 0), new Vector2(8, 8), new Vector2(200, 120),
-            "", 14, new Color(1, 1, 1, 0.5f), bold: true, TextAnchor.LowerLeft, pivot: new Vector2(0, 0));
+            "", fontSize: 14, color: new Color(1, 1, 1, 0.5f), bold: true, align: TextAnchor.LowerLeft, pivot: new Vector2(0, 0));
         counter.enabled = false; // a developer's read-out; kept up to date but not drawn
         return canvas;
     }
@@ -34,17 +34,17 @@ internal static class BattleHud
         var badge = UiKit.Node(box, "HordeBadge", new Vector2(0, 1), new Vector2(100, -19), new Vector2(22, 22));
         UiKit.Picture(badge, UiKit.Badge(0), HordeLook.ColorOf(0));
         LocalText.Show(UiKit.Label(box, "ScoreCaption", new Vector2(0, 1), new Vector2(116, -8), new Vector2(128, 22),
-            "", 16, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1)), "HudHorde", "HORDE");
+            "", fontSize: 16, color: UiKit.Hex("#C8E6C9"), bold: true, align: TextAnchor.UpperLeft, pivot: new Vector2(0, 1)), "HudHorde", "HORDE");
         UiKit.Label(box, "score", new Vector2(0, 1), new Vector2(94, -26), new Vector2(150, 40),
-            "1", 38, Ink, bold: true, TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
+            "1", fontSize: 38, color: Ink, bold: true, align: TextAnchor.UpperLeft, pivot: new Vector2(0, 1));
         // the bar fills its track at an attack of AtkBarFull and stops there; the figure beside it goes on
         var track = UiKit.Panel(box, "AtkTrack", new Vector2(0, 0), new Vector2(94, 12), new Vector2(AtkTrackWidth, 10), new Color(0, 0, 0, 0.45f), pivot: new Vector2(0, 0));
         var bar = UiKit.Panel(track, "atackbar_p", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(AtkTrackWidth / BattleScoreboard.AtkBarFull, 10), UiKit.Hex("#FF6B6B"), pivot: new Vector2(0, 0.5f));
         bar.transform.localScale = new Vector3(1, 1, 1);
         UiKit.Label(box, "AtkValue", new Vector2(1, 0), new Vector2(-40, 4), new Vector2(44, 24),
-            "1.0", 15, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0));
+            "1.0", fontSize: 15, color: UiKit.Hex("#FFC9C9"), bold: true, align: TextAnchor.LowerRight, pivot: new Vector2(1, 0));
         LocalText.Show(UiKit.Label(box, "AtkCaption", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(30, 20),
-            "", 13, UiKit.Hex("#FFC9C9"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0)), "HudAtk", "ATK");
+            "", fontSize: 13, color: UiKit.Hex("#FFC9C9"), bold: true, align: TextAnchor.LowerRight, pivot: new Vector2(1, 0)), "HudAtk", "ATK");
     }
 
     /// <summary>Points and screws at the right top, their icons under the corner point "picon".</summary>
@@ -52,20 +52,20 @@ internal static class BattleHud
     {
         var box = UiKit.Panel(canvas, "Purse", UiKit.RightTop, new Vector2(-16, -14), new Vector2(230, 92), Shade, "UI/panel", pivot: new Vector2(1, 1));
         UiKit.Label(box, "points", new Vector2(1, 1), new Vector2(-82, -6), new Vector2(150, 40),
-            "0", 34, UiKit.Hex("#FFE066"), bold: true, TextAnchor.UpperRight, pivot: new Vector2(1, 1));
+            "0", fontSize: 34, color: UiKit.Hex("#FFE066"), bold: true, align: TextAnchor.UpperRight, pivot: new Vector2(1, 1));
         UiKit.Icon(box, "PointIcon", new Vector2(1, 1), new Vector2(-56, -26), 34, "UI/coin", null, Resources.Load<Sprite>("Part/CoinPart"));
         UiKit.Icon(box, "NejiIcon", new Vector2(1, 0), new Vector2(-56, 22), 30, "UI/neji", null, Resources.Load<Sprite>("Part/NejiPart"));
         UiKit.Label(box, "nejis", new Vector2(1, 0), new Vector2(-82, 6), new Vector2(150, 32),
-            "0", 26, UiKit.Hex("#A5D8FF"), bold: true, TextAnchor.LowerRight, pivot: new Vector2(1, 0));
+            "0", fontSize: 26, color: UiKit.Hex("#A5D8FF"), bold: true, align: TextAnchor.LowerRight, pivot: new Vector2(1, 0));
     }
 
     private static void Countdown(GameObject canvas)
     {
         var box = UiKit.Panel(canvas, "TimeBox", UiKit.Top, new Vector2(0, -12), new Vector2(200, 84), Shade, "UI/panel", pivot: new Vector2(0.5f, 1));
         UiKit.Label(box, "CountDown", new Vector2(0.5f, 1), new Vector2(0, -2), new Vector2(190, 56),
-            "100.70", 40, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 1));
+            "100.70", fontSize: 40, color: Ink, bold: true, align: TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 1));
         var stage = UiKit.Label(box, "StageNumber", new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(190, 24),
-            "", 17, UiKit.Hex("#C8E6C9"), bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0));
+            "", fontSize: 17, color: UiKit.Hex("#C8E6C9"), bold: true, align: TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0));
         int n = (int)MainControl.stage;
         if (n > 10000) LocalText.Show(stage, "HudStageEx", "STAGE EX-{0}", n - 10000);
         else LocalText.Show(stage, "HudStage", "STAGE {0}", n);
@@ -84,7 +84,7 @@ internal static class BattleHud
         var canvas = UiKit.Canvas("Canvas2", 1);
         var area = UiKit.Panel(canvas, "battleComArea", UiKit.Bottom, new Vector2(0, 150), new Vector2(640, 70), new Color(0.05f, 0.07f, 0.12f, 0.85f), "UI/panel", pivot: new Vector2(0.5f, 0));
         UiKit.Label(area, "bttleComment", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 60),
-            "", 26, Ink, bold: true, TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0.5f));
+            "", fontSize: 26, color: Ink, bold: true, align: TextAnchor.MiddleCenter, pivot: new Vector2(0.5f, 0.5f));
         area.SetActive(false);
         UiKit.Stretch(canvas, "Joystick").AddComponent<JoystickArea>();
         return canvas;

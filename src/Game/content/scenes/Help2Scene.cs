@@ -47,14 +47,14 @@ public static class Help2Scene
         img.preserveAspect = true;
         video.AddComponent<VideoPlayer>().target = img;
 
-        UiKit.Label(canvas, "title", new(0, 1), new(24, -14), new(600, 44), Com.Msg("HelpTitle", "HOW TO PLAY"), 34, UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0, 1));
-        var steps = UiKit.Label(canvas, "stepNo", new(0, 1), new(26, -56), new(200, 30), "", 22, UiKit.Hex("#C8E6C9"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0, 1));
+        UiKit.Label(canvas, "title", new(0, 1), new(24, -14), new(600, 44), Com.Msg("HelpTitle", "HOW TO PLAY"), fontSize: 34, color: UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0, 1));
+        var steps = UiKit.Label(canvas, "stepNo", new(0, 1), new(26, -56), new(200, 30), "", fontSize: 22, color: UiKit.Hex("#C8E6C9"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0, 1));
         steps.gameObject.AddComponent<HelpStepNumber>();
 
         // 20 units in from the left, 190 high, leaving room for the next button at any window width
         var box = UiKit.Panel(canvas, "commentBox", new(0, 0), new(20, 20), new(-210, 190 - 720), Color.white, "UI/comment_box", new(0, 0));
         box.GetComponent<UIRect>()!.stretch = true;
-        var text = UiKit.Label(box, "comment", new(0.5f, 0.5f), new(0, 0), new(-60, -40), "", 28, UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0.5f));
+        var text = UiKit.Label(box, "comment", new(0.5f, 0.5f), new(0, 0), new(-60, -40), "", fontSize: 28, color: UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0.5f));
         text.GetComponent<UIRect>()!.stretch = true;
         text.outline = false;
         text.wrap = true;

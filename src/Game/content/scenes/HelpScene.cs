@@ -20,7 +20,7 @@ public static class HelpScene
         control.AddComponent<AudioSource>();
         var script = control.AddComponent<Help>();
 
-        UiKit.Label(canvas, "title", new(0.5f, 1), new(0, -14), new(600, 50), Com.Msg("RulesTitle", "RULES"), 40, UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperCenter, pivot: new(0.5f, 1));
+        UiKit.Label(canvas, "title", new(0.5f, 1), new(0, -14), new(600, 50), Com.Msg("RulesTitle", "RULES"), fontSize: 40, color: UiKit.Hex("#FFF8E1"), bold: true, align: TextAnchor.UpperCenter, pivot: new(0.5f, 1));
         // the two cards take 1160 units side by side; a narrower window shrinks them to fit
         float fit = Math.Min(1f, (width - 40f) / 1160f);
         Card(canvas, "l", -300 * fit, fit);
@@ -28,7 +28,7 @@ public static class HelpScene
         PageButton(canvas, "BackPage", new(0, 0), new(70, 56), "UI/icon_back", script.back);
         PageButton(canvas, "NextPage", new(1, 0), new(-70, 56), "UI/icon_next", script.nxt);
         PageButton(canvas, "Close", new(1, 1), new(-56, -50), "UI/icon_close", script.CLose);
-        UiKit.Label(canvas, "pageNo", new(0.5f, 0), new(0, 50), new(200, 44), "", 30, UiKit.Hex("#FFF8E1"), bold: true);
+        UiKit.Label(canvas, "pageNo", new(0.5f, 0), new(0, 50), new(200, 44), "", fontSize: 30, color: UiKit.Hex("#FFF8E1"), bold: true);
     }
 
     private static void Card(GameObject canvas, string side, float x, float scale)
@@ -38,7 +38,7 @@ public static class HelpScene
         var img = UiKit.Node(card, side + "img", new(0.5f, 1), new(0, -22), new(480, 360), new(0.5f, 1)).AddComponent<Image>();
         img.preserveAspect = true;
         img.raycastTarget = false;
-        var text = UiKit.Label(card, side + "txt", new(0.5f, 0), new(0, 14), new(476, 116), "", 24, UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0));
+        var text = UiKit.Label(card, side + "txt", new(0.5f, 0), new(0, 14), new(476, 116), "", fontSize: 24, color: UiKit.Hex("#2B2118"), bold: true, align: TextAnchor.UpperLeft, pivot: new(0.5f, 0));
         text.wrap = true;
         text.outline = false;
     }

@@ -42,7 +42,7 @@ public static class ShopScene
         // the back button sits one world unit (72 canvas units) in from the left edge
         var back = UiKit.Button(canvas, "LeftButton", UiKit.LeftTop, new(72, -52), new(84, 84), ButtonStyle.Icon("UI/icon_back"));
         back.gameObject.AddComponent<BackCntrl>();
-        UiKit.Label(canvas, "ShopTitle", UiKit.LeftTop, new(136, -52), new(320, 56), Com.Msg("ShopTitle", "INSECTS"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
+        UiKit.Label(canvas, "ShopTitle", UiKit.LeftTop, new(136, -52), new(320, 56), Com.Msg("ShopTitle", "INSECTS"), fontSize: 40, color: Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         Balance(canvas, "points", "UI/coin", "addPoint", new(-560, -52));
         Balance(canvas, "nejis", "UI/neji", "addNeji", new(-330, -52));
         var picon = UiKit.Node(canvas, "picon", UiKit.RightTop, new(-72, -52), new(84, 84));
@@ -60,7 +60,7 @@ public static class ShopScene
     {
         var box = UiKit.Panel(canvas, text + "Box", UiKit.RightTop, at, new(200, 56), new Color(0, 0, 0, 0.45f), "UI/panel");
         UiKit.Icon(box, text + "Icon", UiKit.Left, new(30, 0), 44, icon);
-        UiKit.Label(box, text, UiKit.Right, new(-16, 0), new(140, 44), "0", 30, Ink, bold: true, align: TextAnchor.MiddleRight, pivot: new(1, 0.5f));
+        UiKit.Label(box, text, UiKit.Right, new(-16, 0), new(140, 44), "0", fontSize: 30, color: Ink, bold: true, align: TextAnchor.MiddleRight, pivot: new(1, 0.5f));
         UiKit.Button(box, add, UiKit.Right, new(18, 0), new(40, 40), ButtonStyle.Green with { Border = 16, FontSize = 26 }, "+");
     }
 

@@ -39,7 +39,7 @@ public static class TitleScene
         UiKit.Button(canvasGo, "dailyButton", UiKit.LeftBottom, new Vector2(110, 232), new Vector2(180, 72), ButtonStyle.Yellow with { Border = 36, FontSize = 26, Ink = UiKit.Hex("#3A2A18") },
             Com.Msg("TitleDaily", "DAILY"), () => SceneManager.LoadScene(DailyScene.Name));
         var version = UiKit.Label(canvasGo, "version", UiKit.RightBottom, new Vector2(-16, 18), new Vector2(300, 28),
-            GameVersion.Label, 20, Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
+            GameVersion.Label, fontSize: 20, color: Color.white, align: TextAnchor.MiddleRight, pivot: new Vector2(1, 0));
         version.bold = false;
         PanelFocus.On(canvasGo, first: "startButton");
         Damaged(canvasGo, script);

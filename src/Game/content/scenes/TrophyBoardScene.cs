@@ -30,9 +30,9 @@ public static class TrophyBoardScene
         var back = UiKit.Button(canvas, "back", UiKit.LeftTop, new(72, -52), new(84, 84), ButtonStyle.Icon("UI/icon_back"));
         back.gameObject.AddComponent<back>();
         UiKit.Icon(canvas, "TrfIcon", UiKit.LeftTop, new(152, -52), 56, "UI/icon_trophy");
-        UiKit.Label(canvas, "TrfTitle", UiKit.LeftTop, new(192, -52), new(360, 56), Com.Msg("TrfTitle", "TROPHIES"), 40, Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
+        UiKit.Label(canvas, "TrfTitle", UiKit.LeftTop, new(192, -52), new(360, 56), Com.Msg("TrfTitle", "TROPHIES"), fontSize: 40, color: Ink, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         var rate = UiKit.Panel(canvas, "RateBox", UiKit.RightTop, new(-200, -52), new(360, 60), new Color(0, 0, 0, 0.45f), "UI/panel");
-        UiKit.Label(rate, "comptext", UiKit.Middle, Vector2.Zero, new(330, 48), "", 28, UiKit.Hex("#FFD43B"), bold: true);
+        UiKit.Label(rate, "comptext", UiKit.Middle, Vector2.Zero, new(330, 48), "", fontSize: 28, color: UiKit.Hex("#FFD43B"), bold: true);
 
         var scroll = UiKit.ScrollView(canvas, "ScrollView", UiKit.Middle, new(0, -TopBar / 2 + 4), Vector2.Zero, spacing: 14, padding: 24);
         var r = scroll.GetComponent<UIRect>()!;

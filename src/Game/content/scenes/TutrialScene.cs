@@ -23,9 +23,9 @@ public static class TutrialScene
         var cover = UiKit.Dim(canvasGo, "TapCover", new Color(0, 0, 0, 0.18f));
         var tap = cover.AddComponent<Button>();
         UiKit.Label(canvasGo, "tapHint", UiKit.Bottom, new Vector2(0, 40), new Vector2(600, 40),
-            Com.Msg("TapNext", "Tap to continue"), 26, Color.white, bold: true);
+            Com.Msg("TapNext", "Tap to continue"), fontSize: 26, color: Color.white, bold: true);
         UiKit.Label(canvasGo, "tutorialDone", UiKit.Top, new Vector2(0, -120), new Vector2(900, 80),
-            Com.Msg("TutrialTitle", "Tutorial complete!"), 58, UiKit.Hex("#FFD040"), bold: true);
+            Com.Msg("TutrialTitle", "Tutorial complete!"), fontSize: 58, color: UiKit.Hex("#FFD040"), bold: true);
         var script = new GameObject("Tutrial").AddComponent<Tutrial>();
         tap.AddListener(script.GoHome);
     }
