@@ -13,7 +13,7 @@ public class KeyIconRoomTests
         using var fx = SceneFixture.New();
         SceneManager.CreateEmpty();
         var button = UiKit.Node(new GameObject("panel"), "button", UiKit.Middle, Vector2.Zero, new(300, 100));
-        var label = UiKit.Label(button, "Text", UiKit.Middle, new(5, 4), new(240, 70), "NEXT", 36, Color.white).gameObject;
+        var label = UiKit.Label(button, "Text", UiKit.Middle, new(5, 4), new(240, 70), "NEXT", fontSize: 36, color: Color.white).gameObject;
         label.AddComponent<KeyIconRoom>();
         var icon = UiKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         icon.SetActive(iconShown);

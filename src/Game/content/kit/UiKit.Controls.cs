@@ -13,7 +13,7 @@ public static partial class UiKit
         Skin(go, style.Skin, style.Border);
         var button = go.AddComponent<Button>();
         if (onClick != null) button.AddListener(onClick);
-        if (label != null) Label(go, "Text", Middle, new Vector2(0, 4), size - new Vector2(60, 26), label, style.FontSize, style.Ink ?? Color.white, bold: true);
+        if (label != null) Label(go, "Text", Middle, new Vector2(0, 4), size - new Vector2(60, 26), label, fontSize: style.FontSize, color: style.Ink ?? Color.white, bold: true);
         return button;
     }
 
@@ -50,8 +50,8 @@ public static partial class UiKit
         var panel = Dim(canvas, prefix + "Panel", new Color(0.05f, 0.04f, 0.1f, 0.72f));
         var card = Node(panel, prefix + "Card", Middle, Vector2.Zero, size);
         Skin(card, "UI/panel_cream", 40).raycastTarget = false;
-        Label(card, prefix + "Title", Top, new Vector2(0, -58), new Vector2(size.X - 80, 56), title, 36, titleColor, bold: true).outline = false;
-        var body = Label(card, prefix + "Text", Middle, new Vector2(0, textY), new Vector2(size.X - 100, 150), text, 25, QuestionInk, bold: true);
+        Label(card, prefix + "Title", Top, new Vector2(0, -58), new Vector2(size.X - 80, 56), title, fontSize: 36, color: titleColor, bold: true).outline = false;
+        var body = Label(card, prefix + "Text", Middle, new Vector2(0, textY), new Vector2(size.X - 100, 150), text, fontSize: 25, color: QuestionInk, bold: true);
         body.outline = false;
         body.wrap = true;
         return card;

@@ -24,7 +24,7 @@ public static class BannerPanels
         picture.raycastTarget = false;
         picture.preserveAspect = true;
         picture.enabled = false; // until the picture has come
-        var title = UiKit.Label(root, "_qorvtitle", UiKit.Left, new(214, 0), new(216, 80), "", 20, Color.white, bold: true, TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
+        var title = UiKit.Label(root, "_qorvtitle", UiKit.Left, new(214, 0), new(216, 80), "", fontSize: 20, color: Color.white, bold: true, align: TextAnchor.MiddleLeft, pivot: new(0, 0.5f));
         title.wrap = false;
         title.ellipsis = true; // a caption of any length stays on its strip, in one line
         return root;

@@ -35,7 +35,7 @@ public static partial class BattlePanels
         var box = UiKit.Box(canvas, "bossCaption", UiKit.Top, new(0, -150), new(700, 76), new Color(0.18f, 0.03f, 0.05f, 0.88f));
         box.GetComponent<Image>()!.raycastTarget = false;
         var text = UiKit.Label(box, "Text", UiKit.Middle, Vector2.Zero, new(670, 70),
-            Com.Msg("BossCaption", "The boss is here! Only the last blow counts: land it with your horde to open the next stage."), 24, Gold, bold: true);
+            Com.Msg("BossCaption", "The boss is here! Only the last blow counts: land it with your horde to open the next stage."), fontSize: 24, color: Gold, bold: true);
         text.wrap = true;
         box.AddComponent<BossCaption>();
         box.SetActive(false);

@@ -13,15 +13,15 @@ public static partial class BattlePanels
         var mid = new Vector2(0.5f, 0.5f);
         var card = UiKit.Node(dead, "DeadEndBox", mid, Vector2.Zero, new(560, 420));
         UiKit.Skin(card, "UI/defeat_panel");
-        var title = UiKit.Label(dead, "DeadEndTitle", mid, new(0, 70), new(500, 70), Com.Msg("DeadTitle", "Your leader fell!"), 44, new Color(0.42f, 0.2f, 0.36f), bold: true);
+        var title = UiKit.Label(dead, "DeadEndTitle", mid, new(0, 70), new(500, 70), Com.Msg("DeadTitle", "Your leader fell!"), fontSize: 44, color: new Color(0.42f, 0.2f, 0.36f), bold: true);
         title.outline = false;
-        var sub = UiKit.Label(dead, "DeadEndText", mid, new(0, 10), new(480, 60), Com.Msg("DeadText", "Its horde went over to the enemy."), 26, new Color(0.3f, 0.28f, 0.4f));
+        var sub = UiKit.Label(dead, "DeadEndText", mid, new(0, 10), new(480, 60), Com.Msg("DeadText", "Its horde went over to the enemy."), fontSize: 26, color: new Color(0.3f, 0.28f, 0.4f));
         sub.outline = false;
         var button = UiKit.Reuse(dead, "DeadEndButton", () => UiKit.Node(dead, "DeadEndButton", mid, new(0, -110), new(300, 100)));
         if (button.GetComponent<Image>() == null) UiKit.Skin(button, "UI/button_red", 40);
         if (button.GetComponent<Button>() == null) button.AddComponent<Button>();
         if (button.transform.Find("Text") == null)
-            UiKit.Label(button, "Text", mid, new(0, 4), new(240, 70), Com.Msg("DeadToMap", "BACK TO MAP"), 36, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
+            UiKit.Label(button, "Text", mid, new(0, 4), new(240, 70), Com.Msg("DeadToMap", "BACK TO MAP"), fontSize: 36, color: Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         if (button.transform.Find("nxb_pcoin_a") == null)
         {
             var a = UiKit.Node(button, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));

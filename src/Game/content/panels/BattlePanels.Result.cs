@@ -30,16 +30,16 @@ public static partial class BattlePanels
         var boss = UiKit.Node(end, "bossdeadimg", mid, new(205, 100), new(1100, 846));
         UiKit.Picture(boss, Resources.Load<Sprite>("Char/boss"), Color.white);
         boss.transform.localScale = new Vector3(EndControl.BossRest.X, EndControl.BossRest.Y, 1);
-        UiKit.Label(end, "EndRank", mid, new(0, 150), new(560, 52), "", 46, Amber, bold: true);
-        UiKit.Label(end, "pointCaption", mid, new(0, 106), new(400, 28), Com.Msg("EndPointCaption", "POINTS WON"), 22, Brown, bold: true).outline = false;
-        UiKit.Label(end, "EndScore", mid, new(0, 50), new(520, 72), Com.MsgFormat("EndScore", "{0} Get!", 0), 60, Amber, bold: true);
-        UiKit.Label(end, "EndInfo", mid, new(0, -18), new(520, 52), "", 22, Brown).outline = false;
+        UiKit.Label(end, "EndRank", mid, new(0, 150), new(560, 52), "", fontSize: 46, color: Amber, bold: true);
+        UiKit.Label(end, "pointCaption", mid, new(0, 106), new(400, 28), Com.Msg("EndPointCaption", "POINTS WON"), fontSize: 22, color: Brown, bold: true).outline = false;
+        UiKit.Label(end, "EndScore", mid, new(0, 50), new(520, 72), Com.MsgFormat("EndScore", "{0} Get!", 0), fontSize: 60, color: Amber, bold: true);
+        UiKit.Label(end, "EndInfo", mid, new(0, -18), new(520, 52), "", fontSize: 22, color: Brown).outline = false;
         // why a first place on a boss stage opened nothing; shown only then
-        var why = UiKit.Label(end, "EndBossWhy", mid, new(0, -72), new(560, 48), "", 21, BossRed, bold: true);
+        var why = UiKit.Label(end, "EndBossWhy", mid, new(0, -72), new(560, 48), "", fontSize: 21, color: BossRed, bold: true);
         why.outline = false;
         why.wrap = true;
         why.gameObject.SetActive(false);
-        UiKit.Label(end, "EndStage", mid, new(0, 196), new(320, 30), "", 24, Brown, bold: true).outline = false;
+        UiKit.Label(end, "EndStage", mid, new(0, 196), new(320, 30), "", fontSize: 24, color: Brown, bold: true).outline = false;
         BuildTrophyReward(end);
         BuildAdOffer(end);
         BuildNextButton(end);
@@ -55,7 +55,7 @@ public static partial class BattlePanels
         UiKit.Skin(box, "UI/panel_dark", 24);
         var cup = UiKit.Node(box, "trfget", new(0f, 0.5f), new(62, 0), new(78, 78));
         UiKit.Picture(cup, Resources.Load<Sprite>("TRF/trf_brns"), Color.white);
-        var text = UiKit.Label(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 88), Com.Msg("EndTrophyUp", "Trophy up!"), 30, Gold, bold: true);
+        var text = UiKit.Label(box, "trfGetText", new(0.5f, 0.5f), new(46, 0), new(380, 88), Com.Msg("EndTrophyUp", "Trophy up!"), fontSize: 30, color: Gold, bold: true);
         text.wrap = true;
         box.SetActive(false);
         // The trophy screws hop out of this point; the result panel keeps it on the trophy box.
@@ -68,14 +68,14 @@ public static partial class BattlePanels
         var offerButton = UiKit.Button(end, "modEndControl", UiKit.Middle, new(-138, ButtonsY), new(272, 72), ButtonStyle.Yellow.Medium);
         var offer = offerButton.gameObject;
         offerButton.AddListener(offer.AddComponent<onClickNeji>().OnClick);
-        UiKit.Label(offer, "movetext", new(0.5f, 0.5f), new(0, 2), new(244, 56), "", 26, Ink, bold: true);
+        UiKit.Label(offer, "movetext", new(0.5f, 0.5f), new(0, 2), new(244, 56), "", fontSize: 26, color: Ink, bold: true);
     }
 
     private static void BuildNextButton(GameObject end)
     {
         var next = UiKit.Button(end, "nextBtn", UiKit.Middle, new(NextBesideOfferX, ButtonsY), new(250, 88), ButtonStyle.Green).gameObject;
         next.AddComponent<bIntentCont>().backScene = SceneExit.Home;
-        UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(190, 66), Com.Msg("EndNext", "NEXT"), 42, Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
+        UiKit.Label(next, "Text", new(0.5f, 0.5f), new(0, 4), new(190, 66), Com.Msg("EndNext", "NEXT"), fontSize: 42, color: Ink, bold: true).gameObject.AddComponent<KeyIconRoom>();
         var a = UiKit.Node(next, "nxb_pcoin_a", new(0f, 0.5f), new(44, 4), new(52, 52));
         UiKit.Picture(a, Resources.Load<Sprite>("Stage/psicon_a"), Color.white);
         KeyMarker.Attach(a, "a");

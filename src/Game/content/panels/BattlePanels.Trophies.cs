@@ -37,7 +37,7 @@ public static partial class BattlePanels
         UiKit.Skin(flash, "UI/trf_flash", 0, new Color(1f, 0.95f, 0.6f, 0.8f));
         flash.AddComponent<MarkerFlash>();
         flash.SetActive(false);
-        var text = UiKit.Label(marker, "Text", new(1f, 0.5f), new(104, 0), new(190, 34), "", 20, Ink, bold: true);
+        var text = UiKit.Label(marker, "Text", new(1f, 0.5f), new(104, 0), new(190, 34), "", fontSize: 20, color: Ink, bold: true);
         text.alignment = TextAnchor.MiddleLeft;
     }
 }

@@ -37,7 +37,7 @@ public static class HomeTemplates
         float width = Math.Min(640f, 720f * Camera.aspect - 400f);
         var box = UiKit.Node(null, "AlertComment", UiKit.Bottom, new Vector2(0, 118), new Vector2(width, 200));
         UiKit.Skin(box, "Stage/AlertComment").raycastTarget = false;
-        var t = UiKit.Label(box, "alertcomTxt", UiKit.Middle, new Vector2(0, 0), new Vector2(width - 60, 160), "", 26, new Color(0.2f, 0.3f, 0.16f), bold: true);
+        var t = UiKit.Label(box, "alertcomTxt", UiKit.Middle, new Vector2(0, 0), new Vector2(width - 60, 160), "", fontSize: 26, color: new Color(0.2f, 0.3f, 0.16f), bold: true);
         t.outline = false;
         t.wrap = true;
         return box;

@@ -27,11 +27,11 @@ public static class NoticePanel
         var img = UiKit.Skin(box, card ?? "", 0, card == null ? new Color(1f, 0.97f, 0.9f) : null);
         img.raycastTarget = false;
         if (title.Length > 0)
-            UiKit.Label(box, "NoticeTitle", UiKit.Top, new(0, -44), new(500, 56), title, 38, new Color(1f, 0.6f, 0.1f), bold: true);
-        var text = UiKit.Label(box, "NoticeText", UiKit.Bottom, new(0, 82), new(500, 96), body, 25, Ink, bold: true);
+            UiKit.Label(box, "NoticeTitle", UiKit.Top, new(0, -44), new(500, 56), title, fontSize: 38, color: new Color(1f, 0.6f, 0.1f), bold: true);
+        var text = UiKit.Label(box, "NoticeText", UiKit.Bottom, new(0, 82), new(500, 96), body, fontSize: 25, color: Ink, bold: true);
         text.outline = false;
         text.wrap = true;
-        UiKit.Label(back, "NoticeHint", UiKit.Middle, new(0, -205), new(500, 36), Com.Msg("TapNext", "Tap to continue"), 24, Color.white, bold: true);
+        UiKit.Label(back, "NoticeHint", UiKit.Middle, new(0, -205), new(500, 36), Com.Msg("TapNext", "Tap to continue"), fontSize: 24, color: Color.white, bold: true);
         return root;
     }
 }

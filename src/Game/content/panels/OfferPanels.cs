@@ -18,14 +18,14 @@ public static class OfferPanels
         var root = UiKit.Stretch(layer, "OfferPanel");
         UiKit.Picture(root, UiKit.Pixel, new Color(0f, 0f, 0f, 0.6f)).preserveAspect = false; // dims and takes the taps behind
         var card = UiKit.Panel(root, "card", UiKit.Middle, Vector2.Zero, new(760, 600), Color.white, "UI/panel_blue");
-        UiKit.Label(card, "title", UiKit.Top, new(0, -62), new(680, 52), Com.Msg("OFR1", "Bonus time!"), 38, Ink, bold: true).outline = false;
+        UiKit.Label(card, "title", UiKit.Top, new(0, -62), new(680, 52), Com.Msg("OFR1", "Bonus time!"), fontSize: 38, color: Ink, bold: true).outline = false;
         var ask = OfferLimits.Showing;
-        var pays = UiKit.Label(card, "pays", UiKit.Top, new(0, -108), new(700, 36), ask is { } a ? OfferPanel.PaysLine(a) : "", 24, UiKit.Hex("#8A4B00"), bold: true);
+        var pays = UiKit.Label(card, "pays", UiKit.Top, new(0, -108), new(700, 36), ask is { } a ? OfferPanel.PaysLine(a) : "", fontSize: 24, color: UiKit.Hex("#8A4B00"), bold: true);
         pays.outline = false;
         Gallery(card);
-        var info = UiKit.Label(card, "info", UiKit.Bottom, new(0, 196), new(680, 32), Com.Msg("OFR2", "Wait for the timer, then collect your bonus."), 22, Ink);
+        var info = UiKit.Label(card, "info", UiKit.Bottom, new(0, 196), new(680, 32), Com.Msg("OFR2", "Wait for the timer, then collect your bonus."), fontSize: 22, color: Ink);
         info.outline = false;
-        var count = UiKit.Label(card, "count", UiKit.Bottom, new(0, 160), new(120, 40), "", 32, UiKit.Hex("#C77700"), bold: true);
+        var count = UiKit.Label(card, "count", UiKit.Bottom, new(0, 160), new(120, 40), "", fontSize: 32, color: UiKit.Hex("#C77700"), bold: true);
         count.outline = false;
         var back = UiKit.Panel(card, "barBack", UiKit.Bottom, new(0, 130), new(480, 14), new Color(0f, 0f, 0f, 0.25f));
         var fill = UiKit.Panel(back, "bar", UiKit.Left, Vector2.Zero, new(0, 14), UiKit.Hex("#F5B100"), pivot: new(0, 0.5f));
@@ -50,9 +50,9 @@ public static class OfferPanels
         var pic = UiKit.Node(box, "picture", UiKit.Left, new(120, 0), new(200, 200));
         g.picture = UiKit.Picture(pic, null, Color.white);
         g.picture.preserveAspect = true;
-        g.title = UiKit.Label(box, "name", UiKit.Left, new(420, 40), new(380, 60), "", 26, Color.white, bold: true);
+        g.title = UiKit.Label(box, "name", UiKit.Left, new(420, 40), new(380, 60), "", fontSize: 26, color: Color.white, bold: true);
         g.title.wrap = true;
-        g.values = UiKit.Label(box, "values", UiKit.Left, new(420, -40), new(380, 60), "", 20, UiKit.Hex("#CDEBD2"));
+        g.values = UiKit.Label(box, "values", UiKit.Left, new(420, -40), new(380, 60), "", fontSize: 20, color: UiKit.Hex("#CDEBD2"));
         g.values.wrap = true;
         g.values.outline = false;
     }

@@ -12,7 +12,7 @@ public static class QuitPrompt
         root.AddComponent<Canvas>().sortingOrder = PausePanel.Layer;
         var back = UiKit.Dim(root, "QuitBack", new Color(0.02f, 0.03f, 0.06f, 0.6f));
         var card = UiKit.Panel(back, "QuitCard", UiKit.Middle, Vector2.Zero, new Vector2(520, 300), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
-        UiKit.Label(card, "QuitText", UiKit.Top, new Vector2(0, -70), new Vector2(480, 60), Com.Msg("QuitAsk", "Quit the game?"), 40, Ink, bold: true);
+        UiKit.Label(card, "QuitText", UiKit.Top, new Vector2(0, -70), new Vector2(480, 60), Com.Msg("QuitAsk", "Quit the game?"), fontSize: 40, color: Ink, bold: true);
         Func<bool>? claim = null;
         void Close() { EscapeKey.Release(claim!); EngineObject.Destroy(root); }
         claim = () => { Close(); return true; };

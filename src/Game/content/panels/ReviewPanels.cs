@@ -14,7 +14,7 @@ public static class ReviewPanels
         var panel = UiKit.Panel(canvas, "TalminReview", UiKit.Middle, Vector2.Zero, new(560, 400), Color.white, "UI/review_panel");
         panel.GetComponent<Image>()!.raycastTarget = true;
         var control = panel.AddComponent<ReviewControl>();
-        var text = UiKit.Label(panel, "UniRevT", UiKit.Middle, new(0, 20), new(480, 150), Com.Msg("Revi", ReviewBtn.ReviewText), 26, Ink, bold: true);
+        var text = UiKit.Label(panel, "UniRevT", UiKit.Middle, new(0, 20), new(480, 150), Com.Msg("Revi", ReviewBtn.ReviewText), fontSize: 26, color: Ink, bold: true);
         text.wrap = true;
         text.outline = false;
         UiKit.Button(panel, "yes", UiKit.Bottom, new(-115, 62), new(200, 76), ButtonStyle.Green.Medium with { FontSize = 28 }, Com.Msg("RevYes", "Review"), control.onClickYes);

@@ -14,7 +14,7 @@ public static class SaveNoticeStrip
         // under the top HUD panels, between the trophy rows and the purse
         var strip = UiKit.Box(root, "SaveNoticeStrip", UiKit.Top, new(0, -134), new(720, 44), new Color(0.35f, 0.05f, 0.05f, 0.9f));
         strip.GetComponent<Image>()!.raycastTarget = false; // taps at the top still reach the scene
-        UiKit.Label(strip, "SaveNoticeText", UiKit.Middle, Vector2.Zero, new(700, 40), "", 21, Color.white, bold: true);
+        UiKit.Label(strip, "SaveNoticeText", UiKit.Middle, Vector2.Zero, new(700, 40), "", fontSize: 21, color: Color.white, bold: true);
         strip.SetActive(false);
         root.AddComponent<SaveNotice>();
     }

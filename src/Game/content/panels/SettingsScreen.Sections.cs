@@ -62,14 +62,14 @@ public static partial class SettingsScreen
     private static void Controls(SettingsControl c, GameObject content)
     {
         var keys = SettingsControl.S.Keys;
-        UiKit.Label(content, "KeyHead", UiKit.Top, new Vector2(80, -14), new Vector2(160, 28), Com.Msg("SetKeyboard", "Keyboard"), 20, Dim, bold: true);
+        UiKit.Label(content, "KeyHead", UiKit.Top, new Vector2(80, -14), new Vector2(160, 28), Com.Msg("SetKeyboard", "Keyboard"), fontSize: 20, color: Dim, bold: true);
         UiKit.Label(content, "PadHead", UiKit.Top, new Vector2(230, -14), new Vector2(160, 28),
-            Input.padConnected ? Com.Msg("SetPadOn", "Gamepad") : Com.Msg("SetPadOff", "Gamepad (none)"), 20, Dim, bold: true);
+            Input.padConnected ? Com.Msg("SetPadOn", "Gamepad") : Com.Msg("SetPadOff", "Gamepad (none)"), fontSize: 20, color: Dim, bold: true);
         for (int i = 0; i < KeyBindings.Actions.Length; i++)
         {
             var action = KeyBindings.Actions[i];
             var row = UiKit.Node(content, "Bind_" + action, UiKit.Top, new Vector2(0, -50 - i * 38), new Vector2(660, 36));
-            UiKit.Label(row, "Label", UiKit.Left, new Vector2(150, 0), new Vector2(300, 36), ActionName(action), 21, Ink, bold: true, TextAnchor.MiddleLeft);
+            UiKit.Label(row, "Label", UiKit.Left, new Vector2(150, 0), new Vector2(300, 36), ActionName(action), fontSize: 21, color: Ink, bold: true, align: TextAnchor.MiddleLeft);
             Key(row, "Key_" + action, UiKit.Middle, new Vector2(80, 0), new Vector2(140, 34), KeyLabels.Of(keys.KeyOf(action)), 20, Plain, () => c.StartRebind(action, pad: false));
             Key(row, "Pad_" + action, UiKit.Middle, new Vector2(230, 0), new Vector2(140, 34), KeyLabels.Of(keys.PadOf(action)), 20, Plain, () => c.StartRebind(action, pad: true));
         }
@@ -108,16 +108,16 @@ public static partial class SettingsScreen
     private static void Prompt(SettingsControl c, GameObject back, string action)
     {
         var box = Modal(back, "Prompt", new Vector2(560, 240));
-        UiKit.Label(box, "PromptAction", UiKit.Top, new Vector2(0, -50), new Vector2(520, 40), ActionName(action), 28, Dim, bold: true);
+        UiKit.Label(box, "PromptAction", UiKit.Top, new Vector2(0, -50), new Vector2(520, 40), ActionName(action), fontSize: 28, color: Dim, bold: true);
         UiKit.Label(box, "PromptText", UiKit.Middle, new Vector2(0, 6), new Vector2(520, 50),
-            c.waitingPad ? Com.Msg("SetPressPad", "Press a gamepad button…") : Com.Msg("SetPressKey", "Press a key…"), 34, Ink, bold: true);
-        UiKit.Label(box, "PromptHint", UiKit.Bottom, new Vector2(0, 44), new Vector2(520, 40), Com.Msg("SetPressHint", "Esc cancels. A key in use swaps places."), 20, Dim, bold: true);
+            c.waitingPad ? Com.Msg("SetPressPad", "Press a gamepad button…") : Com.Msg("SetPressKey", "Press a key…"), fontSize: 34, color: Ink, bold: true);
+        UiKit.Label(box, "PromptHint", UiKit.Bottom, new Vector2(0, 44), new Vector2(520, 40), Com.Msg("SetPressHint", "Esc cancels. A key in use swaps places."), fontSize: 20, color: Dim, bold: true);
     }
 
     private static void ResetQuestion(SettingsControl c, GameObject back)
     {
         var box = Modal(back, "ResetAsk", new Vector2(600, 300));
-        var t = UiKit.Label(box, "ResetAskText", UiKit.Top, new Vector2(0, -90), new Vector2(540, 110), Com.Msg("SetResetAsk", "Erase all progress and start over?\nA copy of the old record is kept."), 28, Ink, bold: true);
+        var t = UiKit.Label(box, "ResetAskText", UiKit.Top, new Vector2(0, -90), new Vector2(540, 110), Com.Msg("SetResetAsk", "Erase all progress and start over?\nA copy of the old record is kept."), fontSize: 28, color: Ink, bold: true);
         t.wrap = true;
         Key(box, "ResetYes", UiKit.Bottom, new Vector2(-130, 70), new Vector2(220, 64), Com.Msg("SetResetYes", "Erase"), 28, Warn, c.ConfirmReset);
         Key(box, "ResetNo", UiKit.Bottom, new Vector2(130, 70), new Vector2(220, 64), Com.Msg("SetResetNo", "Keep"), 28, Chosen, () => { c.askingReset = false; c.Redraw(); });

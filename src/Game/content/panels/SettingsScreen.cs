@@ -36,7 +36,7 @@ public static partial class SettingsScreen
         // opaque, so the pause panel under it does not show through
         var rim = UiKit.Box(back, "SettingsRim", UiKit.Middle, Vector2.Zero, new Vector2(948, 648), UiKit.Hex("#3A4D63"));
         var card = UiKit.Box(rim, "SettingsCard", UiKit.Middle, Vector2.Zero, new Vector2(940, 640), new Color(0.06f, 0.08f, 0.12f, 1f));
-        UiKit.Label(card, "SettingsTitle", UiKit.Top, new Vector2(0, -46), new Vector2(600, 60), Com.Msg("SetTitle", "SETTINGS"), 42, Ink, bold: true);
+        UiKit.Label(card, "SettingsTitle", UiKit.Top, new Vector2(0, -46), new Vector2(600, 60), Com.Msg("SetTitle", "SETTINGS"), fontSize: 42, color: Ink, bold: true);
         Key(card, "Close", UiKit.LeftTop, new Vector2(56, -46), new Vector2(76, 56), "✕", 30, Plain, c.close ?? (() => { }));
 
         var tabs = new (SettingsControl.Section s, string code, string text)[]
@@ -69,7 +69,7 @@ public static partial class SettingsScreen
     internal static GameObject Row(GameObject content, string name, int index, string label, float height = 64)
     {
         var row = UiKit.Node(content, name, UiKit.Top, new Vector2(0, -height / 2 - index * (height + 8)), new Vector2(660, height));
-        UiKit.Label(row, "Label", UiKit.Left, new Vector2(150, 0), new Vector2(300, height), label, 26, Ink, bold: true, TextAnchor.MiddleLeft);
+        UiKit.Label(row, "Label", UiKit.Left, new Vector2(150, 0), new Vector2(300, height), label, fontSize: 26, color: Ink, bold: true, align: TextAnchor.MiddleLeft);
         return row;
     }
 
@@ -79,7 +79,7 @@ public static partial class SettingsScreen
         var go = UiKit.Box(parent, name, anchor, offset, size, color);
         var b = go.AddComponent<Button>();
         b.AddListener(onClick);
-        UiKit.Label(go, "Text", UiKit.Middle, new Vector2(0, 2), size - new Vector2(12, 6), text, fontSize, Ink, bold: true);
+        UiKit.Label(go, "Text", UiKit.Middle, new Vector2(0, 2), size - new Vector2(12, 6), text, fontSize: fontSize, color: Ink, bold: true);
         return b;
     }
 
@@ -92,14 +92,14 @@ public static partial class SettingsScreen
     internal static void Stepper(GameObject row, string value, Action down, Action up)
     {
         Key(row, "Minus", UiKit.Right, new Vector2(-290, 0), new Vector2(60, 54), "◀", 24, Plain, down);
-        UiKit.Label(row, "Value", UiKit.Right, new Vector2(-160, 0), new Vector2(190, 54), value, 26, Ink, bold: true);
+        UiKit.Label(row, "Value", UiKit.Right, new Vector2(-160, 0), new Vector2(190, 54), value, fontSize: 26, color: Ink, bold: true);
         Key(row, "Plus", UiKit.Right, new Vector2(-34, 0), new Vector2(60, 54), "▶", 24, Plain, up);
     }
 
     /// <summary>A paragraph under the rows.</summary>
     internal static Text Note(GameObject content, string name, float y, string text, float height = 80)
     {
-        var t = UiKit.Label(content, name, UiKit.Top, new Vector2(0, y), new Vector2(620, height), text, 20, Dim, bold: true);
+        var t = UiKit.Label(content, name, UiKit.Top, new Vector2(0, y), new Vector2(620, height), text, fontSize: 20, color: Dim, bold: true);
         t.wrap = true;
         return t;
     }

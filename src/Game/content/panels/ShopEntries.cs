@@ -31,13 +31,13 @@ public static class ShopEntries
     private static GameObject Species()
     {
         var card = Card("Node", "Layout/Node");
-        UiKit.Label(card, "name", UiKit.Top, new(0, -32), new(270, 30), "", 22, Ink, bold: true).outline = false;
-        UiKit.Label(card, "namej", UiKit.Top, new(0, -58), new(270, 22), "", 16, Soft).outline = false;
+        UiKit.Label(card, "name", UiKit.Top, new(0, -32), new(270, 30), "", fontSize: 22, color: Ink, bold: true).outline = false;
+        UiKit.Label(card, "namej", UiKit.Top, new(0, -58), new(270, 22), "", fontSize: 16, color: Soft).outline = false;
         var face = UiKit.Icon(card, "face", UiKit.Top, new(0, -150), 128, "Face/btl112");
         face.GetComponent<Image>()!.enabled = true;
         // over the black silhouette of a species not owned yet
-        UiKit.Label(face, "faceq", UiKit.Middle, new(0, 4), new(100, 100), "?", 72, UiKit.Hex("#FFF8E1"), bold: true).gameObject.SetActive(false);
-        UiKit.Label(card, "lvl", UiKit.Top, new(-100, -96), new(96, 30), "LV.1", 24, Light, bold: true);
+        UiKit.Label(face, "faceq", UiKit.Middle, new(0, 4), new(100, 100), "?", fontSize: 72, color: UiKit.Hex("#FFF8E1"), bold: true).gameObject.SetActive(false);
+        UiKit.Label(card, "lvl", UiKit.Top, new(-100, -96), new(96, 30), "LV.1", fontSize: 24, color: Light, bold: true);
         string[] icons = ["iceel_fir", "iceel_thn", "iceel_wt"];
         string[] pictures = ["zokusei_3", "zokusei_2", "zokusei_4"];
         for (int i = 0; i < 3; i++) SheetIcon(card, icons[i], "Stage/zokusei", pictures[i], new(108, -112));
@@ -49,7 +49,7 @@ public static class ShopEntries
         stars.AddComponent<HorizontalLayout>().spacing = 2;
         for (int s = 1; s <= 6; s++)
             UiKit.Icon(stars, "star" + s, UiKit.Left, Vector2.Zero, 28, "UI/star");
-        var comment = UiKit.Label(card, "comment", UiKit.Top, new(0, -278), new(264, 44), "", 16, Ink);
+        var comment = UiKit.Label(card, "comment", UiKit.Top, new(0, -278), new(264, 44), "", fontSize: 16, color: Ink);
         comment.wrap = true;
         comment.outline = false;
         Bars(card);
@@ -72,7 +72,7 @@ public static class ShopEntries
         for (int i = 0; i < rows.Length; i++)
         {
             float y = -330 - i * 26;
-            UiKit.Label(card, rows[i].key + "cap", UiKit.Top, new(-106, y), new(56, 22), rows[i].label, 15, Soft, bold: true).outline = false;
+            UiKit.Label(card, rows[i].key + "cap", UiKit.Top, new(-106, y), new(56, 22), rows[i].label, fontSize: 15, color: Soft, bold: true).outline = false;
             var track = UiKit.Panel(card, rows[i].key + "track", UiKit.Top, new(32, y), new(CharEdit.BarTrack, 12), UiKit.Hex("#E4DCCF"));
             track.transform.localScale = new Vector3(1.8f, 1.2f, 1f);
             var c = UiKit.Hex(rows[i].color);
@@ -91,12 +91,12 @@ public static class ShopEntries
             var select = UiKit.Button(card, "selectBtn", UiKit.Bottom, new(-66, 56), new(116, 60), ButtonStyle.Green.Medium);
             var sel = select.gameObject.AddComponent<Select>();
             select.AddListener(sel.onClick);
-            var go = UiKit.Label(select.gameObject, "goimg", UiKit.Middle, new(0, 3), new(100, 40), "GO!", 28, Color.white, bold: true).gameObject;
+            var go = UiKit.Label(select.gameObject, "goimg", UiKit.Middle, new(0, 3), new(100, 40), "GO!", fontSize: 28, color: Color.white, bold: true).gameObject;
             // the tutorial's arrow points up, so it stands under the button it marks
             var arrow = UiKit.Icon(go, "tutoyajiimg", UiKit.Bottom, new(0, -52), 56, "Stage/tutyajibs2");
             arrow.SetActive(false);
             // gold reads on the green button and on the bare card alike
-            UiKit.Label(card, "SelectTxt", UiKit.Bottom, new(-66, 56), new(116, 40), Com.Msg("ShopSelected", "SELECTED"), 20, UiKit.Hex("#FFD84A"), bold: true);
+            UiKit.Label(card, "SelectTxt", UiKit.Bottom, new(-66, 56), new(116, 40), Com.Msg("ShopSelected", "SELECTED"), fontSize: 20, color: UiKit.Hex("#FFD84A"), bold: true);
             UiKit.Node(card, "posi_a", UiKit.Bottom, new(-66, 104), new(40, 40));
         }
         var buy = UiKit.Button(card, "Button", UiKit.Bottom, buyAt, new(116, 60), ButtonStyle.Plain.Medium);
@@ -104,11 +104,11 @@ public static class ShopEntries
         buy.AddListener(ctrl.onClick);
         UiKit.Icon(buy.gameObject, "coin", UiKit.Left, new(22, 2), 28, "UI/coin");
         UiKit.Icon(buy.gameObject, "neji", UiKit.Left, new(22, 2), 28, "UI/neji");
-        UiKit.Label(buy.gameObject, "buytxt", UiKit.Middle, new(14, 2), new(80, 36), "", 22, Color.white, bold: true);
+        UiKit.Label(buy.gameObject, "buytxt", UiKit.Middle, new(14, 2), new(80, 36), "", fontSize: 22, color: Color.white, bold: true);
         if (choose)
         {
             var lockIcon = UiKit.Icon(card, "LOCK", UiKit.Bottom, buyAt + new Vector2(0, 16), 48, "UI/icon_lock");
-            UiKit.Label(lockIcon, "lockTxt", UiKit.Bottom, new(0, -12), new(130, 24), "", 16, UiKit.Hex("#6B5D50"), bold: true).outline = false;
+            UiKit.Label(lockIcon, "lockTxt", UiKit.Bottom, new(0, -12), new(130, 24), "", fontSize: 16, color: UiKit.Hex("#6B5D50"), bold: true).outline = false;
         }
         UiKit.Node(card, "posi_x", UiKit.Bottom, buyAt + new Vector2(0, 48), new(40, 40));
         var flash = UiKit.Panel(card, "flash", UiKit.Middle, Vector2.Zero, CardSize - new Vector2(12, 12), new Color(1, 1, 0.85f, 0), "UI/panel");
@@ -118,9 +118,9 @@ public static class ShopEntries
     private static GameObject Skill(string name, string skin, string title, string label)
     {
         var card = Card(name, skin);
-        UiKit.Label(card, title, UiKit.Top, new(0, -32), new(270, 30), label, 24, Ink, bold: true).outline = false;
-        UiKit.Label(card, "lvl", UiKit.Top, new(0, -250), new(200, 40), "LV.1", 32, UiKit.Hex("#F0A020"), bold: true);
-        var comment = UiKit.Label(card, "comment", UiKit.Top, new(0, -300), new(264, 60), "", 18, Ink);
+        UiKit.Label(card, title, UiKit.Top, new(0, -32), new(270, 30), label, fontSize: 24, color: Ink, bold: true).outline = false;
+        UiKit.Label(card, "lvl", UiKit.Top, new(0, -250), new(200, 40), "LV.1", fontSize: 32, color: UiKit.Hex("#F0A020"), bold: true);
+        var comment = UiKit.Label(card, "comment", UiKit.Top, new(0, -300), new(264, 60), "", fontSize: 18, color: Ink);
         comment.wrap = true;
         comment.outline = false;
         Buttons(card, choose: false);

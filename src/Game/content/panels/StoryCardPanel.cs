@@ -18,9 +18,9 @@ public static class StoryCardPanel
         s.panelWidth = panelWidth;
         var card = UiKit.Box(host, "StoryBox", UiKit.Right, new(-177, -8), new(BattleStoryCard.WidestCard, 420), new Color(0.05f, 0.06f, 0.12f, 0.88f));
         card.GetComponent<Image>()!.raycastTarget = false;
-        UiKit.Label(card, "StoryTitle", UiKit.Top, new(0, -30), new(200, 34), Com.Msg("StoryTitle", "HOW IT WENT"), 24, new Color(1f, 0.78f, 0.3f), bold: true);
+        UiKit.Label(card, "StoryTitle", UiKit.Top, new(0, -30), new(200, 34), Com.Msg("StoryTitle", "HOW IT WENT"), fontSize: 24, color: new Color(1f, 0.78f, 0.3f), bold: true);
         UiKit.Panel(card, "StoryChart", UiKit.Top, new(-8, -162), new(280, ChartHeight), new Color(1f, 1f, 1f, 0.07f));
-        var text = UiKit.Label(card, "StoryLine", UiKit.Top, new(0, -298), new(200, 90), "", 19, CardInk, bold: true);
+        var text = UiKit.Label(card, "StoryLine", UiKit.Top, new(0, -298), new(200, 90), "", fontSize: 19, color: CardInk, bold: true);
         text.wrap = true;
         s.line = text;
         s.save = UiKit.Button(card, "SaveReplay", UiKit.Bottom, new(0, 40), new(230, 52), ButtonStyle.Yellow.Small with { FontSize = 22, Ink = new Color(0.25f, 0.15f, 0.05f) },
@@ -29,7 +29,7 @@ public static class StoryCardPanel
         if (s.saveText != null) s.saveText.outline = false; // dark letters on the yellow button need no dark rim
         s.save.gameObject.SetActive(false);
         s.card = card;
-        var narrow = UiKit.Label(host, "StoryLineNarrow", UiKit.Bottom, new(0, 46), new(900, 40), "", 22, Color.white, bold: true);
+        var narrow = UiKit.Label(host, "StoryLineNarrow", UiKit.Bottom, new(0, 46), new(900, 40), "", fontSize: 22, color: Color.white, bold: true);
         s.narrowLine = narrow.gameObject;
         narrow.gameObject.SetActive(false);
         card.SetActive(false);
@@ -81,7 +81,7 @@ public static class StoryCardPanel
             // moments close together share the two rows above the chart; a tag with no room left keeps only its tick
             if (TagSpot(rows, x, wide, size.X) is not var (at, row)) continue;
             float centre = at - (wide - TagWidth) / 2;
-            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(centre, 12 + row * 18), new(TagWidth, 18), Tag(m), 14, MomentColour(m), bold: true);
+            UiKit.Label(chart, "momentText", UiKit.LeftTop, new(centre, 12 + row * 18), new(TagWidth, 18), Tag(m), fontSize: 14, color: MomentColour(m), bold: true);
             if (felled) FelledBadge(chart, m.Horde, centre, row);
         }
     }
