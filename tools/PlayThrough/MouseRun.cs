@@ -64,6 +64,15 @@ public sealed partial class PlayThroughRun
         {
             StartStage(4);
             BattleByKeys("stage4", toEnd: false);
+            // an enemy leader may start beside ours and bring it down in the first second: a person goes again
+            for (int again = 1; Game.Buttons().ContainsKey("DeadEndButton"); again++)
+            {
+                if (again > Tries) throw new StepFailedException($"the leader fell at the start of stage 4 {Tries} times\n{Game.Tail()}");
+                say("     the leader fell at once: played again");
+                LeaveResult(false);
+                StartStage(4);
+                BattleByKeys("stage4", toEnd: false);
+            }
             Game.Mark();
             x.Key("Escape");
             Game.WaitFor("panel: PauseLayer/PausePanel opened", Screen, "the pause panel after Esc");
@@ -91,7 +100,7 @@ public sealed partial class PlayThroughRun
     }
 
     /// <summary>
-    /// Plays a tutorial stage until it is won, at most three times (a lost one is played again, as a
+    /// Plays a tutorial stage until it is won, at most <see cref="Tries"/> times (a lost one is played again, as a
     /// player would). Won is read from where the result leads: the tutorial's closing scene, or a map
     /// that no longer offers this stage (the tutorial points elsewhere once it is won).
     /// </summary>
@@ -223,7 +232,8 @@ public sealed partial class PlayThroughRun
             {
                 for (int i = 1; i <= 6; i++) { x.MoveTo(cx + ux * i * 25, cy + uy * i * 25); Thread.Sleep(30); } // absolute moves, the button held
             });
-            return SteerUntilEnd(name, (dirX, dirY) => x.MoveTo(cx + (int)(dirX * 110), cy + (int)(dirY * 110)));
+            int reach = options.Height / 8; // the stick's ring edge, where a person's drag runs at full speed
+            return SteerUntilEnd(name, (dirX, dirY) => x.MoveTo(cx + (int)(dirX * reach), cy + (int)(dirY * reach)));
         }
         finally { x.ButtonUp(); }
     }

@@ -11,7 +11,7 @@ public sealed partial class PlayThroughRun(PlayOptions options, Action<string> s
 {
     private static readonly TimeSpan Screen = TimeSpan.FromSeconds(30);
     /// <summary>Battles a tutorial stage may take: a player who loses plays it again.</summary>
-    private const int Tries = 6;
+    private const int Tries = 8;
     private static readonly TimeSpan Battle = TimeSpan.FromSeconds(400); // a 100-second battle, on a machine busy enough to run it at a third of its speed
 
     private VirtualDisplay? display;
