@@ -228,21 +228,4 @@ public sealed class SimulatorTests : IDisposable
         new Autopilot().Drive(host.Input);
         Assert.True(host.Input.Axes["Horizontal"] > 0.9f, $"stick {host.Input.Axes["Horizontal"]}");
     }
-
-    [Theory]
-    [InlineData(40, 16, true)]  // well smaller: run it down
-    [InlineData(20, 16, false)] // close to ours: a fight either may win, left alone
-    public void TheAutopilotRunsDownAHordeWellSmallerThanItsOwn(int ours, int theirs, bool hunted)
-    {
-        var player = StartBattle();
-        var mine = player.GetComponent<CharMain>()!;
-        while (mine.myCharList.Count < ours) HordeBuilder.AddFollower(mine, Vector3.Zero);
-        var enemy = MainControl.enemyList.First(l => l != player);
-        var cm = enemy.GetComponent<CharMain>()!;
-        while (cm.myCharList.Count < theirs) HordeBuilder.AddFollower(cm, new Vector3(3, 0, 0));
-        enemy.transform.position = new Vector3(3, 0, 0);
-        new Autopilot().Drive(host.Input);
-        float stick = host.Input.Axes["Horizontal"];
-        Assert.True(hunted ? stick > 0.9f : stick < 0.5f, $"stick {stick}");
-    }
 }

@@ -4,9 +4,8 @@ namespace Dravonel.Simulate;
 
 /// <summary>
 /// Steers the player's leader the way a player would, from what shows on screen: it goes for
-/// green and blue slimes nearby, keeps clear of hordes larger than its own, hunts hordes well
-/// smaller than its own (the scoreboard rows show every size) and lone leaders the advantage marker
-/// says it beats, steps out from under falling coconuts and
+/// green and blue slimes nearby, keeps clear of hordes larger than its own, hunts lone leaders the
+/// advantage marker says it beats, steps out from under falling coconuts and
 /// fireballs, away from comets and rolling tumbleweeds, keeps its horde above the wave, and
 /// releases the dash when the gauge is full and a target is near. It only writes the stick and
 /// presses the skill key; it never changes the game's state.
@@ -70,12 +69,6 @@ internal sealed class Autopilot
             float us = mySize * mineEdge, them = size * theirEdge;
             if (size > mySize)
                 pull -= 3f * d / (dist * dist); // a horde that beats ours, by size and marker: keep clear
-            else if (mySize > 1.5f * size && size > 1)
-            {
-                // a horde well smaller than ours: run it down, and its insects join ours
-                pull += 2f * d / (dist * dist);
-                nearestTarget = MathF.Min(nearestTarget, dist);
-            }
             else if (size <= 1 && mineEdge > 1f)
             {
                 pull += 4f * d / (dist * dist); // one we beat
