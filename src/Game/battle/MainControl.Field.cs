@@ -33,45 +33,20 @@ public partial class MainControl
         return HordeBuilder.AddFollower(cm, new Vector3(p.X, p.Y, 0))?.gameObject;
     }
 
+    // The battle's field (BattleField) under the names the scripts use.
+    public static float width { get => BattleField.Width; set => BattleField.Width = value; }
+    public static float height { get => BattleField.Height; set => BattleField.Height = value; }
+    public static float width2 { get => BattleField.OuterWidth; set => BattleField.OuterWidth = value; }
+    public static float height2 { get => BattleField.OuterHeight; set => BattleField.OuterHeight = value; }
+    public static Vector3 camLeftBottom { get => BattleField.ViewLeftBottom; set => BattleField.ViewLeftBottom = value; }
+    public static Vector3 camRightTop { get => BattleField.ViewRightTop; set => BattleField.ViewRightTop = value; }
+
     private static void AddSlime()
     {
         var go = EngineObject.Instantiate("Char/baby");
         if (go == null) return;
         go.transform.position = RandomFieldPoint();
         babyList.Add(go);
-    }
-
-    /// <summary>Trees (palm walls on the beach) around the field; the beach has no bottom row.</summary>
-    private void Border()
-    {
-        bool beach = stage is >= 16 and <= 25;
-        var prefab = Resources.Load<Prefab>("Stage/" + (beach ? "yasiw" : "tree"));
-        if (prefab == null || jimen == null) return;
-        var (left, top) = FieldEdge.TopLeft(jimen.transform.position, width, height);
-        for (float x = left; x < left + width; x += 1.5f)
-        {
-            EngineObject.Instantiate(prefab, new Vector3(x, top + 1, 0));
-            if (!beach) EngineObject.Instantiate(prefab, new Vector3(x, top - height, 0));
-        }
-        for (float y = top; y > top - height; y -= 1.5f)
-        {
-            EngineObject.Instantiate(prefab, new Vector3(left, y, 0));
-            EngineObject.Instantiate(prefab, new Vector3(left + width, y, 0));
-        }
-    }
-
-    private void Obstacles()
-    {
-        if (stage <= 5) { Scatter("Stage/treeanim", syocnt); Scatter("Stage/iwa", syocnt); }
-        else if (stage <= 15) { Scatter("Stage/saboanim", syocnt); Scatter("Stage/tanburu", 5); }
-        else if (stage <= 25) Scatter("Stage/yasinoki", syocnt);
-    }
-
-    private static void Scatter(string template, int count)
-    {
-        var prefab = Resources.Load<Prefab>(template);
-        if (prefab == null) return;
-        for (int i = 0; i < count; i++) EngineObject.Instantiate(prefab, RandomFieldPoint());
     }
 
     private void Music()

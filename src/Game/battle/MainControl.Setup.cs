@@ -3,8 +3,7 @@ namespace Dravonel.Game;
 public partial class MainControl
 {
     /// <summary>A random point of the field, two units in from its edges.</summary>
-    public static Vector3 RandomFieldPoint()
-        => new(Rng.Range(2 - width / 2, width / 2 - 2), Rng.Range(2 - height / 2, height / 2 - 2), 0);
+    public static Vector3 RandomFieldPoint() => BattleField.RandomPoint();
 
     private void PlaceEnemyLeaders()
     {
@@ -85,17 +84,7 @@ public partial class MainControl
 
     private static Platform.Color WithAlpha(Platform.Color c, float a) => new(c.r, c.g, c.b, a);
 
-    public Vector3 CamLeftBottom()
-    {
-        var cam = _mainCamera ?? Camera.main;
-        if (cam != null) camLeftBottom = cam.ViewportToWorldPoint(Vector3.Zero);
-        return camLeftBottom;
-    }
-
-    public Vector3 CamRightTop()
-    {
-        var cam = _mainCamera ?? Camera.main;
-        if (cam != null) camRightTop = cam.ViewportToWorldPoint(Vector3.One);
-        return camRightTop;
-    }
+    /// <summary>The view's corners, read from the battle's camera (kept from the last read without one).</summary>
+    public Vector3 CamLeftBottom() => BattleField.ReadLeftBottom(_mainCamera ?? Camera.main);
+    public Vector3 CamRightTop() => BattleField.ReadRightTop(_mainCamera ?? Camera.main);
 }

@@ -23,9 +23,9 @@ public partial class MainControl
         EngineObject.Instantiate("Layout/DummyObject");
         // a damaged record's count must not create followers until memory runs out
         if (Player != null) for (int i = Math.Clamp(PCon.GetAddChar(), 0, GameInfo.MaxAddChar); i > 0; i--) AddFollower(Player);
-        if (FieldEdge.HasTrees(stage)) Border();
+        if (FieldEdge.HasTrees(stage)) BattleField.Border(stage, jimen);
         FieldEdge.Apply(stage, jimen, width, height, Player?.layer ?? BattleLayers.FirstHorde);
-        Obstacles();
+        BattleField.Obstacles(stage, syocnt);
         BattleHazards.Volcanoes(stage);
         nowTime = 0;
         Music();

@@ -1,11 +1,11 @@
 namespace Dravonel.Game;
 
 /// <summary>
-/// The battle scene's controller: builds the battle and runs its loop. Its parts own their state
-/// and are called in the loop's order: the hazards (<see cref="BattleHazards"/>), the points and
-/// screws (<see cref="BattlePurse"/>), the scoreboard (<see cref="BattleScoreboard"/>), the
-/// trophies (<see cref="BattleTrophies"/>) and the boss (<see cref="BossStage"/>); the names
-/// other scripts use stay here.
+/// The battle scene's controller: builds the battle and runs its loop. Its parts own their state:
+/// the field (<see cref="BattleField"/>), the hazards (<see cref="BattleHazards"/>), the effects
+/// (<see cref="BattleEffects"/>), the points and screws (<see cref="BattlePurse"/>), the scoreboard
+/// (<see cref="BattleScoreboard"/>), the trophies (<see cref="BattleTrophies"/>) and the boss
+/// (<see cref="BossStage"/>); the names other scripts use stay here and forward to them.
 /// </summary>
 public partial class MainControl
 {
@@ -14,7 +14,6 @@ public partial class MainControl
     public static bool Process = true;
     public static List<GameObject> enemyList = new();
     public static List<GameObject> babyList = new();
-    public static float width, height, width2, height2;
     public static bool bossFlg;
     public static float charSpeed = 3;
     public static GameObject? endUI;
@@ -31,7 +30,6 @@ public partial class MainControl
     public static int maxscore;
 
     public static AudioSource? audio;
-    public static Vector3 camLeftBottom, camRightTop;
 
     // Set-up settings and scene objects.
     public int babyCount = 30;

@@ -30,7 +30,7 @@ public partial class MainControl : Base
         SizeField();
         camera = GameObject.Find("Main Camera");
         _mainCamera = camera?.GetComponent<Camera>();
-        if (stage is >= 16 and <= 25) WaveStrip();
+        if (stage is >= 16 and <= 25) BattleField.WaveStrip();
         PlaceEnemyLeaders();
         FindScoreboard();
         Start2();
@@ -78,39 +78,7 @@ public partial class MainControl : Base
     {
         jimen = GameObject.Find("jimen");
         var back = GameObject.Find("jimenbk");
-        string? picture = stage switch
-        {
-            >= 6 and <= 15 => "Stage/stage2",
-            >= 16 and <= 25 => "Stage/stage3b",
-            >= 26 and <= 40 => "Stage/stage4",
-            >= 10001 and <= 10005 => "Stage/stageext",
-            _ => null,
-        };
-        var jr = jimen?.GetComponent<SpriteRenderer>();
-        var br = back?.GetComponent<SpriteRenderer>();
-        if (picture != null && LoadSprite(picture) is { } sp)
-        {
-            if (jr != null) jr.sprite = sp;
-            if (br != null) br.sprite = sp;
-        }
-        if (back != null) back.transform.localScale = new Vector3(6, 6, 1);
-        if (jimen != null) jimen.transform.localScale = new Vector3(3, 3, 1);
-        var js = jr?.boundsSize ?? Vector2.Zero;
-        var bs = br?.boundsSize ?? Vector2.Zero;
-        width = js.X; height = js.Y; width2 = bs.X; height2 = bs.Y;
-        Debug.LogTrace("width: " + width);
-        Debug.LogTrace("height: " + height);
-    }
-
-    private void WaveStrip()
-    {
-        var wave = EngineObject.Instantiate("Stage/nami");
-        var sr = wave?.GetComponent<SpriteRenderer>();
-        if (wave == null || sr?.sprite == null) return;
-        var own = sr.sprite.size;
-        var sc = wave.transform.localScale;
-        wave.transform.localScale = new Vector3(width2 / own.X, sc.Y, 0);
-        var size = sr.boundsSize;
-        wave.transform.position = new Vector3(-(width2 / 2 - size.X / 2), -(size.Y / 2 + height / 2), 0);
+        var picture = BattleField.GroundPicture(stage);
+        BattleField.Size(jimen, back, picture == null ? null : LoadSprite(picture));
     }
 }

@@ -8,7 +8,7 @@ public static partial class GameStatics
         MainControl.Process = true;
         MainControl.enemyList = new();
         MainControl.babyList = new();
-        MainControl.width = MainControl.height = MainControl.width2 = MainControl.height2 = 0;
+        BattleField.Reset();
         MainControl.bossFlg = false;
         MainControl.charSpeed = 3;
         MainControl.endUI = MainControl.canvas = null;
@@ -21,7 +21,6 @@ public static partial class GameStatics
         MainControl.maxscore = 0;
         BattleEffects.Reset();
         MainControl.audio = null;
-        MainControl.camLeftBottom = MainControl.camRightTop = Vector3.Zero;
         BattleHazards.fireball = BattleHazards.comet = BattleHazards.rainDrop = null;
         HordeBuilder.template = null;
         Beetles.lastIdx = 15;
