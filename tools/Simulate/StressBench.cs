@@ -54,6 +54,7 @@ internal static class StressBench
             run.Warm.AddRange(warm);
             run.RoundWarm.Add(Median(warm));
             run.Insects.Add(StressBattle.Count());
+            run.Digests.Add(StateDigest.Of(host.Scene));
             if (run.Top is null)
             {
                 var profile = battle.Profile = new CallbackProfile();
@@ -104,6 +105,9 @@ internal static class StressBench
         Console.WriteLine("most time per settled step, from the same profiled stretch (the profiling itself adds to callbacks):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / runs[n].ProfiledSteps:0.000} ms"))));
+        Console.WriteLine("state after each round's timed steps (positions and turns, bit for bit; builds that play alike print the same):");
+        foreach (int n in sizes)
+            Console.WriteLine($"  {n,6}: " + string.Join(" ", runs[n].Digests.Select(d => d.ToString("x16", CultureInfo.InvariantCulture))));
         Console.WriteLine($"load average at end: {MachineLoad.Now()} ({Environment.ProcessorCount} cores)");
         return 0;
     }
@@ -130,6 +134,7 @@ internal static class StressBench
         public List<double> RoundWarm { get; } = new();
         public List<double> PhysicsShare { get; } = new();
         public List<int> Insects { get; } = new();
+        public List<ulong> Digests { get; } = new();
         public long Bytes { get; set; }
         public long Steps { get; set; }
         public int Restarts { get; set; }

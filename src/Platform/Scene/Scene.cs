@@ -189,6 +189,6 @@ public sealed partial class Scene
         physicsWorld?.Release(); // its buffers serve the next scene's world
         physicsWorld = null;
         bodies.Clear();
-        colliders.Clear();
+        scaleSyncs.Clear();
     }
 }

@@ -8,9 +8,9 @@ public sealed partial class Scene
 {
     private PhysicsWorld? physicsWorld;
     private readonly List<Rigidbody2D> bodies = new();
-    private readonly List<Collider2D> colliders = new();
+    private readonly List<Transform> scaleSyncs = new(); // transforms whose colliders may need resizing
     private ContactEvent[] eventCopy = new ContactEvent[64];
-    private bool bodiesDirty, collidersDirty;
+    private bool bodiesDirty;
 
     /// <summary>The scene's physics world (made on first use with the shared settings).</summary>
     public PhysicsWorld Physics
@@ -29,16 +29,16 @@ public sealed partial class Scene
 
     internal void TrackBody(Rigidbody2D rb) => bodies.Add(rb);
     internal void UntrackBody(Rigidbody2D rb) => bodiesDirty = true;
-    internal void TrackCollider(Collider2D c) => colliders.Add(c);
-    internal void UntrackCollider(Collider2D c) => collidersDirty = true;
+    internal void QueueScaleSync(Transform t) => scaleSyncs.Add(t);
 
     internal void StepPhysics(float dt)
     {
         if (physicsWorld is null) return;
         long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (bodiesDirty) { bodies.RemoveAll(static b => b.destroyed || b.live is null); bodiesDirty = false; }
-        if (collidersDirty) { colliders.RemoveAll(static c => c.destroyed); collidersDirty = false; }
-        for (int i = 0; i < colliders.Count; i++) colliders[i].SyncScale();
+        // only colliders under a scale change are looked at; resizing one collider touches no other
+        for (int i = 0; i < scaleSyncs.Count; i++) scaleSyncs[i].SyncColliderScales();
+        scaleSyncs.Clear();
         long b0 = GC.GetAllocatedBytesForCurrentThread();
         long ts = System.Diagnostics.Stopwatch.GetTimestamp();
         physicsWorld.Step(dt);

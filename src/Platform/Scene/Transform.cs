@@ -32,6 +32,8 @@ public sealed class Transform : Component
     private bool movedByBody;
     private int listenersBelow; // descendants with a listener: a subtree without any needs no walk
     private bool tells; // a listener here or below: the one flag a write checks, beside the flags it sets
+    private int collidersBelow; // colliders on this object and below: only their sizes follow a scale change
+    private bool scaleQueued;
 
     /// <summary>Set by a body on this object so that moving the transform moves the body.</summary>
     internal IPositionListener? positionListener
@@ -69,7 +71,7 @@ public sealed class Transform : Component
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; Changed(); }
+        set { localScl = value; Changed(); ScaleChanged(); }
     }
 
     /// <summary>World position.</summary>
@@ -164,10 +166,12 @@ public sealed class Transform : Component
         Vector3 wp = position; float wr = rotation; Vector3 ws = lossyScale;
         int carried = listenersBelow + (listener is null ? 0 : 1);
         for (var p = parentT; carried != 0 && p != null; p = p.parentT) p.CountBelow(-carried);
+        for (var p = parentT; collidersBelow != 0 && p != null; p = p.parentT) p.collidersBelow -= collidersBelow;
         parentT?.children.Remove(this);
         parentT = newParent;
         newParent?.children.Add(this);
         for (var p = newParent; carried != 0 && p != null; p = p.parentT) p.CountBelow(carried);
+        for (var p = newParent; collidersBelow != 0 && p != null; p = p.parentT) p.collidersBelow += collidersBelow;
         if (worldPositionStays)
         {
             position = wp;
@@ -176,6 +180,7 @@ public sealed class Transform : Component
             localScl = new Vector3(Div(ws.X, ps.X), Div(ws.Y, ps.Y), Div(ws.Z, ps.Z));
         }
         Changed();
+        ScaleChanged();
         bool isActive = gameObject.activeInHierarchy;
         if (wasActive != isActive) gameObject.scene.HierarchyActiveChanged(gameObject, isActive);
         static float Div(float a, float b) => b == 0 ? a : a / b;
@@ -257,6 +262,36 @@ public sealed class Transform : Component
             if (c.listenersBelow > 0) c.NotifyBelow();
             c.listener?.TransformMoved(c);
         }
+    }
+
+    /// <summary>Counts a collider coming to (1) or leaving (-1) this object, here and up the hierarchy.</summary>
+    internal void CountCollider(int change)
+    {
+        for (var t = this; t != null; t = t.parentT) t.collidersBelow += change;
+    }
+
+    // The world scale of everything below may have changed: the colliders there resize before the next step.
+    private void ScaleChanged()
+    {
+        if (collidersBelow <= 0 || scaleQueued) return;
+        scaleQueued = true;
+        gameObject.scene.QueueScaleSync(this);
+    }
+
+    /// <summary>Brings the sizes of the colliders on this object and below to their world scale.</summary>
+    internal void SyncColliderScales()
+    {
+        scaleQueued = false;
+        SyncScalesBelow();
+    }
+
+    private void SyncScalesBelow()
+    {
+        if (collidersBelow <= 0) return;
+        var comps = gameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D c) c.SyncScale();
+        for (int i = 0; i < children.Count; i++) children[i].SyncScalesBelow();
     }
 
     private void Refresh()

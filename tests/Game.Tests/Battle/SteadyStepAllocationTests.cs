@@ -24,7 +24,7 @@ public class SteadyStepAllocationTests
     /// larger breaks this check: if it must, set the figure anew (and lower it when a change makes
     /// them smaller). A change that makes any other step allocate breaks the first check.
     /// </summary>
-    private const long NewObjectsBudget = 311_408;
+    private const long NewObjectsBudget = 314_920;
 
     /// <summary>
     /// What the tests run before this one in the same process move the figure by (a few hundred

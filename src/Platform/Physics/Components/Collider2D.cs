@@ -45,7 +45,7 @@ public abstract class Collider2D : Component, IPositionListener
         var rb = gameObject.GetComponent<Rigidbody2D>();
         if (rb != null) MoveTo(rb);
         else AttachStatic();
-        gameObject.scene.TrackCollider(this);
+        transform.CountCollider(1);
     }
 
     internal void MoveTo(Rigidbody2D rb)
@@ -110,7 +110,7 @@ public abstract class Collider2D : Component, IPositionListener
     internal override void OnRemoved()
     {
         DetachShape();
-        gameObject.scene.UntrackCollider(this);
+        transform.CountCollider(-1);
     }
 
     private void DetachShape()
