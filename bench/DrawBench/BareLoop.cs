@@ -6,8 +6,9 @@ using P = Dravonel.Platform;
 namespace Dravonel.DrawBench;
 
 /// <summary>
-/// The reference: the same sprites, from the same atlas pages the game's renderer uploaded, drawn by
-/// a plain SpriteBatch loop from precomputed arrays (no scene walk, no sorting, no culling).
+/// The reference: the pictures a scene shows (its active, enabled sprites), from the same atlas pages
+/// the game's renderer uploaded, drawn by a plain SpriteBatch loop from arrays filled once (no scene
+/// walk, no sorting, no culling).
 /// </summary>
 public sealed class BareLoop
 {
@@ -16,8 +17,9 @@ public sealed class BareLoop
     private readonly Vector2[] positions, origins, scales;
     private readonly float[] rotations;
 
-    public BareLoop(List<P.SpriteRenderer> sprites, TextureStore store, int width, int height)
+    public BareLoop(P.Scene scene, TextureStore store, int width, int height)
     {
+        var sprites = Shown(scene);
         int n = sprites.Count;
         textures = new Texture2D[n]; sources = new Rectangle[n];
         positions = new Vector2[n]; origins = new Vector2[n]; scales = new Vector2[n]; rotations = new float[n];
@@ -37,6 +39,17 @@ public sealed class BareLoop
             scales[i] = new Vector2(k, k);
             rotations[i] = -sr.transform.rotation * MathF.PI / 180f;
         }
+    }
+
+    /// <summary>Sprites drawn a frame.</summary>
+    public int Count => textures.Length;
+
+    private static List<P.SpriteRenderer> Shown(P.Scene scene)
+    {
+        var shown = new List<P.SpriteRenderer>();
+        foreach (var go in scene.Objects)
+            if (go.activeInHierarchy && go.GetComponent<P.SpriteRenderer>() is { enabled: true, sprite: not null } sr) shown.Add(sr);
+        return shown;
     }
 
     /// <summary>Texture changes between consecutive sprites in the drawing order.</summary>

@@ -8,16 +8,26 @@ namespace Dravonel.DrawBench;
 
 /// <summary>
 /// Runs each (count, way of drawing) pair for a number of frames in one 1280×720 window, vsync
-/// off, in three alternating rounds, and keeps every frame's time (update, draw and present).
+/// off, in three alternating rounds. Each frame keeps two times: the drawing call alone (the CPU's
+/// share: walking, sorting and handing the sprites to the driver, one clear included) and the whole
+/// frame (update, draw and present, where the software rasteriser does its work).
 /// </summary>
 public sealed class BenchGame : Microsoft.Xna.Framework.Game
 {
+    /// <summary>The bare loop over the battle field's pictures.</summary>
+    public const string Bare = "bare";
+    /// <summary>The game's renderer over insects that are a picture alone.</summary>
+    public const string Plain = "plain";
+    /// <summary>The game's renderer over insects with their body and parts, as a battle has them.</summary>
+    public const string Battle = "battle";
+
+    public static readonly string[] Modes = [Bare, Plain, Battle];
+
     private readonly Queue<(int count, string mode)> runs = new();
     private readonly int warmup, frames;
-    private readonly List<double> times = new();
-    private readonly List<long> allocations = new();
-    private readonly Dictionary<(int, string), List<double>> allTimes = new();
-    private readonly Dictionary<(int, string), List<long>> allAllocations = new();
+    private readonly Dictionary<(int, string), List<double>> frameTimes = new();
+    private readonly Dictionary<(int, string), List<double>> drawTimes = new();
+    private readonly Dictionary<(int, string), List<long>> allocations = new();
     private readonly Stopwatch clock = new();
     private ViewRenderer? ours;
     private BareLoop? bare;
@@ -30,18 +40,25 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
         this.warmup = warmup; this.frames = frames;
         _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720, SynchronizeWithVerticalRetrace = false };
         IsFixedTimeStep = false;
-        // three alternating rounds, so a busy moment on the machine hurts both ways of drawing alike
+        // three alternating rounds, so a busy moment on the machine hurts every way of drawing alike
         for (int round = 0; round < 3; round++)
-            foreach (var n in counts) { runs.Enqueue((n, "bare")); runs.Enqueue((n, "ours")); }
+            foreach (var n in counts)
+                foreach (var mode in Modes) runs.Enqueue((n, mode));
     }
 
-    /// <summary>Median frame time in milliseconds of each run.</summary>
-    public Dictionary<(int count, string mode), double> Medians { get; } = new();
+    /// <summary>Median whole-frame time in milliseconds of each pair, over its three rounds.</summary>
+    public Dictionary<(int count, string mode), double> FrameMedians { get; } = new();
 
-    /// <summary>Texture changes in one frame of each run.</summary>
+    /// <summary>Median time of the drawing call alone in milliseconds of each pair.</summary>
+    public Dictionary<(int count, string mode), double> DrawMedians { get; } = new();
+
+    /// <summary>Texture changes in one frame of each pair.</summary>
     public Dictionary<(int count, string mode), int> Switches { get; } = new();
 
-    /// <summary>Median bytes allocated by one frame's drawing call of each run.</summary>
+    /// <summary>Sprites drawn in one frame of each pair.</summary>
+    public Dictionary<(int count, string mode), int> Drawn { get; } = new();
+
+    /// <summary>Median bytes allocated by one frame's drawing call of each pair.</summary>
     public Dictionary<(int count, string mode), long> Allocated { get; } = new();
 
     protected override void LoadContent()
@@ -65,38 +82,45 @@ public sealed class BenchGame : Microsoft.Xna.Framework.Game
     {
         if (runs.Count == 0) { Exit(); return; }
         current = runs.Dequeue();
-        var sprites = InsectField.Build(current.count);
-        bare = current.mode == "bare" ? new BareLoop(sprites, ours!.Textures, 1280, 720) : null;
+        InsectField.Build(current.count, withParts: current.mode != Plain);
+        bare = current.mode == Bare ? new BareLoop(P.SceneManager.ActiveScene!, ours!.Textures, 1280, 720) : null;
         frame = 0;
-        times.Clear();
-        allocations.Clear();
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        if (frame > warmup) times.Add(clock.Elapsed.TotalMilliseconds);
+        bool measured = frame > warmup;
+        if (measured) List(frameTimes).Add(clock.Elapsed.TotalMilliseconds);
         clock.Restart();
-        GraphicsDevice.Clear(Color.DarkGreen);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        if (bare != null) bare.Draw(batch!);
-        else ours!.Draw(P.SceneManager.ActiveScene, 1280, 720);
-        if (frame > warmup) allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        base.Draw(gameTime);
-        if (++frame > warmup + frames)
+        long start = Stopwatch.GetTimestamp();
+        if (bare != null)
         {
-            Keep(allTimes, times);
-            Keep(allAllocations, allocations);
-            Medians[current] = Median(allTimes[current]);
-            Allocated[current] = Median(allAllocations[current]);
-            Switches[current] = bare?.TextureSwitches ?? ours!.LastWorldTextureSwitches;
-            Next();
+            GraphicsDevice.Clear(Color.Black); // the game's renderer clears the view too
+            bare.Draw(batch!);
         }
+        else ours!.Draw(P.SceneManager.ActiveScene, 1280, 720);
+        double drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (measured)
+        {
+            List(drawTimes).Add(drawMs);
+            List(allocations).Add(allocated);
+        }
+        base.Draw(gameTime);
+        if (++frame <= warmup + frames) return;
+        FrameMedians[current] = Median(frameTimes[current]);
+        DrawMedians[current] = Median(drawTimes[current]);
+        Allocated[current] = Median(allocations[current]);
+        Switches[current] = bare?.TextureSwitches ?? ours!.LastWorldTextureSwitches;
+        Drawn[current] = bare?.Count ?? ours!.LastWorldDrawn;
+        Next();
     }
 
-    private void Keep<T>(Dictionary<(int, string), List<T>> all, List<T> run)
+    private List<T> List<T>(Dictionary<(int, string), List<T>> all)
     {
         if (!all.TryGetValue(current, out var list)) all[current] = list = new List<T>();
-        list.AddRange(run);
+        return list;
     }
 
     private static T Median<T>(List<T> values)

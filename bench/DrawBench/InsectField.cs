@@ -1,4 +1,6 @@
 using System.Numerics;
+using Dravonel.Game;
+using Dravonel.Game.Content;
 using P = Dravonel.Platform;
 
 namespace Dravonel.DrawBench;
@@ -6,10 +8,13 @@ namespace Dravonel.DrawBench;
 /// <summary>
 /// A battle-like field: eight hordes, each with its own insect picture, a leader at full size and
 /// followers at 0.3, spread over the view and joined in turn (so hordes interleave in creation order).
+/// As in a battle, each insect has the game's body (picture, rigid body, circle) and its parts: the
+/// formation anchors and the hidden dash glow, all objects of the scene; plain insects have the picture alone.
 /// </summary>
 public static class InsectField
 {
-    public static List<P.SpriteRenderer> Build(int count, int seed = 7)
+    /// <summary>Builds the field in a fresh scene, the active one; returns the insects' own pictures in creation order.</summary>
+    public static List<P.SpriteRenderer> Build(int count, bool withParts, int seed = 7)
     {
         P.SceneManager.CreateEmpty("DrawBench");
         var cam = new P.GameObject("Main Camera");
@@ -21,14 +26,27 @@ public static class InsectField
         for (int i = 0; i < count; i++)
         {
             int horde = i % 8;
-            var go = new P.GameObject(i < 8 ? "leader" : "follower");
+            bool leader = i < 8;
+            var go = new P.GameObject(leader ? "leader" : "follower");
             go.transform.position = new Vector3((float)(rng.NextDouble() * 2 - 1) * halfW, (float)(rng.NextDouble() * 2 - 1) * halfH, 0);
             go.transform.rotation = (float)(rng.NextDouble() * 360);
-            float s = i < 8 ? 1f : 0.3f;
-            go.transform.localScale = new Vector3(s, s, 1);
-            var sr = go.AddComponent<P.SpriteRenderer>();
+            float s = leader ? 1f : 0.3f;
+            P.SpriteRenderer sr;
+            if (withParts)
+            {
+                InsectTemplates.AddInsectBody(go, s, 0.42f, leader ? 4f : 1f, leader ? 10 : 0);
+                sr = go.GetComponent<P.SpriteRenderer>()!;
+                if (leader) InsectParts.EnsureLeaderParts(go);
+                else InsectParts.EnsureFollowerParts(go);
+            }
+            else
+            {
+                go.transform.localScale = new Vector3(s, s, 1);
+                sr = go.AddComponent<P.SpriteRenderer>();
+                sr.sortingLayerName = "Chars";
+                sr.sortingOrder = leader ? 10 : 0;
+            }
             sr.sprite = pictures[horde % pictures.Count];
-            sr.sortingLayerName = "Chars";
             list.Add(sr);
         }
         return list;
