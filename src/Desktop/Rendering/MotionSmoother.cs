@@ -36,14 +36,9 @@ public sealed class MotionSmoother
         frameClock = frameTime;
         stepClock = stepTime;
         if (scene is null) { poses.Clear(); return; }
-        var objects = scene.Objects;
-        for (int i = 0; i < objects.Count; i++)
-        {
-            var go = objects[i];
-            if (go.IsDestroyed || !go.activeInHierarchy) continue;
-            if (go.GetComponent<P.SpriteRenderer>() is null && go.GetComponent<P.TextMesh>() is null && go.GetComponent<P.Camera>() is null) continue;
-            Remember(go.transform);
-        }
+        foreach (var e in scene.WorldDrawn.Entries)
+            if (e.Shown) Remember(e.Transform);
+        if (P.Camera.main is { } camera && camera.gameObject.activeInHierarchy) Remember(camera.transform);
         foreach (var (t, p) in poses)
             if (p.Frame != frame) stale.Add(t);
         foreach (var t in stale) poses.Remove(t);
@@ -74,8 +69,10 @@ public sealed class MotionSmoother
 
     private void Remember(P.Transform t)
     {
+        bool known = poses.TryGetValue(t, out var p);
+        if (known && p.Frame == frame) return; // a sprite and a text on one object
         var pose = new Pose(t.position, t.rotation, FrameDriven(t) ? frameClock : stepClock);
-        poses[t] = poses.TryGetValue(t, out var p) && p.Frame == frame - 1 ? p.Then(pose, frame) : Poses.First(pose, frame);
+        poses[t] = known && p.Frame == frame - 1 ? p.Then(pose, frame) : Poses.First(pose, frame);
     }
 
     /// <summary>Whether a frame callback moved the thing or one of the things it hangs from.</summary>

@@ -14,6 +14,12 @@ public sealed class SpriteRenderer : Component
     /// <summary>Order inside the sorting layer; higher draws on top.</summary>
     public int sortingOrder { get; set; }
 
+    internal override void OnAttached() => gameObject.scene.WorldDrawn.Add(this);
+
+    internal override void OnActiveChanged(bool active) => gameObject.scene.WorldDrawn.SetShown(this, active);
+
+    internal override void OnRemoved() => gameObject.scene.WorldDrawn.Remove(this);
+
     /// <summary>World-space bounds size of the sprite at the object's scale (what the ground's field size is read from).</summary>
     public System.Numerics.Vector2 boundsSize
     {

@@ -13,6 +13,12 @@ public sealed class TextMesh : Component
     public bool enabled { get; set; } = true;
     public string sortingLayerName { get; set; } = "Front";
     public int sortingOrder { get; set; }
+
+    internal override void OnAttached() => gameObject.scene.WorldDrawn.Add(this);
+
+    internal override void OnActiveChanged(bool active) => gameObject.scene.WorldDrawn.SetShown(this, active);
+
+    internal override void OnRemoved() => gameObject.scene.WorldDrawn.Remove(this);
 }
 
 /// <summary>Where text sits inside its box.</summary>

@@ -13,6 +13,12 @@ public sealed class Canvas : Component
     public int sortingOrder { get; set; }
     public bool enabled { get; set; } = true;
 
+    internal override void OnAttached() => gameObject.scene.CanvasesDrawn.Add(this);
+
+    internal override void OnActiveChanged(bool active) => gameObject.scene.CanvasesDrawn.SetShown(this, active);
+
+    internal override void OnRemoved() => gameObject.scene.CanvasesDrawn.Remove(this);
+
     /// <summary>Canvas units per screen pixel inverse: screen pixels per canvas unit.</summary>
     public float scaleFactor => Screen.height / ReferenceHeight;
 

@@ -7,12 +7,8 @@ public static class CanvasOrder
     public static void Collect(Scene scene, List<Canvas> into)
     {
         into.Clear();
-        var objects = scene.Objects;
-        for (int i = 0; i < objects.Count; i++)
-        {
-            var go = objects[i];
-            if (go.GetComponent<Canvas>() is { enabled: true } c && go.activeInHierarchy && !go.destroyed) into.Add(c);
-        }
+        foreach (var e in scene.CanvasesDrawn.Entries)
+            if (e.Shown && e.Component.enabled) into.Add(e.Component);
         // insertion sort: stable (creation order among equals) and free of garbage for the few canvases a scene has
         for (int i = 1; i < into.Count; i++)
         {
