@@ -36,13 +36,16 @@ return 0;
 // a window of its own: one MonoGame window per process
 static int Smoothness(int[] counts, int stage, int display, int frames)
 {
+    string before = LoadAverage();
     using (var smooth = new SmoothGame(counts, stage, display, frames))
     {
         smooth.Run();
+        Console.WriteLine($"{Environment.ProcessorCount} cores, load average {before} before, {LoadAverage()} after.");
         Console.WriteLine();
         Console.WriteLine($"How fluid it looks on a {display} Hz display (the window's clock stands in for the refresh): the game runs");
-        Console.WriteLine("its 30 frames a second either way; 'plain' draws a picture after each game frame, 'smooth' draws every");
-        Console.WriteLine("tick at one moment a frame and a step behind the game. Leader poses: different places a rival leader is");
+        Console.WriteLine("its 30 frames a second either way; 'plain' steps the window at the game's 30 frames a second, a picture");
+        Console.WriteLine($"each (as --no-smoothing does), 'smooth' ticks at {display} Hz and draws every tick at one moment a frame and a");
+        Console.WriteLine($"step behind the game. Both ran a warm-up of {SmoothGame.WarmupFrames} game frames first. Leader poses: different places a rival leader is");
         Console.WriteLine("drawn at a second. Unevenness: how much the leader's drawn move changes from one draw to the next, as a");
         Console.WriteLine("share of the move (mean; 0 is a steady glide, 2 is a move every other draw).");
         Console.WriteLine("mode    followers  drawn fps  game fps  leader poses/s  interval median  p99     max     spread (sd)  unevenness");
@@ -51,4 +54,11 @@ static int Smoothness(int[] counts, int stage, int display, int frames)
                 $"{r.Mode,-6}  {r.Followers,9}  {r.Draws / r.Seconds,9:0.0}  {r.Frames / r.Seconds,8:0.0}  {r.LeaderPoses / r.Seconds,14:0.0}  {r.IntervalMedian,12:0.00} ms  {r.IntervalP99,6:0.00}  {r.IntervalMax,6:0.00}  {r.IntervalSpread,6:0.00} ms  {r.Unevenness,10:0.00}"));
     }
     return 0;
+}
+
+static string LoadAverage()
+{
+    try { return string.Join(" / ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)); }
+    catch (IOException) { return "unknown"; }
+    catch (UnauthorizedAccessException) { return "unknown"; }
 }

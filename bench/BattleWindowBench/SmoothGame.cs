@@ -8,34 +8,39 @@ using P = Dravonel.Platform;
 namespace Dravonel.BattleWindowBench;
 
 /// <summary>
-/// How fluid the battle looks: a window ticking at a display's rate (kept by the window's own
-/// clock, since a display-less server has no refresh to wait for) runs the game's 30 frames a
-/// second through the game's pacer, then draws either blended between the last two frames
-/// ("smooth") or only when a game frame ran ("plain", the game's own rate).
+/// How fluid the battle looks, drawn the two ways the game can draw. "Smooth": the window ticks at
+/// a display's rate (kept by the window's own clock, since a display-less server has no refresh to
+/// wait for), runs the game's 30 frames a second through the game's pacer and draws every tick
+/// blended between the last two frames. "Plain": the window steps at the game's own 30 frames a
+/// second, a game frame and a picture each step, as the game does with --no-smoothing. A warm-up of
+/// both ways runs first and is not measured, so neither pays for the compiler alone.
 /// </summary>
 public sealed class SmoothGame : BenchWindow
 {
     public sealed record Result(string Mode, int Followers, double Seconds, int Draws, int Frames, int LeaderPoses,
         double IntervalMedian, double IntervalP99, double IntervalMax, double IntervalSpread, double Unevenness);
 
-    private readonly Queue<(int followers, bool smooth)> runs = new();
-    private readonly int stage, gameFrames;
+    private readonly Queue<(int followers, bool smooth, bool measured)> runs = new();
+    private readonly int stage, gameFrames, display;
+    /// <summary>Game frames of each way of drawing in the warm-up.</summary>
+    public const int WarmupFrames = 90;
     private readonly FramePacer pacer = new();
     private readonly MotionSmoother smoother = new();
     private readonly Stopwatch wall = new(), sinceDraw = new();
     private readonly List<double> intervals = new();
     private readonly List<double> unevenness = new();
     private float lastMove = -1;
-    private (int followers, bool smooth) current;
+    private (int followers, bool smooth, bool measured) current;
     private int framesRun, draws, leaderPoses;
     private Vector2 lastLeader;
 
     public SmoothGame(int[] followers, int stage, int display, int gameFrames) : base("sbench")
     {
-        this.stage = stage; this.gameFrames = gameFrames;
-        foreach (var n in followers) { runs.Enqueue((n, false)); runs.Enqueue((n, true)); }
+        this.stage = stage; this.gameFrames = gameFrames; this.display = display;
+        runs.Enqueue((followers[0], false, false));
+        runs.Enqueue((followers[0], true, false));
+        foreach (var n in followers) { runs.Enqueue((n, false, true)); runs.Enqueue((n, true, true)); }
         IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / display);
     }
 
     public List<Result> Results { get; } = new();
@@ -44,6 +49,7 @@ public sealed class SmoothGame : BenchWindow
     {
         if (runs.Count == 0) { Exit(); return; }
         current = runs.Dequeue();
+        TargetElapsedTime = TimeSpan.FromSeconds(current.smooth ? 1.0 / display : 1.0 / 30);
         StartBattle(stage, current.followers);
         pacer.Reset();
         smoother.Clear();
@@ -57,17 +63,25 @@ public sealed class SmoothGame : BenchWindow
 
     protected override void Update(GameTime gameTime)
     {
-        float frame = (float)TimeSpan.FromSeconds(1.0 / 30).TotalSeconds;
-        int due = pacer.Advance(gameTime.ElapsedGameTime.TotalSeconds, 1.0 / 30);
-        if (!current.smooth && due == 0) SuppressDraw(); // plain: a new picture only after a game frame
-        for (int i = 0; i < due; i++)
+        if (current.smooth)
         {
-            KeepLeaderAlive();
-            Loop.Frame(frame);
-            framesRun++;
-            smoother.Capture(P.SceneManager.ActiveScene);
+            float frame = (float)TimeSpan.FromSeconds(1.0 / 30).TotalSeconds;
+            int due = pacer.Advance(gameTime.ElapsedGameTime.TotalSeconds, 1.0 / 30);
+            for (int i = 0; i < due; i++)
+            {
+                GameFrame(frame);
+                smoother.Capture(P.SceneManager.ActiveScene);
+            }
         }
+        else GameFrame((float)gameTime.ElapsedGameTime.TotalSeconds); // the window's step is the game's frame
         base.Update(gameTime);
+    }
+
+    private void GameFrame(float seconds)
+    {
+        KeepLeaderAlive();
+        Loop.Frame(seconds);
+        framesRun++;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -90,7 +104,8 @@ public sealed class SmoothGame : BenchWindow
             lastLeader = p;
         }
         base.Draw(gameTime);
-        if (framesRun < gameFrames) return;
+        if (framesRun < (current.measured ? gameFrames : WarmupFrames)) return;
+        if (!current.measured) { NextRun(); return; }
         intervals.Sort();
         double mean = intervals.Average();
         double spread = Math.Sqrt(intervals.Sum(v => (v - mean) * (v - mean)) / intervals.Count);
