@@ -4,7 +4,7 @@ namespace Dravonel.Game;
 
 /// <summary>
 /// The game started without a window, for the tests, the simulator, the tools and the benchmarks:
-/// a data folder of the caller's with its own store, a quiet log, the class-level state fresh,
+/// a data folder of the caller's with its own store, a quiet log, the engine's and the game's class-level state fresh,
 /// a seeded random source and the game's content registered.
 /// </summary>
 public static class HeadlessStart
@@ -19,6 +19,7 @@ public static class HeadlessStart
     /// <summary>The same without a host, for a caller that runs the game loop itself (the window benchmark).</summary>
     public static void Prepare(string dataDir, int seed = 1)
     {
+        EngineState.Reset();
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
         Debug.TraceOn = false;
@@ -59,10 +60,10 @@ public static class HeadlessStart
     /// </summary>
     public static string? MissingAssets() => AssetCheck.Problem(Resources.Root, Environment.GetEnvironmentVariable("DRAVONEL_ASSETS"));
 
-    /// <summary>Lets go of the data folder: the game reads the default one again.</summary>
+    /// <summary>Lets go of the scene and the data folder (the game reads the default one again), the engine and the game as fresh as at a start.</summary>
     public static void Close()
     {
+        EngineState.Reset();
         GameStatics.Reset();
-        DataFolder.Override(null);
     }
 }

@@ -1,13 +1,13 @@
 namespace Dravonel.Platform.Tests;
 
-/// <summary>A fresh headless platform for one test: empty scene, reset clock, captured log.</summary>
+/// <summary>A fresh headless platform for one test: the engine's state reset, an empty scene, a captured log.</summary>
 public sealed class PlatformFixture : IDisposable
 {
     public PlatformFixture()
     {
+        EngineState.Reset();
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
-        SceneManager.ResetForTests();
         Host = new HeadlessHost();
         Scene = SceneManager.CreateEmpty("Test");
         Log = Debug.Capture();
@@ -19,9 +19,7 @@ public sealed class PlatformFixture : IDisposable
 
     public void Dispose()
     {
-        Debug.StopCapture();
-        SceneManager.ResetForTests();
-        for (int a = 0; a < 32; a++) for (int b = 0; b < 32; b++) Physics2D.IgnoreLayerCollision(a, b, false);
+        EngineState.Reset();
     }
 }
 

@@ -8,6 +8,8 @@ public static class GameContent
     /// <summary>Registers everything once; safe to call again.</summary>
     public static void RegisterAll()
     {
+        // an engine reset puts every layer pair back to colliding, so this is kept up on every call
+        Insects.KeepHordesApart();
         if (registered) return;
         registered = true;
         ScriptBuilders.Register();

@@ -19,6 +19,9 @@ public static class GamePause
         Audio.Output.SetPaused(paused);
         Debug.Log(paused ? "pause: on" : "pause: off");
     }
+
+    /// <summary>Not paused, as a fresh start is; quietly, without telling the sound.</summary>
+    internal static void Reset() => IsPaused = false;
 }
 
 /// <summary>A script that still runs, once a frame, while the game is paused (the pause panel, the settings).</summary>

@@ -42,6 +42,9 @@ public sealed class Camera : Component
         if (!current || gameObject.name == "Main Camera") current = this;
     }
 
+    /// <summary>Forgets the main camera (its scene is gone).</summary>
+    internal static void Forget() => current = null;
+
     internal override void OnRemoved() { if (ReferenceEquals(current, this)) current = null; }
 
     public float halfWidth => orthographicSize * aspect;
@@ -77,4 +80,11 @@ public static class Screen
     public static int height { get; set; } = 720;
     /// <summary>True while the window is fullscreen, however it got there (a key, the settings, the window manager).</summary>
     public static bool fullScreen { get; set; }
+
+    internal static void Reset()
+    {
+        width = 1280;
+        height = 720;
+        fullScreen = false;
+    }
 }

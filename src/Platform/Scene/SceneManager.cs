@@ -74,8 +74,8 @@ public static class SceneManager
         if (pending is { } name) LoadNow(name);
     }
 
-    /// <summary>Forgets every scene and builder (tests).</summary>
-    internal static void ResetForTests()
+    /// <summary>Unloads the active scene and forgets a pending switch; the registered builders stay.</summary>
+    internal static void Reset()
     {
         ActiveScene?.Unload();
         ActiveScene = null;

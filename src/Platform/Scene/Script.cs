@@ -17,6 +17,9 @@ public abstract class Script : Component
     internal readonly int order = System.Threading.Interlocked.Increment(ref nextOrder);
     private static int nextOrder;
 
+    /// <summary>Numbers scripts from the start again; only once no script of before is alive.</summary>
+    internal static void RestartOrder() => nextOrder = 0;
+
     /// <summary>A disabled script gets no frame, step or contact callbacks.</summary>
     public bool enabled
     {

@@ -35,6 +35,7 @@ public static class Time
         time = unscaledTime = deltaTime = unscaledDeltaTime = fixedTime = 0f;
         frameCount = 0;
         timeScale = 1f;
+        inFixedTimeStep = inLateUpdate = false;
     }
 }
 
@@ -61,4 +62,11 @@ public static class Application
 
     /// <summary>The host tells the game that the window or process is closing.</summary>
     public static void MarkQuitting() => isQuitting = true;
+
+    internal static void Reset()
+    {
+        targetFrameRate = 30;
+        isQuitting = QuitRequested = false;
+        isFocused = true;
+    }
 }

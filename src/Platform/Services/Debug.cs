@@ -56,6 +56,13 @@ public static class Debug
 
     public static void StopCapture() { lock (gate) captured = null; }
 
+    /// <summary>No capture, no count, the file closed: the log as a fresh start finds it.</summary>
+    internal static void Reset()
+    {
+        CloseFile();
+        lock (gate) { captured = null; ErrorCount = 0; ExceptionCount = 0; }
+    }
+
     /// <summary>Closes the log file; the next line opens it again in the data folder of that moment.</summary>
     public static void CloseFile()
     {

@@ -37,6 +37,9 @@ public static class Prefs
         }
     }
 
+    /// <summary>Lets go of the store; the next use opens the data folder's.</summary>
+    internal static void Forget() => store = null;
+
     /// <summary>Uses a store in another file (tests, tools).</summary>
     public static void UseFile(string file) => store = new KeyValueStore(file);
 }

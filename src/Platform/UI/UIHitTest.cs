@@ -11,6 +11,9 @@ public static class UIHitTest
 {
     private static readonly List<Canvas> canvases = new();
 
+    /// <summary>Lets go of the canvases the last look collected (they may be a gone scene's).</summary>
+    internal static void Forget() => canvases.Clear();
+
     /// <summary>The control under a point in screen pixels (origin lower-left); null when the press reaches the field.</summary>
     public static UIHit? At(Vector2 screenPixels)
     {

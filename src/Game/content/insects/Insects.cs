@@ -11,6 +11,11 @@ public static class Insects
         InsectTemplates.Register();
         SlimeTemplates.Register();
         EffectTemplates.Register();
+    }
+
+    /// <summary>A horde's insects do not collide with each other.</summary>
+    public static void KeepHordesApart()
+    {
         for (int n = FirstHordeLayer; n <= LastHordeLayer; n++) Physics2D.IgnoreLayerCollision(n, n);
     }
 }

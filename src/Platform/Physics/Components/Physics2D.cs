@@ -49,6 +49,14 @@ public static class Physics2D
         return results.Count;
     }
 
+    /// <summary>Every layer collides with every other again, gravity is the default.</summary>
+    internal static void Reset()
+    {
+        Array.Clear(ignored);
+        pointHits.Clear();
+        gravity = new(0, -9.81f);
+    }
+
     internal static void Apply(PhysicsWorld world)
     {
         world.Gravity = gravity;
