@@ -2,14 +2,10 @@ using Dravonel.Game.Tests.Battle;
 
 namespace Dravonel.Game.Tests.Manners;
 
-public sealed class ScreenshotKeyTests : IDisposable
+public sealed class ScreenshotKeyTests
 {
-    private readonly IScreenCapture? before = ScreenCapture.Service;
+    // put in after the fixture: its engine reset leaves no capture, as a fresh start has none
     private readonly FileCaptureDouble capture = new();
-
-    public ScreenshotKeyTests() => ScreenCapture.Service = capture;
-
-    public void Dispose() => ScreenCapture.Service = before;
 
     private static void F12(HeadlessHost host)
     {
@@ -25,6 +21,7 @@ public sealed class ScreenshotKeyTests : IDisposable
     public void F12_writes_a_picture_into_screenshots_and_names_it_on_screen_even_while_paused()
     {
         using var fx = SceneFixture.Battle(3, seed: 7);
+        ScreenCapture.Service = capture;
         F12(fx.Host);
         var first = Assert.Single(Directory.GetFiles(Path.Combine(DataFolder.Path, "screenshots"), "*.png"));
         Assert.Equal($"Screenshot saved: {Path.GetFileName(first)}", Note());
@@ -40,6 +37,7 @@ public sealed class ScreenshotKeyTests : IDisposable
     public void A_failed_capture_says_so_and_a_rebound_key_takes_the_picture()
     {
         using var fx = SceneFixture.New();
+        ScreenCapture.Service = capture;
         fx.Host.Load(Content.SettingsScene.Name);
         capture.Mode = FileCaptureDouble.Outcome.ReportsFailure;
         F12(fx.Host);
