@@ -30,7 +30,7 @@ public sealed class BattleScoreboard
         int size = player.myCharList.Count;
         if (PlayerSize != null) PlayerSize.text = NumberTexts.Of(size);
         player.atackVal = player.atack + player.atack * size / 100f;
-        MainControl.SetBarWidth(MainControl.atackbar_p, Math.Min(player.atackVal, AtkBarFull));
+        MainControl.SetBarWidth(ScoreRows.PlayerBar, Math.Min(player.atackVal, AtkBarFull));
         if (AtkFigure != null) AtkFigure.text = NumberTexts.Tenths(player.atackVal);
     }
 
@@ -106,16 +106,7 @@ public sealed class BattleScoreboard
         }
     }
 
-    internal static (GameObject? Row, GameObject? Leader, GameObject? Text, GameObject? Bar) RowOf(int n) => n switch
-    {
-        1 => (MainControl.score1, MainControl.enemy1, MainControl.scoret1, MainControl.atackbar_e1),
-        2 => (MainControl.score2, MainControl.enemy2, MainControl.scoret2, MainControl.atackbar_e2),
-        3 => (MainControl.score3, MainControl.enemy3, MainControl.scoret3, MainControl.atackbar_e3),
-        4 => (MainControl.score4, MainControl.enemy4, MainControl.scoret4, MainControl.atackbar_e4),
-        5 => (MainControl.score5, MainControl.enemy5, MainControl.scoret5, MainControl.atackbar_e5),
-        6 => (MainControl.score6, MainControl.enemy6, MainControl.scoret6, MainControl.atackbar_e6),
-        _ => (MainControl.score7, MainControl.enemy7, MainControl.scoret7, MainControl.atackbar_e7),
-    };
+    internal static (GameObject? Row, GameObject? Leader, GameObject? Text, GameObject? Bar) RowOf(int n) => ScoreRows.Of(n);
 
     /// <summary>How far the deepest top panel reaches down from the top edge.</summary>
     private static float TopPanelsDepth => Math.Max(HudBounds.LeftTop.Y, Math.Max(HudBounds.Top.Y, HudBounds.RightTop.Y));

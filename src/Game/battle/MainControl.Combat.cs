@@ -16,19 +16,7 @@ public partial class MainControl
     public static void EnemyDelete(GameObject leader)
     {
         enemyList.Remove(leader);
-        DropRow(enemy1, score1, leader);
-        DropRow(enemy2, score2, leader);
-        DropRow(enemy3, score3, leader);
-        DropRow(enemy4, score4, leader);
-        DropRow(enemy5, score5, leader);
-        DropRow(enemy6, score6, leader);
-        DropRow(enemy7, score7, leader);
+        ScoreRows.Drop(leader);
         EngineObject.Destroy(leader);
-    }
-
-    /// <summary>Removes a leader's score row when that slot holds the leader.</summary>
-    private static void DropRow(GameObject? slot, GameObject? row, GameObject leader)
-    {
-        if (slot != null && ReferenceEquals(slot, leader) && row != null) EngineObject.Destroy(row);
     }
 }

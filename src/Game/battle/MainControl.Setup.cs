@@ -22,27 +22,11 @@ public partial class MainControl
         score = GameObject.Find("score")?.GetComponent<Text>();
         Player = GameObject.Find("player");
         playCM = Player?.GetComponent<CharMain>();
-        atackbar_p = GameObject.Find("atackbar_p");
         board.AtkFigure = GameObject.Find("AtkValue")?.GetComponent<Text>();
-        (score1, enemy1, scoret1, atackbar_e1) = Row(1);
-        (score2, enemy2, scoret2, atackbar_e2) = Row(2);
-        (score3, enemy3, scoret3, atackbar_e3) = Row(3);
-        (score4, enemy4, scoret4, atackbar_e4) = Row(4);
-        (score5, enemy5, scoret5, atackbar_e5) = Row(5);
-        (score6, enemy6, scoret6, atackbar_e6) = Row(6);
-        (score7, enemy7, scoret7, atackbar_e7) = Row(7);
+        ScoreRows.Find();
         right1 = GameObject.Find("picon");
-        foreach (var (row, leader) in new[] { (score1, enemy1), (score2, enemy2), (score3, enemy3), (score4, enemy4), (score5, enemy5), (score6, enemy6), (score7, enemy7) })
-        {
-            if (row == null) continue;
-            if (leader == null) { row.SetActive(false); continue; }
-            var p = leader.transform.position;
-            row.transform.position = new Vector3(p.X, p.Y + 1.5f, 0);
-        }
+        ScoreRows.PlaceOverLeaders();
     }
-
-    private static (GameObject?, GameObject?, GameObject?, GameObject?) Row(int n)
-        => (GameObject.Find("score" + n), GameObject.Find("enemy" + n), GameObject.Find("scoret" + n), GameObject.Find("atackbar_e" + n));
 
     /// <summary>Controller mode: the pad object whose A button fires the skill.</summary>
     private void ControllerPad()

@@ -20,11 +20,6 @@ public partial class MainControl
 
     // Screen objects of the scoreboard.
     public static GameObject? canvas;
-    public static GameObject? score1, score2, score3, score4, score5, score6, score7;
-    public static GameObject? enemy1, enemy2, enemy3, enemy4, enemy5, enemy6, enemy7;
-    public static GameObject? scoret1, scoret2, scoret3, scoret4, scoret5, scoret6, scoret7;
-    public static GameObject? atackbar_e1, atackbar_e2, atackbar_e3, atackbar_e4, atackbar_e5, atackbar_e6, atackbar_e7;
-    public static GameObject? atackbar_p;
 
     /// <summary>The largest horde of the last step.</summary>
     public static int maxscore;

@@ -72,12 +72,15 @@ public class GameStaticsTests
         game.Host.RunFrames(2);
         var held = MainControl.babyList;
         Assert.NotEmpty(held);
+        Assert.NotNull(MainControl.score7); // the rows sit in arrays, which the field walk above cannot dirty
         main._switchFlg = true;
         GameStatics.Reset();
         Assert.NotSame(held, MainControl.babyList);
         Assert.Empty(MainControl.babyList);
         Assert.Empty(Com.effTbl);
         Assert.Null(MainControl.endUI);
+        Assert.Null(MainControl.score7);
+        Assert.Null(MainControl.enemy7);
         Assert.False(main._switchFlg);
     }
 
