@@ -91,7 +91,8 @@ internal static class BattleMarkers
     {
         var t = UiKit.WorldText(cam.transform, name, local, "", 0.34f, color);
         t.sortingOrder = 30;
-        Anchor(t.gameObject, new Vector2(1, 1), new Vector2(-1.8f, 0), holdY: false);
+        // beside the points panel, not under it: the panel is drawn over the field's texts
+        Anchor(t.gameObject, new Vector2(1, 1), new Vector2(-(HudBounds.RightTop.X + 0.45f), 0), holdY: false);
         return t.gameObject;
     }
 
