@@ -62,20 +62,24 @@ public sealed partial class PlayThroughRun
         Step("hut: level up, buy, choose", HutShopping);
         Step("stage 4, left from the pause panel", () =>
         {
-            StartStage(4);
-            BattleByKeys("stage4", toEnd: false);
             // an enemy leader may start beside ours and bring it down in the first second: a person goes again
-            for (int again = 1; Game.Buttons().ContainsKey("DeadEndButton"); again++)
+            for (int attempt = 1; ; attempt++)
             {
-                if (again > Tries) throw new StepFailedException($"the leader fell at the start of stage 4 {Tries} times\n{Game.Tail()}");
-                say("     the leader fell at once: played again");
-                LeaveResult(false);
                 StartStage(4);
                 BattleByKeys("stage4", toEnd: false);
+                Game.Mark();
+                if (!Game.Buttons().ContainsKey("DeadEndButton"))
+                {
+                    x.Key("Escape");
+                    string line = Game.WaitFor(l => l.Contains("panel: PauseLayer/PausePanel opened", StringComparison.Ordinal) || l.Contains("panel: Canvas/DeadEnd opened", StringComparison.Ordinal),
+                        Screen, "the pause panel after Esc");
+                    if (line.Contains("PausePanel", StringComparison.Ordinal)) break;
+                }
+                if (attempt >= Tries) throw new StepFailedException($"the leader fell at the start of stage 4 {Tries} times\n{Game.Tail()}");
+                say("     the leader fell at once: played again");
+                Game.WaitForButton("DeadEndButton", Screen, "the defeat panel");
+                LeaveResult(false);
             }
-            Game.Mark();
-            x.Key("Escape");
-            Game.WaitFor("panel: PauseLayer/PausePanel opened", Screen, "the pause panel after Esc");
             ClickAndWait("Leave", "scene: Main", "the map after leaving the battle");
         });
         Step("trophy board", () =>
