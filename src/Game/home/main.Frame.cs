@@ -8,7 +8,7 @@ public partial class main
         bool waiting = AlertControl.alertList.Count > 0;
         foreach (var b in cntlButtons)
             if (b && b.GetComponent<BattleStartBtn>() is { } btn) btn.OKFlg = !waiting;
-        Counters();
+        balances.Step();
         SelectionBlink();
         HomeSlime();
         AdInsect();
@@ -17,23 +17,11 @@ public partial class main
     // the home slimes die with the scene; the list must not keep them for the next one
     protected override void OnDestroy() => babyList = new List<GameObject>();
 
-    private TextMesh? pointsText, nejisText;
+    private readonly HomeBalances balances = new();
 
-    private void Counters()
-    {
-        var g = new GameInfo().MyLoad();
-        int held = GameInfo.Held(g.point), heldNeji = GameInfo.Held(g.neji);
-        if (point == 0 && neji == 0) { point = held; neji = heldNeji; }
-        if (point != held) { Com.SoundOn("coin"); point = held; }
-        if (neji != heldNeji) { Com.SoundOn("coin"); neji = heldNeji; }
-        pointsText ??= GameObject.Find("points")?.GetComponent<TextMesh>();
-        nejisText ??= GameObject.Find("nejis")?.GetComponent<TextMesh>();
-        // written as the shop writes balances ("50,000"), and only when they change
-        if (pointsText != null && shownPoint != point) { shownPoint = point; pointsText.text = point.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture); }
-        if (nejisText != null && shownNeji != neji) { shownNeji = neji; nejisText.text = neji.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture); }
-    }
-
-    private int shownPoint = -1, shownNeji = -1;
+    /// <summary>The record's points and screws as the map last showed them.</summary>
+    public int point { get => balances.Points; set => balances.Points = value; }
+    public int neji { get => balances.Screws; set => balances.Screws = value; }
 
     private void HomeSlime()
     {

@@ -10,7 +10,6 @@ public partial class main
     public Camera? _mainCamera;
     public GameObject? camera;
     public float width, height;
-    public int point, neji;
     private GameObject? picon;
     private bool started;
 
