@@ -22,8 +22,11 @@ public partial class CharEdit : Base
     public GameObject? _selObj;
     /// <summary>"1" for an owned species that is not the current insect, "0" for every other species entry.</summary>
     public Dictionary<GameObject, string> bugTbl = new();
-    /// <summary>Balances last shown.</summary>
-    public int point, neji;
+    private readonly ShopBalances balances = new();
+
+    /// <summary>Balances last taken from the record.</summary>
+    public int point { get => balances.Points; set => balances.Points = value; }
+    public int neji { get => balances.Screws; set => balances.Screws = value; }
     /// <summary>Alpha step of the cursor blink.</summary>
     /// <summary>World corners of the view, as last worked out.</summary>
     public static Vector3 camLeftBottom, camRightTop;
@@ -94,7 +97,7 @@ public partial class CharEdit : Base
         NodeActive();
         Balances();
         Keys();
-        Feel();
+        balances.Count();
     }
 
     private GameObject? selFrame;
@@ -111,14 +114,9 @@ public partial class CharEdit : Base
         ScreenBuilders.Current.FocusFrame(ref selFrame, _selObj, null);
     }
 
-    /// <summary>Takes the record's balances; plays "coin" and rebuilds the list when one changed.</summary>
+    /// <summary>Takes the record's balances; rebuilds the list when one changed.</summary>
     private void Balances()
     {
-        int p = GameInfo.Held(PCon.GetPoint()), n = GameInfo.Held(PCon.GetNeji());
-        bool changed = false;
-        if (point == 0 && neji == 0) { point = p; neji = n; shownPoint = p; shownNeji = n; }
-        if (p != point) { Com.SoundOn("coin"); point = p; changed = true; }
-        if (n != neji) { Com.SoundOn("coin"); neji = n; changed = true; }
-        if (changed) Init();
+        if (balances.Take()) Init();
     }
 }
