@@ -5,19 +5,21 @@ namespace Dravonel.Platform.Physics;
 /// <summary>Signed distance between two shapes (negative when overlapping) and the normal from A to B.</summary>
 internal static class Narrowphase
 {
-    public static float Separation(in Proxy a, Vector2 bodyA, in Proxy b, Vector2 bodyB, out Vector2 normal)
+    public static float Separation(in Proxy a, Vector2 bodyA, in Proxy b, Vector2 bodyB, out Vector2 normal) =>
+        Separation(bodyA + a.Offset, a.IsCircle, a.Radius, a.Half, bodyB + b.Offset, b.IsCircle, b.Radius, b.Half, out normal);
+
+    /// <summary>The same from the shapes' centres, kinds and sizes.</summary>
+    public static float Separation(Vector2 ca, bool circleA, float ra, Vector2 halfA, Vector2 cb, bool circleB, float rb, Vector2 halfB, out Vector2 normal)
     {
-        var ca = bodyA + a.Offset;
-        var cb = bodyB + b.Offset;
-        if (a.IsCircle)
+        if (circleA)
         {
-            if (b.IsCircle) return CircleCircle(ca, a.Radius, cb, b.Radius, out normal);
-            var s = CircleBox(ca, a.Radius, cb, b.Half, out var boxToCircle);
+            if (circleB) return CircleCircle(ca, ra, cb, rb, out normal);
+            var s = CircleBox(ca, ra, cb, halfB, out var boxToCircle);
             normal = -boxToCircle;
             return s;
         }
-        if (b.IsCircle) return CircleBox(cb, b.Radius, ca, a.Half, out normal);
-        return BoxBox(ca, a.Half, cb, b.Half, out normal);
+        if (circleB) return CircleBox(cb, rb, ca, halfA, out normal);
+        return BoxBox(ca, halfA, cb, halfB, out normal);
     }
 
     public static float CircleCircle(Vector2 ca, float ra, Vector2 cb, float rb, out Vector2 normal)

@@ -34,30 +34,33 @@ public sealed partial class PhysicsWorld
     private void EncloseSolved()
     {
         if (!_enclosed) return;
+        // read from the step's flat arrays: a body's proxies are its enabled colliders in order, with the
+        // body's layer and type, so the bodies and their collider lists need not be visited again
         for (var i = 0; i < _step.Count; i++)
         {
-            var body = _step.Bodies[i];
-            if (body.Type != BodyType.Dynamic || (_enclosedLayers & (1u << body.Layer)) == 0) continue;
+            var count = _step.ProxyCount[i];
+            if (count == 0) continue;
+            var first = _step.FirstProxy[i];
+            ref var head = ref _proxies[first];
+            if (!head.IsDynamic || (_enclosedLayers & (1u << head.Layer)) == 0) continue;
             ref var position = ref _step.Position[i];
-            var kept = KeepInside(body, position, ref _step.Velocity[i]);
+            var kept = KeepInside(first, count, position, ref _step.Velocity[i]);
             if (kept == position) continue;
             position = kept;
             _enclosureCatches++;
         }
     }
 
-    /// <summary><paramref name="position"/> moved the least way that puts every solid collider of the body inside.</summary>
-    private Vector2 KeepInside(Body body, Vector2 position, ref Vector2 velocity)
+    /// <summary><paramref name="position"/> moved the least way that puts every solid proxy of the body inside.</summary>
+    private Vector2 KeepInside(int first, int count, Vector2 position, ref Vector2 velocity)
     {
         Vector2 lo = new(float.MinValue), hi = new(float.MaxValue);
-        var colliders = body.ColliderList;
-        for (var c = 0; c < colliders.Count; c++)
+        for (var q = first; q < first + count; q++)
         {
-            var collider = colliders[c];
-            if (!collider.Enabled || collider.IsTrigger) continue;
-            var half = collider.HalfExtents;
-            lo = Vector2.Max(lo, _enclosureMin + half - collider.Offset);
-            hi = Vector2.Min(hi, _enclosureMax - half - collider.Offset);
+            ref var proxy = ref _proxies[q];
+            if (proxy.IsTrigger) continue;
+            lo = Vector2.Max(lo, _enclosureMin + proxy.Half - proxy.Offset);
+            hi = Vector2.Min(hi, _enclosureMax - proxy.Half - proxy.Offset);
         }
         if (lo.X == float.MinValue) return position; // nothing solid to keep in
         return new Vector2(Axis(position.X, lo.X, hi.X, ref velocity.X), Axis(position.Y, lo.Y, hi.Y, ref velocity.Y));

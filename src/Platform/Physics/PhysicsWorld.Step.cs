@@ -11,6 +11,7 @@ public sealed partial class PhysicsWorld
     private Proxy[] _proxies = [];
     private Collider[] _proxyColliders = [];
     private ProxyPair[] _pairs = [];
+    private SolverPair[] _solverPairs = [];
     private int _proxyCount;
     private bool[] _touching = [];
     private int _pairCount;
@@ -47,6 +48,7 @@ public sealed partial class PhysicsWorld
             Proxies = _proxies,
             ProxyColliders = _proxyColliders,
             Pairs = _pairs,
+            SolverPairs = _solverPairs,
             Touching = _touching,
         });
         Unpack(new StepScratch());
@@ -61,6 +63,7 @@ public sealed partial class PhysicsWorld
         _proxies = scratch.Proxies;
         _proxyColliders = scratch.ProxyColliders;
         _pairs = scratch.Pairs;
+        _solverPairs = scratch.SolverPairs;
         _touching = scratch.Touching;
         _proxyCount = 0;
     }
@@ -94,7 +97,7 @@ public sealed partial class PhysicsWorld
         _grid.Build(_proxies, _proxyCount, _cellSize, Layers);
         _sweep.Run(_grid, _proxies, _step, Layers);
         var pairCount = _grid.FindPairs(_proxies, _proxyCount, Layers, ref _pairs, _threads);
-        ContactSolver.Solve(_proxies, _pairs, pairCount, _step, _iterations);
+        ContactSolver.Solve(_proxies, _pairs, pairCount, _step, _iterations, ref _solverPairs);
         EncloseSolved();
         ReportTouching(pairCount);
         _step.Store();

@@ -16,6 +16,7 @@ internal sealed class StepScratch
     public Proxy[] Proxies = [];
     public Collider[] ProxyColliders = [];
     public ProxyPair[] Pairs = [];
+    public SolverPair[] SolverPairs = [];
     public bool[] Touching = [];
 
     /// <summary>The kept set, or a new empty one.</summary>

@@ -92,7 +92,7 @@ public class EnclosureTests
     }
 
     [Fact]
-    public void Every_solid_collider_of_a_body_stays_inside_and_a_trigger_may_stick_out()
+    public void Every_solid_collider_of_a_body_stays_inside_and_a_trigger_or_a_disabled_one_may_stick_out()
     {
         var world = Flat();
         world.Enclose(Min, Max, 1u << Held);
@@ -101,6 +101,7 @@ public class EnclosureTests
         body.AddCircle(0.3f);
         body.AddBox(new Vector2(0.4f, 0.4f), offset: new Vector2(1, 0));
         body.AddCircle(3f, trigger: true);
+        body.AddBox(new Vector2(1, 1), offset: new Vector2(2, 0)).Enabled = false;
 
         world.Step(Dt);
 
