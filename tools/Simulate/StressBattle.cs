@@ -52,10 +52,14 @@ internal sealed class StressBattle
 
     public List<double> Time(int steps, StressBench.SizeRun run) => Time(steps, run, out _, out _);
 
+    /// <summary>The processor time of each step of the last <see cref="Time(int, StressBench.SizeRun)"/>, in ms (zeros where the system does not tell it).</summary>
+    public List<double> CpuTimes { get; } = new();
+
     /// <summary>Times <paramref name="steps"/> steps, each alone; restarts count in the run.</summary>
     public List<double> Time(int steps, StressBench.SizeRun run, out long ticks, out long physicsTicks)
     {
         var times = new List<double>(steps);
+        CpuTimes.Clear();
         ticks = physicsTicks = 0;
         RestartBytes = 0;
         host.Sound.Played.Clear(); // the silent output remembers sounds; keep its list from growing inside a step
@@ -75,9 +79,11 @@ internal sealed class StressBattle
             var scene = host.Scene;
             long p0 = scene.PhysicsTicks, made0 = scene.ObjectsMade, texts0 = NumberTexts.Made;
             long a0 = GC.GetAllocatedBytesForCurrentThread();
+            long c0 = ThreadClock.Nanoseconds();
             long t0 = Stopwatch.GetTimestamp();
             host.RunSteps(1);
             long dt = Stopwatch.GetTimestamp() - t0;
+            CpuTimes.Add((ThreadClock.Nanoseconds() - c0) / 1e6);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - a0;
             CallbackProfile.Active = null;
             if (settled)

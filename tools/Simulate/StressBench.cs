@@ -52,7 +52,9 @@ internal static class StressBench
             run.Steps += Measured;
             run.PhysicsShare.Add(physicsTicks / (double)Math.Max(1, ticks));
             run.Warm.AddRange(warm);
+            run.WarmCpu.AddRange(battle.CpuTimes);
             run.RoundWarm.Add(Median(warm));
+            run.RoundWarmCpu.Add(Median(battle.CpuTimes));
             run.Insects.Add(StressBattle.Count());
             run.Digests.Add(StateDigest.Of(host.Scene));
             if (run.Top is null)
@@ -84,6 +86,19 @@ internal static class StressBench
             var r = runs[n].RoundWarm;
             double min = r.Min(), insects = runs[n].Insects.Average();
             Console.WriteLine(Inv($"  {insects,7:0}: {min:0.000} / {Median(r):0.000} / {r.Max():0.000} ms, {min / (insects / 1000.0):0.000} ms per 1000"));
+        }
+        if (ThreadClock.Available)
+        {
+            Console.WriteLine("the same steps' processor time (the stepping thread's own, without its waits for a core on a busy machine):");
+            Console.WriteLine("insects  median ms  min / median / max of the rounds' medians  ms per 1000  growth from first");
+            double cpuPer1 = 0;
+            foreach (int n in sizes)
+            {
+                var r = runs[n];
+                double median = Median(r.WarmCpu), insects = r.Insects.Average(), per = median / (insects / 1000.0);
+                if (cpuPer1 == 0) cpuPer1 = per;
+                Console.WriteLine(Inv($"{insects,7:0}  {median,9:0.000}  {r.RoundWarmCpu.Min(),8:0.000} / {Median(r.RoundWarmCpu):0.000} / {r.RoundWarmCpu.Max():0.000}  {per,29:0.000}  {per / cpuPer1,16:0.00}x"));
+            }
         }
         Console.WriteLine($"(bytes/step: the warm stretch; settled: the warm steps more than {StressBattle.SettleSteps} steps after its battle's start or restart,");
         Console.WriteLine(" leaving out a new scene's physics buffers growing back; nothing new: those settled steps in which the battle made no new");
@@ -132,6 +147,8 @@ internal static class StressBench
         public List<double> Warm { get; } = new();
         /// <summary>The median warm step of each round's battle at this size.</summary>
         public List<double> RoundWarm { get; } = new();
+        public List<double> WarmCpu { get; } = new();
+        public List<double> RoundWarmCpu { get; } = new();
         public List<double> PhysicsShare { get; } = new();
         public List<int> Insects { get; } = new();
         public List<ulong> Digests { get; } = new();
