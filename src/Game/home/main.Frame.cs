@@ -9,7 +9,7 @@ public partial class main
         foreach (var b in cntlButtons)
             if (b && b.GetComponent<BattleStartBtn>() is { } btn) btn.OKFlg = !waiting;
         balances.Step();
-        SelectionBlink();
+        selection.Blink(_switchFlg);
         HomeSlime();
         AdInsect();
     }

@@ -4,9 +4,8 @@ namespace Dravonel.Game;
 
 public partial class main
 {
-    public List<GameObject> btnList = new();
     public List<GameObject> cntlButtons = new();
-    public GameObject? admobbaby, TalminReview, jimen, swAIcn, _selObj, stageGm, flashGm, flashGm2, addCharGm;
+    public GameObject? admobbaby, TalminReview, jimen, stageGm, flashGm, flashGm2, addCharGm;
     public Camera? _mainCamera;
     public GameObject? camera;
     public float width, height;

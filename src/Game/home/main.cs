@@ -13,8 +13,6 @@ public partial class main : Base
     public static string NowScene = "";
     /// <summary>The highest ordinary stage.</summary>
     public static int _MaxStage = 40;
-    /// <summary>Index of the controller selection in <see cref="btnList"/>; kept across scenes.</summary>
-    public static int btnIndex;
     /// <summary>World corners of the view, refreshed by <see cref="CamLeftBottom"/> and <see cref="CamRightTop"/>.</summary>
     public static Vector3 camLeftBottom, camRightTop;
 
