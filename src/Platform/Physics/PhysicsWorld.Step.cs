@@ -127,9 +127,18 @@ public sealed partial class PhysicsWorld
         var from = (int)((long)_pairCount * chunk / _touchChunks);
         var to = (int)((long)_pairCount * (chunk + 1) / _touchChunks);
         var position = _step.Position;
+        // on one stretch the pushing pairs' shapes are read from the solver's copy, which holds them in pair order
+        var solved = _touchChunks == 1 ? 0 : -1;
         for (var p = from; p < to; p++)
         {
             ref var pair = ref _pairs[p];
+            if (pair.Pushes && solved >= 0)
+            {
+                ref var s = ref _solverPairs[solved++];
+                _touching[p] = Narrowphase.Separation(position[s.BodyA] + s.OffsetA, s.CircleA, s.RadiusA, s.HalfA,
+                    position[s.BodyB] + s.OffsetB, s.CircleB, s.RadiusB, s.HalfB, out _) <= _contactMargin;
+                continue;
+            }
             ref var a = ref _proxies[pair.A];
             ref var b = ref _proxies[pair.B];
             _touching[p] = Narrowphase.Separation(a, position[a.Body], b, position[b.Body], out _) <= _contactMargin;

@@ -83,12 +83,12 @@ public sealed partial class Scene
     {
         if (own.destroyed) return;
         var go = own.gameObject;
-        if (go.destroyed) return;
+        uint marked = go.ContactScripts;
+        // an object without contact scripts (a rock, a tree) is left before its hierarchy and the other side are read
+        if (marked == 0 || go.destroyed) return;
         if (kind != ContactKind.End && (!go.activeInHierarchy || other.destroyed)) return;
         var contact = new Contact2D(own, other);
         var comps = go.Components;
-        uint marked = go.ContactScripts;
-        if (marked == 0) return;
         bool everyOne = (marked & GameObject.ContactScriptsPastBits) != 0;
         // the scripts with contact callbacks, in component order; a contact does not read the others
         for (int i = everyOne ? 0 : BitOperations.TrailingZeroCount(marked); i < comps.Count; i = everyOne ? i + 1 : NextMarked(marked, i))
