@@ -8,7 +8,7 @@ public static class Fx
         => Com.Effect(path, new Vector2(at.X, at.Y), max);
 
     /// <summary>A fresh, unpooled copy of an effect at (x, y, 0).</summary>
-    public static GameObject? Single(string path, Vector3 at) => Com.EffectInst(path, new Vector2(at.X, at.Y));
+    public static GameObject? Unpooled(string path, Vector3 at) => Com.EffectInst(path, new Vector2(at.X, at.Y));
 
     public static void Sound(string name) => Com.SoundOn(name);
     public static void Sound2(string name) => Com.SoundOn2(name);

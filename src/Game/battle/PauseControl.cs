@@ -13,7 +13,7 @@ public sealed class PauseControl : Script, IPausedUpdate
     /// <summary>The pause button beside the countdown; it goes once the battle is over or in a replay.</summary>
     public GameObject? button;
     /// <summary>Opens the settings over the pause panel (set by the scene's builder).</summary>
-    public Action? openSettings;
+    public Action? settingsOpener;
 
     private bool wasFocused = true;
 
@@ -50,7 +50,7 @@ public sealed class PauseControl : Script, IPausedUpdate
         GamePause.Set(false);
     }
 
-    public void OpenSettings() => openSettings?.Invoke();
+    public void OpenSettings() => settingsOpener?.Invoke();
 
     /// <summary>The same stage again from its start; loading the battle ends the pause.</summary>
     public void Restart() => GameEntry.StartBattle(CountDownControl.NowStage);

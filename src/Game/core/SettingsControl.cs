@@ -12,7 +12,7 @@ public sealed class SettingsControl : Script, IPausedUpdate
     /// <summary>Window sizes offered (the current one is added when it is another).</summary>
     public static readonly (int w, int h)[] Sizes = [(1024, 768), (1280, 720), (1600, 900), (1920, 1080), (2560, 1440)];
 
-    public Section section;
+    public Section shown;
     /// <summary>The action waiting for its new key or button, or null.</summary>
     public string? waitingFor;
     public bool waitingPad;
@@ -52,8 +52,8 @@ public sealed class SettingsControl : Script, IPausedUpdate
     private void Poll()
     {
         swallowEsc = false;
-        if (Input.padConnected != padSeen) { padSeen = Input.padConnected; if (section == Section.Controls) Redraw(); } // plugged in or out
-        if (section == Section.Display && Screen.fullScreen != drawnFullScreen) Redraw(); // F11 or the window manager changed the window
+        if (Input.padConnected != padSeen) { padSeen = Input.padConnected; if (shown == Section.Controls) Redraw(); } // plugged in or out
+        if (shown == Section.Display && Screen.fullScreen != drawnFullScreen) Redraw(); // F11 or the window manager changed the window
         if (waitingFor == null || Input.RawKeyDown() is not { } key) return;
         if (key == "escape") { CancelPrompt(); swallowEsc = true; return; }
         if (KeyBindings.IsPad(key) != waitingPad) return;
@@ -73,7 +73,7 @@ public sealed class SettingsControl : Script, IPausedUpdate
 
     public void Show(Section s)
     {
-        section = s;
+        shown = s;
         waitingFor = null;
         askingReset = false;
         Redraw();

@@ -12,9 +12,9 @@ public class DailyCard : Script
     public const string SceneName = "Daily";
     public const int TopCount = 10;
 
-    public Text? timeLeft, best, status, boardNote;
-    public Text[] rows = [];
-    public Button? watch;
+    internal Text? timeLeft, best, status, boardNote;
+    internal Text[] rows = [];
+    internal Button? watch;
     private DailyChallenge challenge = DailyChallenge.For(new DateOnly(2027, 1, 1));
     private Task<List<DailyBoardRow>?>? board;
     private Task<byte[]?>? download;

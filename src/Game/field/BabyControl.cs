@@ -90,13 +90,13 @@ public class BabyControl : Script
             case Kind.Red:
                 Destroy(gameObject);
                 leader.atack *= 1.01f;
-                Fx.Single("Stage/sp", spot);
+                Fx.Unpooled("Stage/sp", spot);
                 Fx.Sound("syakin");
                 break;
             default:
                 Destroy(gameObject);
                 leader.speed *= 1.05f;
-                Fx.Single("Stage/sp", spot);
+                Fx.Unpooled("Stage/sp", spot);
                 Fx.Sound("syakin");
                 break;
         }

@@ -13,10 +13,10 @@ public class BattleStoryCard : Script
     public const float WidestCard = 330;
 
     /// <summary>Width of the panel the card stands beside (canvas units).</summary>
-    public float panelWidth = 600;
-    public GameObject? card, narrowLine;
-    public Text? line, saveText;
-    public Button? save;
+    internal float panelWidth = 600;
+    internal GameObject? card, narrowLine;
+    internal Text? line, saveText;
+    internal Button? save;
     private BattleStory? story;
     private float laidOutFor = -1;
 

@@ -10,8 +10,8 @@ public class ReplayList : Script
     public const string SceneName = "Replays";
     public const string BackScene = "Title";
 
-    public ScrollRect? scroll;
-    public Text? empty;
+    internal ScrollRect? scroll;
+    internal Text? empty;
     private readonly List<(ReplayEntry Entry, GameObject Card)> cards = new();
     private int selected;
     private readonly StickSteps stick = new();

@@ -7,9 +7,9 @@ namespace Dravonel.Game;
 /// </summary>
 public class ReplayOverlay : Script
 {
-    public Text? badge, clock, verdict;
-    public UIRect? fill, bar;
-    public GameObject? leave, keys;
+    internal Text? badge, clock, verdict;
+    internal UIRect? fill, bar;
+    internal GameObject? leave, keys;
     private int shownSecond = -1, shownSpeed = -1;
     private bool shownPaused;
     private ReplayVerdict shownVerdict;

@@ -26,7 +26,7 @@ public class CombatEffectTests
     {
         using var a = new LeaderArena();
         var up = Fx.Pooled("Stage/up1", Vector3.Zero)!;
-        var sp = Fx.Single("Stage/sp", Vector3.Zero)!;
+        var sp = Fx.Unpooled("Stage/sp", Vector3.Zero)!;
         a.Host.RunFrames(4, 0.05f);
         Assert.True(up.transform.position.Y > 0.1f);
         Assert.Equal(0f, sp.transform.position.Y);

@@ -38,7 +38,7 @@ public static class PausePanel
         PanelFocus.On(panel, first: "PauseCard/Resume");
         panel.SetActive(false);
         control.panel = panel;
-        control.openSettings = () => OpenSettings(root);
+        control.settingsOpener = () => OpenSettings(root);
         return control;
     }
 

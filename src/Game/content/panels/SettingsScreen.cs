@@ -20,7 +20,7 @@ public static partial class SettingsScreen
     public static SettingsControl Build(GameObject root, Action close)
     {
         var control = root.AddComponent<SettingsControl>();
-        PanelFocus.On(root, first: "SettingsBack/SettingsRim/SettingsCard/Tab_" + control.section);
+        PanelFocus.On(root, first: "SettingsBack/SettingsRim/SettingsCard/Tab_" + control.shown);
         control.close = close;
         control.draw = Draw;
         Draw(control);
@@ -49,10 +49,10 @@ public static partial class SettingsScreen
         {
             var (s, code, text) = tabs[i];
             Key(card, "Tab_" + s, UiKit.LeftTop, new Vector2(130, -130 - i * 76), new Vector2(210, 64), Com.Msg(code, text), 26,
-                c.section == s ? Chosen : Plain, () => c.Show(s));
+                c.shown == s ? Chosen : Plain, () => c.Show(s));
         }
         var content = UiKit.Node(card, "SettingsContent", UiKit.RightTop, new Vector2(-356, -100), new Vector2(660, 520), new Vector2(0.5f, 1));
-        switch (c.section)
+        switch (c.shown)
         {
             case SettingsControl.Section.Sound: Sound(c, content); break;
             case SettingsControl.Section.Display: Display(c, content); break;
