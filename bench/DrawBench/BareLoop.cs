@@ -35,7 +35,7 @@ public sealed class BareLoop
             var at = view.ToScreen(p.X, p.Y);
             positions[i] = new Vector2(at.X, at.Y);
             origins[i] = new Vector2(s.rect.width / 2f, s.rect.height / 2f);
-            float k = sr.transform.lossyScale.X * view.pixelsPerUnit / s.pixelsPerUnit;
+            float k = sr.transform.lossyScale.X * view.PixelsPerUnit / s.pixelsPerUnit;
             scales[i] = new Vector2(k, k);
             rotations[i] = -sr.transform.rotation * MathF.PI / 180f;
         }

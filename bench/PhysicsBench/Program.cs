@@ -5,10 +5,10 @@ using Dravonel.PhysicsBench;
 // Steps the same horde workload through our layer and through Aether.Physics2D and prints
 // median / 99th-percentile step times, contacts and allocation per step.
 // Usage: dotnet run -c Release --project bench/PhysicsBench [steps]
-const float Dt = 0.02f;
-const int WarmUp = 300;
+const float dt = 0.02f;
+const int warmUp = 300;
 var steps = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 2000;
-Console.WriteLine($"{steps} steps at dt {Dt} after {WarmUp} warm-up steps, one engine after the other on the same workload.");
+Console.WriteLine($"{steps} steps at dt {dt} after {warmUp} warm-up steps, one engine after the other on the same workload.");
 Console.WriteLine("'step' is the physics step alone; 'set + step' adds setting every body's position, which the game does");
 Console.WriteLine("through its transforms (Aether pays for it in SetTransformIgnoreContacts). Touching pairs per step are");
 Console.WriteLine("counted outside the timing: similar counts mean both engines solve a comparable problem (ours also");
@@ -42,10 +42,10 @@ foreach (var factor in new[] { 1, 2 })
 static StepTimes Run(IBenchWorld world, int[] hordes, int steps)
 {
     var workload = new HordeWorkload(world, hordes, seed: 2026);
-    for (var i = 0; i < WarmUp; i++)
+    for (var i = 0; i < warmUp; i++)
     {
-        workload.Drive(Dt);
-        world.Step(Dt);
+        workload.Drive(dt);
+        world.Step(dt);
     }
     GC.Collect();
     GC.WaitForPendingFinalizers();
@@ -55,9 +55,9 @@ static StepTimes Run(IBenchWorld world, int[] hordes, int steps)
     {
         var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         clock.Restart();
-        workload.Drive(Dt);
+        workload.Drive(dt);
         var driven = clock.Elapsed.TotalMilliseconds;
-        world.Step(Dt);
+        world.Step(dt);
         var total = clock.Elapsed.TotalMilliseconds;
         var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         times.Record(i, total, total - driven, world.TouchingPairs(), bytes);

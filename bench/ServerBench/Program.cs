@@ -8,7 +8,7 @@ using Npgsql;
 // listing once did) against the listing's sizes measured in the database, and "/" over HTTP, one at a
 // time and 40 at once. Allocated bytes are the whole process's, the client's few included.
 // SQLite always; PostgreSQL when --db or DRAVONEL_TEST_PG gives a connection.
-const int Uploads = 50, RecordChars = 1_000_000, Rounds = 10, Parallel = 40;
+const int uploads = 50, recordChars = 1_000_000, rounds = 10, parallel = 40;
 var pg = args.Length == 2 && args[0] == "--db" ? args[1] : Environment.GetEnvironmentVariable("DRAVONEL_TEST_PG");
 var dir = Path.Combine(Path.GetTempPath(), "dravonel-serverbench-" + Environment.ProcessId);
 Directory.CreateDirectory(Path.Combine(dir, "banners"));
@@ -35,23 +35,23 @@ async Task RunAsync(string name, Action<ServerOptions> store)
     (double Ms, long Bytes) whole, sizes, wholeBurst;
     using (var db = o.CreateStore())
     {
-        var record = new string('A', RecordChars);
-        for (int i = 0; i < Uploads; i++) await db.AddAsync(new PlayUpload(DateTime.UtcNow, "AD" + i.ToString("X10", CultureInfo.InvariantCulture), "kelmorix.dravonel", record));
-        whole = await MeasureAsync(() => db.LatestAsync(Uploads));
-        sizes = await MeasureAsync(() => db.ListingAsync(Uploads));
-        wholeBurst = await BurstAsync(() => db.LatestAsync(Uploads));
+        var record = new string('A', recordChars);
+        for (int i = 0; i < uploads; i++) await db.AddAsync(new PlayUpload(DateTime.UtcNow, "AD" + i.ToString("X10", CultureInfo.InvariantCulture), "kelmorix.dravonel", record));
+        whole = await MeasureAsync(() => db.LatestAsync(uploads));
+        sizes = await MeasureAsync(() => db.ListingAsync(uploads));
+        wholeBurst = await BurstAsync(() => db.LatestAsync(uploads));
     } // closes the bench's own idle connections, which would count against PostgreSQL's limit while the server is asked
 
     using var http = new HttpClient { BaseAddress = new Uri(app.Urls.Single()) };
     var page = await MeasureAsync(() => http.GetStringAsync("/"));
     var pageBurst = await BurstAsync(() => http.GetStringAsync("/"));
 
-    Console.WriteLine($"{name}, {Uploads} uploads of {RecordChars / 1_000_000.0:0.#} MB:");
-    Console.WriteLine($"  latest {Uploads} read whole    {F(whole.Ms)} ms, {Mb(whole.Bytes)} allocated a call");
-    Console.WriteLine($"  latest {Uploads} with sizes    {F(sizes.Ms)} ms, {Mb(sizes.Bytes)} allocated a call ({F(whole.Ms / sizes.Ms)}x faster, {F((double)whole.Bytes / Math.Max(1, sizes.Bytes))}x less)");
+    Console.WriteLine($"{name}, {uploads} uploads of {recordChars / 1_000_000.0:0.#} MB:");
+    Console.WriteLine($"  latest {uploads} read whole    {F(whole.Ms)} ms, {Mb(whole.Bytes)} allocated a call");
+    Console.WriteLine($"  latest {uploads} with sizes    {F(sizes.Ms)} ms, {Mb(sizes.Bytes)} allocated a call ({F(whole.Ms / sizes.Ms)}x faster, {F((double)whole.Bytes / Math.Max(1, sizes.Bytes))}x less)");
     Console.WriteLine($"  GET /, one at a time       {F(page.Ms)} ms, {Mb(page.Bytes)} allocated a request");
-    Console.WriteLine($"  {Parallel} whole reads at once    {F(wholeBurst.Ms)} ms for all, {Mb(wholeBurst.Bytes)} allocated");
-    Console.WriteLine($"  {Parallel} GET / at once          {F(pageBurst.Ms)} ms for all, {Mb(pageBurst.Bytes)} allocated");
+    Console.WriteLine($"  {parallel} whole reads at once    {F(wholeBurst.Ms)} ms for all, {Mb(wholeBurst.Bytes)} allocated");
+    Console.WriteLine($"  {parallel} GET / at once          {F(pageBurst.Ms)} ms for all, {Mb(pageBurst.Bytes)} allocated");
 }
 
 static async Task<(double Ms, long Bytes)> MeasureAsync<T>(Func<Task<T>> step)
@@ -59,15 +59,15 @@ static async Task<(double Ms, long Bytes)> MeasureAsync<T>(Func<Task<T>> step)
     await step(); // warm-up: JIT, connections, page cache
     var before = GC.GetTotalAllocatedBytes(true);
     var clock = Stopwatch.StartNew();
-    for (int i = 0; i < Rounds; i++) await step();
-    return (clock.Elapsed.TotalMilliseconds / Rounds, (GC.GetTotalAllocatedBytes(true) - before) / Rounds);
+    for (int i = 0; i < rounds; i++) await step();
+    return (clock.Elapsed.TotalMilliseconds / rounds, (GC.GetTotalAllocatedBytes(true) - before) / rounds);
 }
 
 static async Task<(double Ms, long Bytes)> BurstAsync<T>(Func<Task<T>> step)
 {
     var before = GC.GetTotalAllocatedBytes(true);
     var clock = Stopwatch.StartNew();
-    await Task.WhenAll(Enumerable.Range(0, Parallel).Select(_ => step()));
+    await Task.WhenAll(Enumerable.Range(0, parallel).Select(_ => step()));
     return (clock.Elapsed.TotalMilliseconds, GC.GetTotalAllocatedBytes(true) - before);
 }
 

@@ -17,14 +17,14 @@ internal static class WindowState
     private const uint DesktopFullscreen = 0x00001001;
     private const int SubsystemX11 = 2;
 
-    private static readonly GetFlags? getFlags = SdlLibrary.Function<GetFlags>("SDL_GetWindowFlags");
-    private static readonly SetFullscreen? setFullscreen = SdlLibrary.Function<SetFullscreen>("SDL_SetWindowFullscreen");
+    private static readonly GetFlags? SdlGetWindowFlags = SdlLibrary.Function<GetFlags>("SDL_GetWindowFlags");
+    private static readonly SetFullscreen? SdlSetWindowFullscreen = SdlLibrary.Function<SetFullscreen>("SDL_SetWindowFullscreen");
 
     /// <summary>True while the window is fullscreen; <paramref name="fallback"/> when neither the library nor the window system can say.</summary>
     public static bool IsFullScreen(IntPtr window, bool fallback)
     {
-        if (window == IntPtr.Zero || getFlags is null) return fallback;
-        bool library = (getFlags(window) & Fullscreen) != 0;
+        if (window == IntPtr.Zero || SdlGetWindowFlags is null) return fallback;
+        bool library = (SdlGetWindowFlags(window) & Fullscreen) != 0;
         return X11Window(window) is var (display, xid) && X11State.Fullscreen(display, xid) is { } managed ? managed : library;
     }
 
@@ -35,9 +35,9 @@ internal static class WindowState
     /// </summary>
     public static bool Set(IntPtr window, bool on)
     {
-        if (window == IntPtr.Zero || setFullscreen is null || getFlags is null) return false;
-        if (((getFlags(window) & Fullscreen) != 0) == on) setFullscreen(window, on ? 0 : DesktopFullscreen);
-        return setFullscreen(window, on ? DesktopFullscreen : 0) == 0;
+        if (window == IntPtr.Zero || SdlSetWindowFullscreen is null || SdlGetWindowFlags is null) return false;
+        if (((SdlGetWindowFlags(window) & Fullscreen) != 0) == on) SdlSetWindowFullscreen(window, on ? 0 : DesktopFullscreen);
+        return SdlSetWindowFullscreen(window, on ? DesktopFullscreen : 0) == 0;
     }
 
     private static (IntPtr display, IntPtr window)? x11;

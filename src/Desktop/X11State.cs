@@ -15,13 +15,13 @@ internal static class X11State
         out IntPtr actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out IntPtr data);
     private delegate int Free(IntPtr data);
 
-    private static readonly IntPtr lib = NativeLibrary.TryLoad("libX11.so.6", out var h) ? h : IntPtr.Zero;
-    private static readonly InternAtom? internAtom = Function<InternAtom>("XInternAtom");
-    private static readonly DefaultRoot? defaultRoot = Function<DefaultRoot>("XDefaultRootWindow");
-    private static readonly GetProperty? getProperty = Function<GetProperty>("XGetWindowProperty");
-    private static readonly Free? free = Function<Free>("XFree");
+    private static readonly IntPtr Lib = NativeLibrary.TryLoad("libX11.so.6", out var h) ? h : IntPtr.Zero;
+    private static readonly InternAtom? XInternAtom = Function<InternAtom>("XInternAtom");
+    private static readonly DefaultRoot? XDefaultRootWindow = Function<DefaultRoot>("XDefaultRootWindow");
+    private static readonly GetProperty? XGetWindowProperty = Function<GetProperty>("XGetWindowProperty");
+    private static readonly Free? XFree = Function<Free>("XFree");
 
-    private static readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+    private static readonly System.Diagnostics.Stopwatch Clock = System.Diagnostics.Stopwatch.StartNew();
     private static long askedAt = long.MinValue / 2;
     private static IntPtr askedWindow;
     private static bool? answer;
@@ -32,13 +32,13 @@ internal static class X11State
     /// </summary>
     public static bool? Fullscreen(IntPtr display, IntPtr window)
     {
-        if (display == IntPtr.Zero || internAtom is null || defaultRoot is null || getProperty is null || free is null) return null;
-        long now = clock.ElapsedMilliseconds;
+        if (display == IntPtr.Zero || XInternAtom is null || XDefaultRootWindow is null || XGetWindowProperty is null || XFree is null) return null;
+        long now = Clock.ElapsedMilliseconds;
         if (window == askedWindow && now - askedAt < 100) return answer;
         askedWindow = window;
         askedAt = now;
-        bool manager = Items(display, defaultRoot(display), "_NET_SUPPORTING_WM_CHECK").Count > 0;
-        answer = manager ? Items(display, window, "_NET_WM_STATE").Contains(internAtom(display, "_NET_WM_STATE_FULLSCREEN", 0)) : null;
+        bool manager = Items(display, XDefaultRootWindow(display), "_NET_SUPPORTING_WM_CHECK").Count > 0;
+        answer = manager ? Items(display, window, "_NET_WM_STATE").Contains(XInternAtom(display, "_NET_WM_STATE_FULLSCREEN", 0)) : null;
         return answer;
     }
 
@@ -46,18 +46,18 @@ internal static class X11State
     private static List<IntPtr> Items(IntPtr display, IntPtr window, string property)
     {
         var found = new List<IntPtr>();
-        var atom = internAtom!(display, property, 1);
+        var atom = XInternAtom!(display, property, 1);
         if (atom == IntPtr.Zero) return found;
-        if (getProperty!(display, window, atom, 0, 64, 0, IntPtr.Zero, out _, out int format, out var count, out _, out var data) != 0) return found;
+        if (XGetWindowProperty!(display, window, atom, 0, 64, 0, IntPtr.Zero, out _, out int format, out var count, out _, out var data) != 0) return found;
         try
         {
             if (format == 32)
                 for (int i = 0; i < (int)count; i++) found.Add(Marshal.ReadIntPtr(data, i * IntPtr.Size));
         }
-        finally { if (data != IntPtr.Zero) free!(data); }
+        finally { if (data != IntPtr.Zero) XFree!(data); }
         return found;
     }
 
     private static T? Function<T>(string name) where T : Delegate
-        => lib != IntPtr.Zero && NativeLibrary.TryGetExport(lib, name, out var f) ? Marshal.GetDelegateForFunctionPointer<T>(f) : null;
+        => Lib != IntPtr.Zero && NativeLibrary.TryGetExport(Lib, name, out var f) ? Marshal.GetDelegateForFunctionPointer<T>(f) : null;
 }

@@ -38,12 +38,12 @@ public static class HostSampleCanvas
         var bar = Control("bar", canvas, new Vector2(1, 1), new Vector2(1, 1), new Vector2(240, 24), new Vector2(-16, -172));
         bar.AddComponent<P.Image>().color = new P.Color(0, 0, 0, 0.45f);
         var fill = Control("fill", bar, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(240, 24), Vector2.Zero);
-        gauges.bar = fill.AddComponent<P.Image>();
-        gauges.bar.color = new P.Color(0.3f, 0.9f, 0.3f); gauges.bar.fillMethod = P.FillMethod.Horizontal;
+        gauges.Bar = fill.AddComponent<P.Image>();
+        gauges.Bar.color = new P.Color(0.3f, 0.9f, 0.3f); gauges.Bar.fillMethod = P.FillMethod.Horizontal;
         var pie = Control("pie", canvas, new Vector2(1, 1), new Vector2(1, 1), new Vector2(90, 90), new Vector2(-16, -210));
-        gauges.pie = pie.AddComponent<P.Image>();
-        gauges.pie.sprite = P.Sprite.FromTexture(Dravonel.Desktop.Rendering.Shapes.Disc("pie", 128));
-        gauges.pie.color = new P.Color(0.3f, 0.7f, 1f, 0.9f); gauges.pie.fillMethod = P.FillMethod.Radial360;
+        gauges.Pie = pie.AddComponent<P.Image>();
+        gauges.Pie.sprite = P.Sprite.FromTexture(Dravonel.Desktop.Rendering.Shapes.Disc("pie", 128));
+        gauges.Pie.color = new P.Color(0.3f, 0.7f, 1f, 0.9f); gauges.Pie.fillMethod = P.FillMethod.Radial360;
 
         ScrollView(canvas, panelSprite);
     }

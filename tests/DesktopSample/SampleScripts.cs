@@ -6,13 +6,13 @@ namespace Dravonel.DesktopSample;
 /// <summary>Moves its body along the input axes and turns its head toward the motion.</summary>
 public sealed class SampleSteer : P.Script
 {
-    public float speed { get; set; } = 4f;
+    public float Speed { get; set; } = 4f;
 
     protected override void FixedUpdate()
     {
         var body = GetComponent<P.Rigidbody2D>();
         var move = new Vector2(P.Input.GetAxis("Horizontal"), P.Input.GetAxis("Vertical"));
-        if (body != null) body.velocity = move * speed;
+        if (body != null) body.velocity = move * Speed;
         if (move.LengthSquared() > 0.01f) transform.LookUpAlong(move);
         if (P.Input.GetKeyDown("space") && GetComponent<P.AudioSource>() is { } src) src.PlayOneShot(src.clip);
     }
@@ -21,8 +21,8 @@ public sealed class SampleSteer : P.Script
 /// <summary>Turns steadily (the parent of the rotated and mirrored children).</summary>
 public sealed class SampleSpin : P.Script
 {
-    public float degreesPerSecond { get; set; } = 30f;
-    protected override void Update() => transform.localRotation += degreesPerSecond * P.Time.deltaTime;
+    public float DegreesPerSecond { get; set; } = 30f;
+    protected override void Update() => transform.localRotation += DegreesPerSecond * P.Time.deltaTime;
 }
 
 /// <summary>Flashes red while something touches it and counts the contacts in its label.</summary>
@@ -54,12 +54,12 @@ public sealed class SampleTap : P.Script
 /// <summary>Swings the sample gauges between empty and full.</summary>
 public sealed class SampleGauges : P.Script
 {
-    public P.Image? bar { get; set; }
-    public P.Image? pie { get; set; }
+    public P.Image? Bar { get; set; }
+    public P.Image? Pie { get; set; }
     protected override void Update()
     {
         float f = 0.5f + 0.5f * MathF.Sin(P.Time.time * 1.3f);
-        if (bar != null) bar.fillAmount = 0.15f + 0.85f * f;
-        if (pie != null) pie.fillAmount = 0.1f + 0.8f * (1 - f);
+        if (Bar != null) Bar.fillAmount = 0.15f + 0.85f * f;
+        if (Pie != null) Pie.fillAmount = 0.1f + 0.8f * (1 - f);
     }
 }

@@ -8,7 +8,7 @@ namespace Dravonel.Simulate;
 /// </summary>
 internal static class Soak
 {
-    private static readonly int[] stages = [.. Enumerable.Range(1, 40), 10001, 10002, 10003, 10004, 10005];
+    private static readonly int[] Stages = [.. Enumerable.Range(1, 40), 10001, 10002, 10003, 10004, 10005];
 
     public static int Run(HeadlessHost host, string dataRoot, SimOptions o)
     {
@@ -19,10 +19,10 @@ internal static class Soak
         var shown = new List<int>();
         var missing = new List<string>();
         int lost = 0;
-        int warmAt = o.Soak > stages.Length ? stages.Length : 1; // every stage's pictures are loaded once by then
+        int warmAt = o.Soak > Stages.Length ? Stages.Length : 1; // every stage's pictures are loaded once by then
         for (int i = 0; i < o.Soak; i++)
         {
-            int stage = stages[i % stages.Length];
+            int stage = Stages[i % Stages.Length];
             bar.Show(i, $"stage {stage}");
             runner.Run(i + 1, o.Seed + i, stage, o.Species, o.Level);
             var fx = runner.Effects;

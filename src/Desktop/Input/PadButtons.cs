@@ -5,7 +5,7 @@ namespace Dravonel.Desktop.Input;
 /// <summary>The game's names for gamepad buttons ("pad a", "pad start", "pad up", …).</summary>
 public static class PadButtons
 {
-    private static readonly (Buttons button, string name)[] all =
+    private static readonly (Buttons button, string name)[] All =
     [
         (Buttons.A, "pad a"), (Buttons.B, "pad b"), (Buttons.X, "pad x"), (Buttons.Y, "pad y"),
         (Buttons.Start, "pad start"), (Buttons.Back, "pad back"),
@@ -18,7 +18,7 @@ public static class PadButtons
     /// <summary>Adds the names of the buttons held on <paramref name="pad"/>.</summary>
     public static void AddHeld(GamePadState pad, ISet<string> into)
     {
-        foreach (var (button, name) in all)
+        foreach (var (button, name) in All)
             if (pad.IsButtonDown(button)) into.Add(name);
     }
 }

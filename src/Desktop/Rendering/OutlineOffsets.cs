@@ -11,17 +11,17 @@ namespace Dravonel.Desktop.Rendering;
 /// </summary>
 public static class OutlineOffsets
 {
-    private static readonly Vector2[] unit = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
-    private static readonly Dictionary<int, Vector2[]> byHalfPixel = new();
+    private static readonly Vector2[] Unit = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
+    private static readonly Dictionary<int, Vector2[]> ByHalfPixel = new();
 
     /// <summary>The offsets for a rim <paramref name="thick"/> pixels wide (cached by half pixels).</summary>
     public static Vector2[] For(float thick)
     {
-        if (thick <= 1f) return unit;
+        if (thick <= 1f) return Unit;
         int key = (int)MathF.Round(thick * 2);
-        if (byHalfPixel.TryGetValue(key, out var made)) return made;
+        if (ByHalfPixel.TryGetValue(key, out var made)) return made;
         float t = key / 2f;
-        if (t <= 1.5f) return byHalfPixel[key] = Scaled(t);
+        if (t <= 1.5f) return ByHalfPixel[key] = Scaled(t);
         var list = new List<Vector2>();
         foreach (var radius in new[] { t, t * 2 / 3, t / 3 })
         {
@@ -32,13 +32,13 @@ public static class OutlineOffsets
                 list.Add(new Vector2(MathF.Round(MathF.Cos(a) * radius * 4) / 4, MathF.Round(MathF.Sin(a) * radius * 4) / 4));
             }
         }
-        return byHalfPixel[key] = [.. list.Distinct()];
+        return ByHalfPixel[key] = [.. list.Distinct()];
     }
 
     private static Vector2[] Scaled(float thick)
     {
-        var s = new Vector2[unit.Length];
-        for (int i = 0; i < unit.Length; i++) s[i] = unit[i] * thick;
+        var s = new Vector2[Unit.Length];
+        for (int i = 0; i < Unit.Length; i++) s[i] = Unit[i] * thick;
         return s;
     }
 }

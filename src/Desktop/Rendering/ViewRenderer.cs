@@ -84,7 +84,7 @@ public sealed class ViewRenderer : IDisposable
             if (smoothing is not null)
             {
                 var at = smoothing.PoseOf(cam.transform, between).position;
-                view = view with { centerX = at.X + cam.drawOffset.X, centerY = at.Y + cam.drawOffset.Y };
+                view = view with { CenterX = at.X + cam.drawOffset.X, CenterY = at.Y + cam.drawOffset.Y };
             }
             world.Draw(batch, scene, view, smoothing, between);
             batch.End();

@@ -72,7 +72,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
                 var scale = t.lossyScale;
                 var at = view.ToScreen(p.X, p.Y);
                 // generous: a corner lies at most √2 × the longer side from any pivot inside the picture
-                float reach = 1.42f * MathF.Max(s.size.X * MathF.Abs(scale.X), s.size.Y * MathF.Abs(scale.Y)) * view.pixelsPerUnit;
+                float reach = 1.42f * MathF.Max(s.size.X * MathF.Abs(scale.X), s.size.Y * MathF.Abs(scale.Y)) * view.PixelsPerUnit;
                 if (!view.Touches(at, reach)) continue;
                 if (count == things.Length) Array.Resize(ref things, count * 2);
                 things[count++] = Thing.Of(sr, s, colour, at, turn, scale, view);
@@ -100,7 +100,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
 
     private void DrawText(SpriteBatch batch, P.TextMesh tm, Vector2 at, WorldView view)
     {
-        float size = tm.characterSize * MathF.Abs(tm.transform.lossyScale.Y) * view.pixelsPerUnit;
+        float size = tm.characterSize * MathF.Abs(tm.transform.lossyScale.Y) * view.PixelsPerUnit;
         if (!view.Touches(new System.Numerics.Vector2(at.X, at.Y), size * Math.Max(4, tm.text.Length))) return;
         // a zero-size box placed by the anchor: the painter aligns the text around the point
         text.Draw(batch, tm.text, new RectangleF(at.X, at.Y, 0, 0), size, Colors.Premultiplied(tm.color), tm.alignment, wrap: false, tm.outline);
@@ -120,7 +120,7 @@ public sealed class WorldRenderer(TextureStore textures, TextPainter text)
         {
             bool fx = sr.flipX ^ (s.X < 0), fy = sr.flipY ^ (s.Y < 0);
             var r = sprite.rect;
-            float k = view.pixelsPerUnit / sprite.pixelsPerUnit;
+            float k = view.PixelsPerUnit / sprite.pixelsPerUnit;
             return new Thing
             {
                 sprite = sprite,

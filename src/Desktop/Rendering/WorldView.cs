@@ -6,7 +6,7 @@ namespace Dravonel.Desktop.Rendering;
 /// The main camera's mapping from world units to window pixels (origin top-left, y down):
 /// the view is 2 × half-height units high, its width follows the window.
 /// </summary>
-public readonly record struct WorldView(float centerX, float centerY, float pixelsPerUnit, int width, int height)
+public readonly record struct WorldView(float CenterX, float CenterY, float PixelsPerUnit, int Width, int Height)
 {
     public static WorldView Of(Dravonel.Platform.Camera? camera, int width, int height)
     {
@@ -17,9 +17,9 @@ public readonly record struct WorldView(float centerX, float centerY, float pixe
     }
 
     public Vector2 ToScreen(float x, float y)
-        => new(width / 2f + (x - centerX) * pixelsPerUnit, height / 2f - (y - centerY) * pixelsPerUnit);
+        => new(Width / 2f + (x - CenterX) * PixelsPerUnit, Height / 2f - (y - CenterY) * PixelsPerUnit);
 
     /// <summary>True when a circle of <paramref name="radiusPixels"/> around a screen point touches the window.</summary>
     public bool Touches(Vector2 screen, float radiusPixels)
-        => screen.X + radiusPixels >= 0 && screen.X - radiusPixels <= width && screen.Y + radiusPixels >= 0 && screen.Y - radiusPixels <= height;
+        => screen.X + radiusPixels >= 0 && screen.X - radiusPixels <= Width && screen.Y + radiusPixels >= 0 && screen.Y - radiusPixels <= Height;
 }

@@ -8,8 +8,7 @@ namespace Dravonel.Platform;
 /// </summary>
 public static class Input
 {
-    private static readonly InputFrame current = new();
-    private static readonly InputFrame previous = new();
+    private static readonly InputFrame Previous = new();
 
     /// <summary>The on-screen stick the host drives from the pointer; its value feeds the axes.</summary>
     public static FloatingJoystick Joystick { get; } = new();
@@ -19,30 +18,30 @@ public static class Input
 
     /// <summary>A named axis in [-1, 1]: "Horizontal" and "Vertical" combine stick, keys and gamepad.</summary>
     public static float GetAxis(string axis) =>
-        current.Axes.TryGetValue(axis, out var v) && float.IsFinite(v) ? Math.Clamp(v, -1f, 1f) : 0f; // a broken device's NaN reads as rest
+        Current.Axes.TryGetValue(axis, out var v) && float.IsFinite(v) ? Math.Clamp(v, -1f, 1f) : 0f; // a broken device's NaN reads as rest
 
     public static float GetAxisRaw(string axis) => GetAxis(axis);
 
-    public static bool GetKey(string key) => current.KeysHeld.Contains(key);
-    public static bool GetKeyDown(string key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
-    public static bool GetKeyUp(string key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
+    public static bool GetKey(string key) => Current.KeysHeld.Contains(key);
+    public static bool GetKeyDown(string key) => Current.KeysHeld.Contains(key) && !Previous.KeysHeld.Contains(key);
+    public static bool GetKeyUp(string key) => !Current.KeysHeld.Contains(key) && Previous.KeysHeld.Contains(key);
 
     /// <summary>The first physical key or gamepad button that went down this frame, or null (the rebinding prompt).</summary>
     public static string? RawKeyDown()
     {
-        foreach (var k in current.RawKeys) if (!previous.RawKeys.Contains(k)) return k;
+        foreach (var k in Current.RawKeys) if (!Previous.RawKeys.Contains(k)) return k;
         return null;
     }
 
     /// <summary>True on the frame a physical key or button went down, whatever it is bound to.</summary>
-    public static bool GetRawKeyDown(string key) => current.RawKeys.Contains(key) && !previous.RawKeys.Contains(key);
+    public static bool GetRawKeyDown(string key) => Current.RawKeys.Contains(key) && !Previous.RawKeys.Contains(key);
 
     /// <summary>Pointer in screen pixels, origin lower-left.</summary>
-    public static Vector2 mousePosition => current.MousePosition;
-    public static bool GetMouseButton(int button) => button == 0 && current.MouseHeld;
-    public static bool GetMouseButtonDown(int button) => button == 0 && current.MouseHeld && !previous.MouseHeld;
-    public static bool GetMouseButtonUp(int button) => button == 0 && !current.MouseHeld && previous.MouseHeld;
-    public static float mouseScroll => current.Scroll;
+    public static Vector2 mousePosition => Current.MousePosition;
+    public static bool GetMouseButton(int button) => button == 0 && Current.MouseHeld;
+    public static bool GetMouseButtonDown(int button) => button == 0 && Current.MouseHeld && !Previous.MouseHeld;
+    public static bool GetMouseButtonUp(int button) => button == 0 && !Current.MouseHeld && Previous.MouseHeld;
+    public static float mouseScroll => Current.Scroll;
 
     /// <summary>
     /// Called once a frame right after the gathered input moved in, before anything reads it:
@@ -51,10 +50,10 @@ public static class Input
     public static Action? FrameFilter { get; set; }
 
     /// <summary>The input of the frame under way (what <see cref="GetAxis"/> and the key queries read); writable from <see cref="FrameFilter"/>.</summary>
-    public static InputFrame Current => current;
+    public static InputFrame Current { get; } = new();
 
     /// <summary>Makes a held state the one the next frame compares with (a replay starting where its recording started).</summary>
-    public static void Prime(InputFrame held) => current.CopyFrom(held);
+    public static void Prime(InputFrame held) => Current.CopyFrom(held);
 
     /// <summary>
     /// The device the player plays with: a gamepad once one is plugged in or one of its buttons
@@ -64,24 +63,24 @@ public static class Input
     public static InputDevice device { get; private set; }
 
     /// <summary>True while a gamepad is plugged in.</summary>
-    public static bool padConnected => current.PadConnected;
+    public static bool padConnected => Current.PadConnected;
 
     /// <summary>Moves the gathered input in (called once per frame by the loop).</summary>
     internal static void BeginFrame()
     {
-        previous.CopyFrom(current);
-        current.CopyFrom(Next);
+        Previous.CopyFrom(Current);
+        Current.CopyFrom(Next);
         Next.Scroll = 0;
         FrameFilter?.Invoke();
-        if (current.PadConnected != previous.PadConnected) device = current.PadConnected ? InputDevice.Gamepad : InputDevice.Keyboard;
-        foreach (var k in current.RawKeys)
-            if (!previous.RawKeys.Contains(k)) device = KeyBindings.IsPad(k) ? InputDevice.Gamepad : InputDevice.Keyboard;
+        if (Current.PadConnected != Previous.PadConnected) device = Current.PadConnected ? InputDevice.Gamepad : InputDevice.Keyboard;
+        foreach (var k in Current.RawKeys)
+            if (!Previous.RawKeys.Contains(k)) device = KeyBindings.IsPad(k) ? InputDevice.Gamepad : InputDevice.Keyboard;
     }
 
     /// <summary>Forgets all input, as a fresh start finds it: no key held, the stick at rest, the keyboard the device.</summary>
     public static void Reset()
     {
-        current.CopyFrom(new InputFrame()); previous.CopyFrom(new InputFrame()); Next.CopyFrom(new InputFrame());
+        Current.CopyFrom(new InputFrame()); Previous.CopyFrom(new InputFrame()); Next.CopyFrom(new InputFrame());
         Joystick.Release();
         device = InputDevice.Keyboard;
     }

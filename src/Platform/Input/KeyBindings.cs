@@ -10,7 +10,7 @@ public sealed class KeyBindings
     /// <summary>The actions, in the order the settings screen lists them.</summary>
     public static readonly string[] Actions = ["up", "down", "left", "right", "skill", "a", "b", "x", "y", "pause", "screenshot"];
 
-    private static readonly Dictionary<string, (string name, string key, string pad)> defaults = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, (string name, string key, string pad)> Defaults = new(StringComparer.Ordinal)
     {
         ["up"] = ("up", "up", "pad up"),
         ["down"] = ("down", "down", "pad down"),
@@ -61,7 +61,7 @@ public sealed class KeyBindings
 
     public void RestoreDefaults()
     {
-        foreach (var (action, d) in defaults) { keys[action] = d.key; pads[action] = d.pad; }
+        foreach (var (action, d) in Defaults) { keys[action] = d.key; pads[action] = d.pad; }
     }
 
     /// <summary>"action=key|pad;…" for the store.</summary>
@@ -76,7 +76,7 @@ public sealed class KeyBindings
         {
             var eq = part.Split('=');
             var both = eq.Length == 2 ? eq[1].Split('|') : [];
-            if (both.Length != 2 || !defaults.ContainsKey(eq[0]) || both[0] == "" || IsPad(both[0]) || !IsPad(both[1]) || !seen.Add(eq[0]))
+            if (both.Length != 2 || !Defaults.ContainsKey(eq[0]) || both[0] == "" || IsPad(both[0]) || !IsPad(both[1]) || !seen.Add(eq[0]))
             { bindings = new KeyBindings(); return false; }
             bindings.keys[eq[0]] = both[0];
             bindings.pads[eq[0]] = both[1];
@@ -94,7 +94,7 @@ public sealed class KeyBindings
     public void Translate(IReadOnlySet<string> held, ISet<string> into)
     {
         foreach (var action in Actions)
-            if (held.Contains(keys[action]) || held.Contains(pads[action])) into.Add(defaults[action].name);
+            if (held.Contains(keys[action]) || held.Contains(pads[action])) into.Add(Defaults[action].name);
         foreach (var k in held)
         {
             if (IsPad(k) || IsBound(k)) continue;
@@ -108,10 +108,10 @@ public sealed class KeyBindings
 
     private static bool IsGameName(string k)
     {
-        foreach (var d in defaults.Values) if (d.name == k) return true;
+        foreach (var d in Defaults.Values) if (d.name == k) return true;
         return false;
     }
 
     private static (string name, string key, string pad) Def(string action)
-        => defaults.TryGetValue(action, out var d) ? d : throw new ArgumentException($"no action named '{action}'", nameof(action));
+        => Defaults.TryGetValue(action, out var d) ? d : throw new ArgumentException($"no action named '{action}'", nameof(action));
 }

@@ -9,22 +9,22 @@ namespace Dravonel.Platform;
 /// </summary>
 public static class TapTarget
 {
-    private static readonly List<Collider2D> hits = new();
+    private static readonly List<Collider2D> Hits = new();
 
     /// <summary>The topmost live object with a collider under a world point; null when none.</summary>
     public static GameObject? At(Vector2 world)
     {
-        Physics2D.OverlapPointAll(world, hits);
+        Physics2D.OverlapPointAll(world, Hits);
         GameObject? best = null;
         (int rank, int order, float y, int index) bestKey = default;
-        foreach (var c in hits)
+        foreach (var c in Hits)
         {
             var go = c.gameObject;
             if (!go || !go.activeInHierarchy) continue;
             var key = KeyOf(go);
             if (best is null || Above(key, bestKey)) { best = go; bestKey = key; }
         }
-        hits.Clear();
+        Hits.Clear();
         return best;
     }
 

@@ -35,15 +35,15 @@ public sealed class SpriteRenderer : Component
 /// <summary>The order of sorting layers, back to front.</summary>
 public static class SortingLayers
 {
-    private static readonly List<string> order = ["Background", "Default", "Field", "Chars", "Effects", "Front"];
+    private static readonly List<string> Order = ["Background", "Default", "Field", "Chars", "Effects", "Front"];
 
     /// <summary>The rank of a layer name; unknown names sort with "Default".</summary>
     public static int Rank(string name)
     {
-        int i = order.IndexOf(name);
-        return i < 0 ? order.IndexOf("Default") : i;
+        int i = Order.IndexOf(name);
+        return i < 0 ? Order.IndexOf("Default") : i;
     }
 
     /// <summary>Replaces the layer order.</summary>
-    public static void Define(params string[] names) { order.Clear(); order.AddRange(names); }
+    public static void Define(params string[] names) { Order.Clear(); Order.AddRange(names); }
 }

@@ -5,7 +5,7 @@ namespace Dravonel.Platform;
 /// <summary>Turns files under the assets folder into resources.</summary>
 internal static class ResourceReaders
 {
-    private static readonly string[] textExtensions = [".tsv", ".txt", ".xml", ".csv", ".json"];
+    private static readonly string[] TextExtensions = [".tsv", ".txt", ".xml", ".csv", ".json"];
 
     /// <summary>Maps a resource path to a file path; null for a path that would leave the folder.</summary>
     public static string? FileBase(string root, string path)
@@ -28,7 +28,7 @@ internal static class ResourceReaders
         }
         if (type == typeof(TextAsset))
         {
-            foreach (var ext in textExtensions)
+            foreach (var ext in TextExtensions)
                 if (File.Exists(basePath + ext)) return new TextAsset(LastSegment(path), File.ReadAllText(basePath + ext));
             return null;
         }
@@ -48,7 +48,7 @@ internal static class ResourceReaders
         var ext = typeof(T) == typeof(AudioClip) ? ".wav" : typeof(T) == typeof(TextAsset) ? null : ".png";
         var names = Directory.GetFiles(basePath)
             .Select(Path.GetFileName)
-            .Where(f => f != null && !f.EndsWith(".sheet.tsv", StringComparison.Ordinal) && (ext is null ? textExtensions.Contains(Path.GetExtension(f)) : f.EndsWith(ext, StringComparison.Ordinal)))
+            .Where(f => f != null && !f.EndsWith(".sheet.tsv", StringComparison.Ordinal) && (ext is null ? TextExtensions.Contains(Path.GetExtension(f)) : f.EndsWith(ext, StringComparison.Ordinal)))
             .Select(f => Path.GetFileNameWithoutExtension(f!))
             .Distinct()
             .OrderBy(n => n, StringComparer.Ordinal);

@@ -9,9 +9,9 @@ namespace Dravonel.Platform;
 /// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Prefab> templates = new(StringComparer.Ordinal);
-    private static readonly ConcurrentDictionary<(bool all, Type type, string path), object?> cache = new();
-    private static readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Prefab> Templates = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<(bool all, Type type, string path), object?> Cache = new();
+    private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static string? root;
 
     /// <summary>
@@ -27,35 +27,35 @@ public static class Resources
     public static string Root
     {
         get => root ??= AssetFolder.Locate();
-        set { root = value; cache.Clear(); lock (reported) reported.Clear(); }
+        set { root = value; Cache.Clear(); lock (Reported) Reported.Clear(); }
     }
 
     /// <summary>Registers an object template under a resource path.</summary>
-    public static void RegisterTemplate(string path, Func<GameObject> build) => templates[path] = new Prefab(path, build);
+    public static void RegisterTemplate(string path, Func<GameObject> build) => Templates[path] = new Prefab(path, build);
 
     /// <summary>True when a template is registered under the path.</summary>
-    public static bool HasTemplate(string path) => templates.ContainsKey(path);
+    public static bool HasTemplate(string path) => Templates.ContainsKey(path);
 
     /// <summary>Every registered template path.</summary>
-    public static IEnumerable<string> TemplatePaths => templates.Keys;
+    public static IEnumerable<string> TemplatePaths => Templates.Keys;
 
     /// <summary>Loads a resource; null (and one log line per path) when it is missing or unreadable.</summary>
     public static T? Load<T>(string path) where T : class
     {
         if (typeof(T) == typeof(Prefab) || typeof(T) == typeof(GameObject))
         {
-            if (templates.TryGetValue(path, out var p)) return p as T;
+            if (Templates.TryGetValue(path, out var p)) return p as T;
             Missing(path, "template");
             return null;
         }
         var key = (false, typeof(T), path); // no key string built per look-up
-        if (cache.TryGetValue(key, out var hit)) return hit as T;
+        if (Cache.TryGetValue(key, out var hit)) return hit as T;
         object? loaded = null;
         try { loaded = ResourceReaders.Read(typeof(T), Root, path); }
         catch (Exception ex) { Debug.LogError($"Resources: cannot read '{path}': {ex.Message}"); }
         if (loaded is null) Missing(path, typeof(T).Name);
         // two threads reading one path at once (a prefetch and the scene) keep the first one's copy
-        return cache.GetOrAdd(key, loaded) as T;
+        return Cache.GetOrAdd(key, loaded) as T;
     }
 
     /// <summary>Loads resources on a worker thread, so a scene built later finds them read (and its pictures decoding).</summary>
@@ -78,19 +78,19 @@ public static class Resources
     public static T[] LoadAll<T>(string path) where T : class
     {
         var key = (true, typeof(T), path);
-        if (cache.TryGetValue(key, out var hit)) return (T[])hit!;
+        if (Cache.TryGetValue(key, out var hit)) return (T[])hit!;
         T[] result;
         try { result = ResourceReaders.ReadAll<T>(Root, path); }
         catch (Exception ex) { Debug.LogError($"Resources: cannot list '{path}': {ex.Message}"); result = []; }
-        return (T[])cache.GetOrAdd(key, result)!;
+        return (T[])Cache.GetOrAdd(key, result)!;
     }
 
     /// <summary>Forgets cached resources (tests, or after the assets folder changes).</summary>
-    public static void ClearCache() => cache.Clear();
+    public static void ClearCache() => Cache.Clear();
 
     private static void Missing(string path, string kind)
     {
-        lock (reported)
-            if (reported.Add(kind + ":" + path)) Debug.LogWarning($"Resources: missing {kind} '{path}'");
+        lock (Reported)
+            if (Reported.Add(kind + ":" + path)) Debug.LogWarning($"Resources: missing {kind} '{path}'");
     }
 }

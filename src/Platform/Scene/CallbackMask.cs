@@ -16,13 +16,13 @@ internal enum CallbackMask
 
 internal static class CallbackMasks
 {
-    private static readonly Dictionary<Type, CallbackMask> cache = new();
+    private static readonly Dictionary<Type, CallbackMask> Cache = new();
 
     public static CallbackMask Of(Type type)
     {
-        lock (cache)
+        lock (Cache)
         {
-            if (cache.TryGetValue(type, out var m)) return m;
+            if (Cache.TryGetValue(type, out var m)) return m;
             m = CallbackMask.None;
             if (Overrides(type, "Update")) m |= CallbackMask.Update;
             if (Overrides(type, "FixedUpdate")) m |= CallbackMask.FixedUpdate;
@@ -30,7 +30,7 @@ internal static class CallbackMasks
             if (Overrides(type, "OnContactBegin") || Overrides(type, "OnContactStay") || Overrides(type, "OnContactEnd"))
                 m |= CallbackMask.Contact;
             if (Overrides(type, "OnTapDown") || Overrides(type, "OnTapUp")) m |= CallbackMask.Tap;
-            cache[type] = m;
+            Cache[type] = m;
             return m;
         }
     }

@@ -16,7 +16,7 @@ internal sealed class InvokeQueue
         public bool Cancelled;
     }
 
-    private static readonly Dictionary<(Type, string), MethodInfo?> methodCache = new();
+    private static readonly Dictionary<(Type, string), MethodInfo?> MethodCache = new();
     private readonly List<Entry> entries = new();
     private readonly List<Entry> due = new();
     private long seq;
@@ -72,13 +72,13 @@ internal sealed class InvokeQueue
 
     private static MethodInfo? Lookup(Type type, string name)
     {
-        lock (methodCache)
+        lock (MethodCache)
         {
-            if (methodCache.TryGetValue((type, name), out var m)) return m;
+            if (MethodCache.TryGetValue((type, name), out var m)) return m;
             for (var t = type; t != null && m is null; t = t.BaseType)
                 m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
             if (m != null && m.ReturnType != typeof(void)) m = null;
-            methodCache[(type, name)] = m;
+            MethodCache[(type, name)] = m;
             return m;
         }
     }

@@ -6,7 +6,7 @@ namespace Dravonel.Platform;
 /// </summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
     private static string? pending;
 
     /// <summary>The scene whose objects are live now.</summary>
@@ -19,18 +19,18 @@ public static class SceneManager
     public static event Action<Scene>? Built;
 
     /// <summary>Registers (or replaces) the builder of a scene.</summary>
-    public static void Register(string name, Action<Scene> build) => builders[name] = build;
+    public static void Register(string name, Action<Scene> build) => Builders[name] = build;
 
     /// <summary>True when a scene of that name is registered.</summary>
-    public static bool Has(string name) => builders.ContainsKey(name);
+    public static bool Has(string name) => Builders.ContainsKey(name);
 
     /// <summary>Names of every registered scene.</summary>
-    public static IEnumerable<string> Names => builders.Keys;
+    public static IEnumerable<string> Names => Builders.Keys;
 
     /// <summary>Asks for a scene switch; it happens at the end of the current frame.</summary>
     public static void LoadScene(string name)
     {
-        if (!builders.ContainsKey(name))
+        if (!Builders.ContainsKey(name))
         {
             Debug.LogError($"LoadScene: no scene named '{name}'");
             return;
@@ -47,7 +47,7 @@ public static class SceneManager
     /// <summary>Loads a scene at once (used by hosts and tests outside a frame).</summary>
     public static Scene LoadNow(string name)
     {
-        if (!builders.TryGetValue(name, out var build))
+        if (!Builders.TryGetValue(name, out var build))
             throw new ArgumentException($"no scene named '{name}'", nameof(name));
         pending = null;
         ActiveScene?.Unload();

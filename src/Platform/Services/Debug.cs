@@ -3,7 +3,7 @@ namespace Dravonel.Platform;
 /// <summary>The log: standard error and a log file in the data folder.</summary>
 public static class Debug
 {
-    private static readonly object gate = new();
+    private static readonly object Gate = new();
     private static StreamWriter? file;
     private static bool fileTried;
     private static List<string>? captured;
@@ -51,22 +51,22 @@ public static class Debug
     /// <summary>Starts keeping log lines in memory (tests); returns the list.</summary>
     public static List<string> Capture()
     {
-        lock (gate) { captured = new List<string>(); ErrorCount = 0; ExceptionCount = 0; return captured; }
+        lock (Gate) { captured = new List<string>(); ErrorCount = 0; ExceptionCount = 0; return captured; }
     }
 
-    public static void StopCapture() { lock (gate) captured = null; }
+    public static void StopCapture() { lock (Gate) captured = null; }
 
     /// <summary>No capture, no count, the file closed: the log as a fresh start finds it.</summary>
     internal static void Reset()
     {
         CloseFile();
-        lock (gate) { captured = null; ErrorCount = 0; ExceptionCount = 0; }
+        lock (Gate) { captured = null; ErrorCount = 0; ExceptionCount = 0; }
     }
 
     /// <summary>Closes the log file; the next line opens it again in the data folder of that moment.</summary>
     public static void CloseFile()
     {
-        lock (gate)
+        lock (Gate)
         {
             try { file?.Dispose(); } catch (Exception) { } // unwritten bytes of a full disk stay unwritten
             file = null;
@@ -98,7 +98,7 @@ public static class Debug
     {
         text = Printable(text);
         var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {text}";
-        lock (gate)
+        lock (Gate)
         {
             captured?.Add($"{level} {text}");
             if (WriteToConsole && (ConsoleInfo || level is not ("INFO" or "DEBUG"))) ToConsole(line);

@@ -9,20 +9,20 @@ namespace Dravonel.Platform;
 /// </summary>
 public static class UIHitTest
 {
-    private static readonly List<Canvas> canvases = new();
+    private static readonly List<Canvas> Canvases = new();
 
     /// <summary>Lets go of the canvases the last look collected (they may be a gone scene's).</summary>
-    internal static void Forget() => canvases.Clear();
+    internal static void Forget() => Canvases.Clear();
 
     /// <summary>The control under a point in screen pixels (origin lower-left); null when the press reaches the field.</summary>
     public static UIHit? At(Vector2 screenPixels)
     {
         var scene = SceneManager.ActiveScene;
         if (scene is null) return null;
-        CanvasOrder.Collect(scene, canvases);
-        for (int i = canvases.Count - 1; i >= 0; i--)
+        CanvasOrder.Collect(scene, Canvases);
+        for (int i = Canvases.Count - 1; i >= 0; i--)
         {
-            var canvas = canvases[i];
+            var canvas = Canvases[i];
             var p = UILayout.ScreenToCanvas(canvas, screenPixels);
             GameObject? hit = null;
             var full = new Rect(0, 0, canvas.width, canvas.height);

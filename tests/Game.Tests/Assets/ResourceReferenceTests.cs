@@ -8,7 +8,7 @@ namespace Dravonel.Game.Tests.Assets;
 /// </summary>
 public class ResourceReferenceTests
 {
-    private static readonly Regex literal = new(
+    private static readonly Regex Literal = new(
         "\"((?:Image|Face|Stage|Char|Part|TRF|Help|Layout|Audio|Data|UI|Home|Anim|Clip|joycon)/[A-Za-z0-9_]+)\"",
         RegexOptions.Compiled);
 
@@ -23,7 +23,7 @@ public class ResourceReferenceTests
     {
         var paths = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(Top(), "src", "Game"), "*.cs", SearchOption.AllDirectories))
-            foreach (Match m in literal.Matches(File.ReadAllText(file)))
+            foreach (Match m in Literal.Matches(File.ReadAllText(file)))
                 paths.Add(m.Groups[1].Value);
         var data = new TheoryData<string>();
         foreach (var p in paths) data.Add(p);

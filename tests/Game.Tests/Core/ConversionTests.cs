@@ -12,7 +12,7 @@ public class ConversionTests
 
     [Theory]
     [MemberData(nameof(IntCases))]
-    public void ic_reads_a_decimal_integer_or_gives_zero(object? value, int expected) => Assert.Equal(expected, Com.ic(value));
+    public void The_ic_conversion_reads_a_decimal_integer_or_gives_zero(object? value, int expected) => Assert.Equal(expected, Com.ic(value));
 
     public static TheoryData<object?, string> TextCases => new()
     {
@@ -21,7 +21,7 @@ public class ConversionTests
 
     [Theory]
     [MemberData(nameof(TextCases))]
-    public void nc_gives_the_text_form_or_empty(object? value, string expected) => Assert.Equal(expected, Com.nc(value));
+    public void The_nc_conversion_gives_the_text_form_or_empty(object? value, string expected) => Assert.Equal(expected, Com.nc(value));
 
     [Fact]
     public void Catalogue_values_read_through_nc_and_ic()

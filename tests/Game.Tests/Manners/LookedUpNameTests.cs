@@ -10,16 +10,16 @@ namespace Dravonel.Game.Tests.Manners;
 /// </summary>
 public class LookedUpNameTests
 {
-    private static readonly Regex objectLookup = new("GameObject\\.Find\\(\"([^\"]+)\"\\)", RegexOptions.Compiled);
-    private static readonly Regex pathLookup = new("(?<!GameObject)\\.Find\\(\"([^\"]+)\"\\)", RegexOptions.Compiled);
-    private static readonly Regex typeDeclaration = new("\\b(?:class|struct|record)\\s+([A-Za-z_][A-Za-z0-9_]*)", RegexOptions.Compiled);
+    private static readonly Regex ObjectLookup = new("GameObject\\.Find\\(\"([^\"]+)\"\\)", RegexOptions.Compiled);
+    private static readonly Regex PathLookup = new("(?<!GameObject)\\.Find\\(\"([^\"]+)\"\\)", RegexOptions.Compiled);
+    private static readonly Regex TypeDeclaration = new("\\b(?:class|struct|record)\\s+([A-Za-z_][A-Za-z0-9_]*)", RegexOptions.Compiled);
 
     /// <summary>
     /// Names a script looks up with a null check because some scenes or some players lack them.
     /// Each must still turn up in some scene for one of the two players below (the veteran has won trophies
     /// and kept a battle), so a renamed one fails too.
     /// </summary>
-    private static readonly HashSet<string> sometimesAbsent = new(StringComparer.Ordinal)
+    private static readonly HashSet<string> SometimesAbsent = new(StringComparer.Ordinal)
     {
         "JoyConObj",                  // the pad's object: only in controller mode
         "psicon_x",                   // the X key marker of the home map: only in controller mode
@@ -32,7 +32,7 @@ public class LookedUpNameTests
     };
 
     /// <summary>Names looked up only to hide or mark them when present, or in a panel made on demand; no scene needs to hold them.</summary>
-    private static readonly HashSet<string> madeOnDemand = new(StringComparer.Ordinal)
+    private static readonly HashSet<string> MadeOnDemand = new(StringComparer.Ordinal)
     {
         "space", "firstclickmsg",     // old hints of the home map: hidden when present, never built
         "reviewBtn",                  // the review button of the insect list: hidden when present, never built
@@ -42,7 +42,7 @@ public class LookedUpNameTests
 
     private sealed record Lookups(HashSet<string> Objects, HashSet<string> Paths);
 
-    private static readonly Lazy<Dictionary<string, Lookups>> byType = new(ScanSource);
+    private static readonly Lazy<Dictionary<string, Lookups>> ByType = new(ScanSource);
 
     /// <summary>Literal lookups of each type's source files (every partial file of a class counts).</summary>
     private static Dictionary<string, Lookups> ScanSource()
@@ -51,12 +51,12 @@ public class LookedUpNameTests
         foreach (var file in Directory.EnumerateFiles(Path.Combine(Path.GetDirectoryName(Assets.AssetFolder.Root)!, "src", "Game"), "*.cs", SearchOption.AllDirectories))
         {
             var text = File.ReadAllText(file);
-            foreach (Match type in typeDeclaration.Matches(text))
+            foreach (Match type in TypeDeclaration.Matches(text))
             {
                 var name = type.Groups[1].Value;
                 if (!found.TryGetValue(name, out var l)) found[name] = l = new(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
-                foreach (Match m in objectLookup.Matches(text)) l.Objects.Add(m.Groups[1].Value);
-                foreach (Match m in pathLookup.Matches(text)) l.Paths.Add(m.Groups[1].Value);
+                foreach (Match m in ObjectLookup.Matches(text)) l.Objects.Add(m.Groups[1].Value);
+                foreach (Match m in PathLookup.Matches(text)) l.Paths.Add(m.Groups[1].Value);
             }
         }
         return found;
@@ -74,9 +74,9 @@ public class LookedUpNameTests
     public void The_scan_finds_the_lookups_of_the_battle_and_home_scripts()
     {
         // a scan that read nothing would pass every scene below
-        Assert.Contains("StageArea", byType.Value["main"].Objects);
-        Assert.NotEmpty(byType.Value["MainControl"].Objects);
-        Assert.Contains(byType.Value.Values, l => l.Paths.Any(p => p.Contains('/')));
+        Assert.Contains("StageArea", ByType.Value["main"].Objects);
+        Assert.NotEmpty(ByType.Value["MainControl"].Objects);
+        Assert.Contains(ByType.Value.Values, l => l.Paths.Any(p => p.Contains('/')));
     }
 
     /// <summary>What the scripts present in one scene look up and what of it the scene lacks, each as "script: name".</summary>
@@ -123,7 +123,7 @@ public class LookedUpNameTests
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var script in scripts)
         {
-            if (!byType.Value.TryGetValue(script, out var lookups)) continue;
+            if (!ByType.Value.TryGetValue(script, out var lookups)) continue;
             foreach (var name in lookups.Objects)
             {
                 lookedUp.Add($"{script}: {name}");
@@ -145,7 +145,7 @@ public class LookedUpNameTests
     public void Every_name_the_scene_scripts_look_up_is_in_the_scene(string scene)
     {
         var missing = Survey(scene, veteran: false).missing.Union(Survey(scene, veteran: true).missing)
-            .Where(e => !sometimesAbsent.Contains(NameOf(e)) && !madeOnDemand.Contains(NameOf(e))).ToList();
+            .Where(e => !SometimesAbsent.Contains(NameOf(e)) && !MadeOnDemand.Contains(NameOf(e))).ToList();
         Assert.True(missing.Count == 0, $"{scene} lacks what its scripts look up:\n" + string.Join("\n", missing));
     }
 
@@ -153,7 +153,7 @@ public class LookedUpNameTests
     public void Each_name_that_may_be_absent_is_present_somewhere()
     {
         Content.GameContent.RegisterAll();
-        var absentEverywhere = new HashSet<string>(sometimesAbsent, StringComparer.Ordinal);
+        var absentEverywhere = new HashSet<string>(SometimesAbsent, StringComparer.Ordinal);
         foreach (var scene in SceneManager.Names.ToList())
             foreach (bool veteran in new[] { false, true })
             {

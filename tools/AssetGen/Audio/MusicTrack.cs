@@ -8,11 +8,11 @@ public enum Voice { Lead, Bass, Pad, Pluck, Kick, Snare, Hat }
 /// and the last sample flows into the first.</summary>
 public sealed class MusicTrack(int samplesPerBeat, int beats)
 {
-    private readonly List<(Voice voice, float note, float beat, float length, float gain)> _notes = [];
+    private readonly List<(Voice voice, float note, float beat, float length, float gain)> notes = [];
 
     public float Seconds => samplesPerBeat * (float)beats / WavFile.Rate;
 
-    public void Add(Voice voice, float note, float beat, float length, float gain = 1f) => _notes.Add((voice, note, beat, length, gain));
+    public void Add(Voice voice, float note, float beat, float length, float gain = 1f) => notes.Add((voice, note, beat, length, gain));
 
     public float[] Render()
     {
@@ -20,7 +20,7 @@ public sealed class MusicTrack(int samplesPerBeat, int beats)
         var ring = new float[total];
         var secondsPerBeat = samplesPerBeat / (float)WavFile.Rate;
         var seed = 1u;
-        foreach (var (voice, note, beat, length, gain) in _notes)
+        foreach (var (voice, note, beat, length, gain) in notes)
         {
             var sound = Play(voice, note, length * secondsPerBeat, seed++);
             var start = (int)MathF.Round(beat * samplesPerBeat);

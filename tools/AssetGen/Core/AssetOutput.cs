@@ -5,19 +5,19 @@ namespace Dravonel.AssetGen.Core;
 /// <summary>Writes generated files under the assets folder and remembers every picture for the contact sheet.</summary>
 public sealed class AssetOutput(string root)
 {
-    private readonly List<string> _pictures = [];
+    private readonly List<string> pictures = [];
 
     public string Root { get; } = Path.GetFullPath(root);
 
     /// <summary>Resource paths of all pictures written so far, in writing order.</summary>
-    public IReadOnlyList<string> Pictures => _pictures;
+    public IReadOnlyList<string> Pictures => pictures;
 
     public void WritePicture(string resourcePath, SKBitmap bitmap)
     {
         var file = FileFor(resourcePath, ".png");
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, data.ToArray());
-        _pictures.Add(resourcePath);
+        pictures.Add(resourcePath);
     }
 
     /// <summary>Writes a sprite sheet: the picture plus one "name x y w h" line per sprite.</summary>

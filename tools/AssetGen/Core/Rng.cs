@@ -3,14 +3,14 @@ namespace Dravonel.AssetGen.Core;
 /// <summary>Small seeded generator (xorshift32) so output never depends on the runtime's random source.</summary>
 public sealed class Rng(uint seed)
 {
-    private uint _state = seed == 0 ? 0x9E3779B9u : seed;
+    private uint state = seed == 0 ? 0x9E3779B9u : seed;
 
     public uint NextUInt()
     {
-        _state ^= _state << 13;
-        _state ^= _state >> 17;
-        _state ^= _state << 5;
-        return _state;
+        state ^= state << 13;
+        state ^= state >> 17;
+        state ^= state << 5;
+        return state;
     }
 
     /// <summary>Uniform float in [0, 1).</summary>

@@ -6,8 +6,8 @@ namespace Dravonel.Platform;
 /// <summary>Physics settings shared by every scene: gravity and which layers collide.</summary>
 public static class Physics2D
 {
-    private static readonly List<Collider> pointHits = new();
-    private static readonly bool[,] ignored = new bool[LayerMatrix.LayerCount, LayerMatrix.LayerCount];
+    private static readonly List<Collider> PointHits = new();
+    private static readonly bool[,] Ignored = new bool[LayerMatrix.LayerCount, LayerMatrix.LayerCount];
 
     /// <summary>World gravity (units per second squared).</summary>
     public static Vector2 gravity { get; set; } = new(0, -9.81f);
@@ -15,11 +15,11 @@ public static class Physics2D
     /// <summary>Stops (or restores) collisions and contacts between two layers, in every scene.</summary>
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true)
     {
-        ignored[a, b] = ignored[b, a] = ignore;
+        Ignored[a, b] = Ignored[b, a] = ignore;
         SceneManager.ActiveScene?.PhysicsIfCreated?.Layers.Set(a, b, !ignore);
     }
 
-    public static bool GetIgnoreLayerCollision(int a, int b) => ignored[a, b];
+    public static bool GetIgnoreLayerCollision(int a, int b) => Ignored[a, b];
 
     /// <summary>
     /// In the active scene only: dynamic bodies on the layers of <paramref name="layerMask"/> (bit n
@@ -43,8 +43,8 @@ public static class Physics2D
         results.Clear();
         var world = SceneManager.ActiveScene?.PhysicsIfCreated;
         if (world is null) return 0;
-        world.OverlapCircle(point, 0f, pointHits);
-        foreach (var c in pointHits)
+        world.OverlapCircle(point, 0f, PointHits);
+        foreach (var c in PointHits)
             if (c.UserData is Collider2D component) results.Add(component);
         return results.Count;
     }
@@ -52,8 +52,8 @@ public static class Physics2D
     /// <summary>Every layer collides with every other again, gravity is the default.</summary>
     internal static void Reset()
     {
-        Array.Clear(ignored);
-        pointHits.Clear();
+        Array.Clear(Ignored);
+        PointHits.Clear();
         gravity = new(0, -9.81f);
     }
 
@@ -62,6 +62,6 @@ public static class Physics2D
         world.Gravity = gravity;
         for (int a = 0; a < LayerMatrix.LayerCount; a++)
             for (int b = a; b < LayerMatrix.LayerCount; b++)
-                world.Layers.Set(a, b, !ignored[a, b]);
+                world.Layers.Set(a, b, !Ignored[a, b]);
     }
 }
