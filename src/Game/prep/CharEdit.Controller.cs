@@ -2,27 +2,20 @@ namespace Dravonel.Game;
 
 public partial class CharEdit
 {
-    private bool keysUsed;
+    private bool keysUsed { get => cursor.KeysUsed; set => cursor.KeysUsed = value; }
 
     public void JoyconStickRight() => MoveCursor(+1);
     public void JoyconStickLeft() => MoveCursor(-1);
 
     private void MoveCursor(int step)
     {
-        if (btnList.Count == 0) return;
-        if (_selObj?.GetComponent<Image>() is { } img) img.color = img.color with { a = 1f };
-        btnIndex = Math.Clamp(btnIndex, 0, btnList.Count - 1) + step;
-        if (btnIndex >= btnList.Count) btnIndex = 0;
-        if (btnIndex < 0) btnIndex = btnList.Count - 1;
-        _selObj = btnList[btnIndex];
-        ScrollRectMove();
+        if (cursor.Move(step)) ScrollRectMove();
     }
 
     /// <summary>Scrolls so the cursor entry shows: 0 at the first entry, 1 at the last; 0 when there is only one.</summary>
     public void ScrollRectMove()
     {
-        if (sRect != null)
-            sRect.horizontalNormalizedPosition = btnList.Count <= 1 ? 0f : Math.Clamp(btnIndex, 0, btnList.Count - 1) / (float)(btnList.Count - 1);
+        if (sRect != null) sRect.horizontalNormalizedPosition = cursor.Scroll();
         NodeActive();
     }
 
@@ -74,13 +67,7 @@ public partial class CharEdit
     /// <summary>Tutorial steps 1 and 3: the shop is left only by choosing the insect offered (B and Esc do nothing).</summary>
     public static bool WaitsForChoice() => new GameInfo().MyLoad().tutflg is 1 or 3;
 
-    private GameObject? Cursor()
-    {
-        if (btnList.Count == 0) return null;
-        btnIndex = Math.Clamp(btnIndex, 0, btnList.Count - 1);
-        var e = btnList[btnIndex];
-        return e ? e : null;
-    }
+    private GameObject? Cursor() => cursor.Current();
 
     /// <summary>Keyboard in touch mode: arrows move a cursor, Return chooses, X buys, B or Escape leaves.</summary>
     private void Keys()

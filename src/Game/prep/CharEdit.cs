@@ -14,12 +14,12 @@ public partial class CharEdit : Base
     public Camera? _mainCamera;
     public GameObject? jimen;
     public float width, height;
-    /// <summary>The entries in display order, skill entries first.</summary>
-    public List<GameObject> btnList = new();
-    /// <summary>The controller cursor in <see cref="btnList"/>; kept across visits.</summary>
-    public static int btnIndex;
-    /// <summary>The entry under the cursor.</summary>
-    public GameObject? _selObj;
+    private readonly ShopCursor cursor = new();
+
+    // The cursor under the names the scripts use.
+    public List<GameObject> btnList { get => cursor.Entries; set => cursor.Entries = value; }
+    public static int btnIndex { get => ShopCursor.Index; set => ShopCursor.Index = value; }
+    public GameObject? _selObj { get => cursor.Selected; set => cursor.Selected = value; }
     /// <summary>"1" for an owned species that is not the current insect, "0" for every other species entry.</summary>
     public Dictionary<GameObject, string> bugTbl = new();
     private readonly ShopBalances balances = new();
