@@ -25,7 +25,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private int framesDrawn, framesRun, framesLooked, rate;
     private readonly ScriptedInput scripted;
     private bool f11Held, resizing, firstFrameShown, sizeDragged;
-    private Game.GameSettings? windowWanted;
+    private bool windowWanted;
     private readonly bool smoothing;
     private readonly FramePacer pacer = new();
     private readonly MotionSmoother smoother = new();
@@ -46,24 +46,27 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         scripted = new ScriptedInput(options.Presses, options.Clicks);
         screenWatch.ListButtons = options.LogUi;
         bool capturing = options.CapturePath != null;
-        var settings = Game.GameSettings.Current;
-        var (width, height) = options.WindowSize ?? WindowFit.FromSettings(settings.WindowWidth, settings.WindowHeight);
+        var wanted = Wanted;
+        var (width, height) = options.WindowSize ?? WindowFit.FromSettings(wanted.Width, wanted.Height);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
-            IsFullScreen = settings.Fullscreen && !capturing && options.WindowSize is null,
+            IsFullScreen = wanted.Fullscreen && !capturing && options.WindowSize is null,
             SynchronizeWithVerticalRetrace = !capturing,
             HardwareModeSwitch = false,
         };
         Window.AllowUserResizing = true;
-        Window.Title = "Dravonel";
+        Window.Title = P.OutsideServices.App.ProductName;
         IsMouseVisible = true;
         // smoothing: the window ticks at the display's rate and runs the game's frames when due
         smoothing = options.Smoothing && !capturing;
         IsFixedTimeStep = !capturing && !smoothing;
         FollowFrameRate();
     }
+
+    /// <summary>The window's size and fullscreen as the player wants them, kept by the game.</summary>
+    private static P.IWindowPreferences Wanted => P.WindowPreferences.Current;
 
     /// <summary>The scene loaded when the window has opened (the game is prepared after the window library has started).</summary>
     public string FirstScene { get; set; } = GameEntry.DefaultScene;
@@ -73,7 +76,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        Game.GameSettings.Applied = s => windowWanted = s; // the window follows at the next frame
+        Wanted.Changed = () => windowWanted = true; // the window follows at the next frame
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => Resized();
         Window.KeyDown += (_, e) => input.Taps.Down(e.Key);
@@ -105,7 +108,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (P.Application.QuitRequested) { Exit(); return; }
         FollowFrameRate();
-        if (windowWanted is { } w) { windowWanted = null; FollowSettings(w); }
+        if (windowWanted) { windowWanted = false; FollowSettings(Wanted); }
         SetScreenSize();
         if (smoothing) SmoothTick(gameTime);
         else GameFrame(options.CapturePath != null ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds);
@@ -175,7 +178,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         P.Application.MarkQuitting();
-        if (sizeDragged && options.CapturePath is null) Game.GameSettings.Current.Save(); // the size the player dragged the window to, for the next start
+        if (sizeDragged && options.CapturePath is null) Wanted.Save(); // the size the player dragged the window to, for the next start
         base.OnExiting(sender, args);
     }
 
@@ -222,7 +225,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         P.Screen.height = Math.Max(1, pp.BackBufferHeight);
         bool was = P.Screen.fullScreen;
         P.Screen.fullScreen = WindowState.IsFullScreen(Window.Handle, graphics.IsFullScreen);
-        var s = Game.GameSettings.Current;
+        var s = Wanted;
         if (P.Screen.fullScreen == was || P.Screen.fullScreen == s.Fullscreen || options.CapturePath != null) return;
         // changed by neither F11 nor the settings: the window manager did it, and the settings follow the window
         s.Fullscreen = P.Screen.fullScreen;
@@ -240,11 +243,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferHeight = b.Height;
         graphics.ApplyChanges();
         resizing = false;
-        var s = Game.GameSettings.Current;
+        var s = Wanted;
         if (WindowState.IsFullScreen(Window.Handle, false)) return; // the window manager's fullscreen is no window size to keep
-        if (b.Width >= Game.GameSettings.MinWindowWidth && b.Height >= Game.GameSettings.MinWindowHeight && (s.WindowWidth, s.WindowHeight) != (b.Width, b.Height))
+        if (b.Width >= s.MinWidth && b.Height >= s.MinHeight && (s.Width, s.Height) != (b.Width, b.Height))
         {
-            (s.WindowWidth, s.WindowHeight) = (b.Width, b.Height);
+            (s.Width, s.Height) = (b.Width, b.Height);
             sizeDragged = true;
         }
     }
@@ -253,13 +256,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private void FullScreenKey()
     {
         if (options.CapturePath != null) { ToggleFullScreen(); return; }
-        var s = Game.GameSettings.Current;
+        var s = Wanted;
         s.Fullscreen = !P.Screen.fullScreen;
         s.Use(); // the window follows at the next frame
     }
 
     /// <summary>Takes the window size and fullscreen from the settings when they differ from the window's own state.</summary>
-    private void FollowSettings(Game.GameSettings s)
+    private void FollowSettings(P.IWindowPreferences s)
     {
         if (options.CapturePath != null) return;
         if (s.Fullscreen != P.Screen.fullScreen)
@@ -271,7 +274,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (s.Fullscreen) return;
         var pp = GraphicsDevice.PresentationParameters;
-        var (width, height) = WindowFit.FromSettings(s.WindowWidth, s.WindowHeight);
+        var (width, height) = WindowFit.FromSettings(s.Width, s.Height);
         if (pp.BackBufferWidth == width && pp.BackBufferHeight == height) return;
         resizing = true;
         graphics.PreferredBackBufferWidth = width;
@@ -293,8 +296,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            var s = Game.GameSettings.Current;
-            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = WindowFit.FromSettings(s.WindowWidth, s.WindowHeight);
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = WindowFit.FromSettings(Wanted.Width, Wanted.Height);
         }
         graphics.IsFullScreen = !graphics.IsFullScreen;
         graphics.ApplyChanges();

@@ -9,6 +9,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        GameIdentity.Install(); // the data folder, the log and the web client know whose they are from here on
         Task.Run(Dravonel.Platform.KeyValueStore.Prepare); // the store's reader is ready before the store is read
         Dravonel.Platform.Debug.ConsoleInfo = false; // the terminal shows warnings and errors; every line goes to the log file
         var options = CommandLine.Parse(args, out var error);

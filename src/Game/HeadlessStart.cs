@@ -20,6 +20,7 @@ public static class HeadlessStart
     public static void Prepare(string dataDir, int seed = 1)
     {
         EngineState.Reset();
+        GameIdentity.Install();
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
         Debug.TraceOn = false;

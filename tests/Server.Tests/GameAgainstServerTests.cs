@@ -10,21 +10,11 @@ public sealed class GameAgainstServerTests : IDisposable
     private readonly HeadlessHost host;
     private readonly string data = Path.Combine(Path.GetTempPath(), "playinfo-game-" + Guid.NewGuid().ToString("N"));
 
-    public GameAgainstServerTests()
-    {
-        Directory.CreateDirectory(data);
-        DataFolder.Override(data);
-        Platform.Debug.WriteToFile = false;
-        Platform.Debug.WriteToConsole = false;
-        Prefs.UseFile(Path.Combine(data, "prefs.json"));
-        GameStatics.Reset();
-        host = new HeadlessHost();
-    }
+    public GameAgainstServerTests() => host = HeadlessStart.Open(data);
 
     public void Dispose()
     {
-        GameStatics.Reset();
-        DataFolder.Override(null);
+        HeadlessStart.Close();
         try { Directory.Delete(data, true); } catch (IOException) { }
     }
 

@@ -17,7 +17,7 @@ public static class DeviceLanguage
         get
         {
             if (!string.IsNullOrWhiteSpace(Setting)) return Name(Setting);
-            if (SystemLocale.GameLanguage is { } asked) return Name(asked);
+            if (SystemLocale.Variable("DRAVONEL_LANG") is { } asked) return Name(asked);
             return system ??= FromSystem();
         }
     }

@@ -10,7 +10,7 @@ public static class GameVersion
     /// platform's source taken at build time, the same for debug and release builds of the same
     /// code, so a replay knows the code that recorded it.
     /// </summary>
-    public static string Build { get; } = AppInfo.Dravonel.Version + "+" + RulesSource();
+    public static string Build { get; } = GameIdentity.Info.Version + "+" + RulesSource();
 
     /// <summary>
     /// What the start screen and the map show: "Version 0.3.0 (1a2b3c4d)", the release and the code

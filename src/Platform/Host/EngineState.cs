@@ -28,6 +28,8 @@ public static class EngineState
         ["Rng.random"] = "the one random sequence; every run seeds it as it starts (the headless start, each battle, a replay)",
         ["Rng.seed"] = "part of the random sequence's state, set with it",
         ["Rng.draws"] = "part of the random sequence's state, set with it",
+        ["OutsideServices.App"] = "the application's identity, given by its host once at start",
+        ["WindowPreferences.Current"] = "where the window keeps its size and fullscreen, given by the game once at start",
         ["Input.FrameFilter"] = "the replay's input hook, installed by the game once per process",
         ["ScreenWatch.Selection"] = "the game's read-out of the selected button, set once when its content registers",
         ["ScreenWatch.Hordes"] = "the game's read-out of the horde sizes, set once when its content registers",

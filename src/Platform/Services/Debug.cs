@@ -126,7 +126,7 @@ public static class Debug
     }
 
     /// <summary>The log file's name in the data folder.</summary>
-    public const string LogFileName = "dravonel.log";
+    public static string LogFileName => OutsideServices.App.DataFolderName + ".log";
 
     private static void ToConsole(string line)
     {

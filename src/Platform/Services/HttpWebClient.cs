@@ -18,7 +18,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     private readonly TimeProvider time;
     private readonly TimeSpan timeout;
 
-    public HttpWebClient(TimeSpan? timeout = null, TimeProvider? time = null)
+    /// <param name="timeout">how long one request may take</param>
+    /// <param name="time">the clock the timeout runs on</param>
+    /// <param name="userAgent">what the requests say they come from; the application's own (<see cref="AppInfo.UserAgent"/>) when null</param>
+    public HttpWebClient(TimeSpan? timeout = null, TimeProvider? time = null, string? userAgent = null)
     {
         this.timeout = timeout ?? DefaultTimeout;
         this.time = time ?? TimeProvider.System;
@@ -30,7 +33,8 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             AutomaticDecompression = DecompressionMethods.None,
         };
         http = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        http.DefaultRequestHeaders.UserAgent.ParseAdd("Dravonel/1.0");
+        var agent = userAgent ?? OutsideServices.App.UserAgent;
+        if (agent.Length > 0) http.DefaultRequestHeaders.UserAgent.ParseAdd(agent);
     }
 
     public Task<WebAnswer> GetAsync(Uri address, int maxBytes, CancellationToken ct = default) =>

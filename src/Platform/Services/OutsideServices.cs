@@ -15,14 +15,13 @@ public static class OutsideServices
     /// <summary>Link and folder opening.</summary>
     public static IHostShell Shell { get; set; } = new RecordingShell();
 
-    /// <summary>Identifier, product name and version.</summary>
-    public static AppInfo App { get; set; } = AppInfo.Dravonel;
+    /// <summary>The application's identity, set by its host once at start; the web client's user agent and the data folder follow it.</summary>
+    public static AppInfo App { get; set; } = AppInfo.Unnamed;
 
-    /// <summary>Back to the headless defaults (tests).</summary>
+    /// <summary>Back to the headless defaults (tests); the application stays who it is.</summary>
     public static void Reset()
     {
         web = null;
         Shell = new RecordingShell();
-        App = AppInfo.Dravonel;
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Dravonel.Platform;
 
 /// <summary>
-/// Screenshots in the data folder: "screenshots/dravonel-&lt;UTC time&gt;.png", the time from the
+/// Screenshots in the data folder: "screenshots/NAME-&lt;UTC time&gt;.png" (NAME the data folder's), the time from the
 /// clock service, so names sort by when they were taken and never replace an older one.
 /// </summary>
 public sealed class ScreenshotWriter : IScreenshotWriter
@@ -16,9 +16,9 @@ public sealed class ScreenshotWriter : IScreenshotWriter
     /// <summary>Where screenshots go.</summary>
     public static string Folder => Path.Combine(DataFolder.Path, FolderName);
 
-    /// <summary>The file name for a moment: "dravonel-20261224-013005-123Z.png".</summary>
+    /// <summary>The file name for a moment: "NAME-20261224-013005-123Z.png", NAME the application's data folder's.</summary>
     public static string FileNameFor(DateTimeOffset moment) =>
-        "dravonel-" + moment.UtcDateTime.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "Z.png";
+        OutsideServices.App.DataFolderName + "-" + moment.UtcDateTime.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "Z.png";
 
     public string? WriteNow()
     {

@@ -10,8 +10,8 @@ public static class SystemLocale
 {
     private static Func<string, string?> variables = Environment.GetEnvironmentVariable;
 
-    /// <summary>The language the player asked this game for ($DRAVONEL_LANG); null when not set.</summary>
-    public static string? GameLanguage => Read("DRAVONEL_LANG");
+    /// <summary>An environment variable's value (read through the lookup in use); null when not set or blank.</summary>
+    public static string? Variable(string name) => Read(name);
 
     /// <summary>
     /// The user's locale: LC_ALL, then LC_MESSAGES, then LANG (the POSIX order), else the user

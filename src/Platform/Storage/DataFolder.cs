@@ -1,25 +1,27 @@
 namespace Dravonel.Platform;
 
 /// <summary>
-/// The player's data folder: $DRAVONEL_DATA_DIR, else $XDG_DATA_HOME/dravonel, else
-/// ~/.local/share/dravonel.
+/// The player's data folder, named by the application's identity (<see cref="OutsideServices.App"/>):
+/// its variable's folder when set, else $XDG_DATA_HOME/NAME, else ~/.local/share/NAME.
 /// </summary>
 public static class DataFolder
 {
     private static string? overridden;
 
-    public static string Path
+    /// <summary>The folder in use: the overriding one, else the application's own.</summary>
+    public static string Path => overridden ?? Of(OutsideServices.App, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>Where <paramref name="app"/>'s data folder lies, reading variables through <paramref name="variable"/>.</summary>
+    /// <exception cref="InvalidOperationException">the application has not said its data folder's name</exception>
+    public static string Of(AppInfo app, Func<string, string?> variable, string home)
     {
-        get
-        {
-            if (overridden != null) return overridden;
-            var env = Environment.GetEnvironmentVariable("DRAVONEL_DATA_DIR");
-            if (!string.IsNullOrEmpty(env)) return env;
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            if (!string.IsNullOrEmpty(xdg)) return System.IO.Path.Combine(xdg, "dravonel");
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            return System.IO.Path.Combine(home, ".local", "share", "dravonel");
-        }
+        if (app.DataFolderName.Length == 0)
+            throw new InvalidOperationException("the application has no data folder yet: its host sets OutsideServices.App at its start");
+        var own = app.DataFolderVariable.Length > 0 ? variable(app.DataFolderVariable) : null;
+        if (!string.IsNullOrEmpty(own)) return own;
+        var xdg = variable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg)) return System.IO.Path.Combine(xdg, app.DataFolderName);
+        return System.IO.Path.Combine(home, ".local", "share", app.DataFolderName);
     }
 
     /// <summary>

@@ -15,14 +15,7 @@ public sealed class KeyTapTests : IDisposable
 
     public KeyTapTests()
     {
-        Directory.CreateDirectory(dir);
-        P.DataFolder.Override(dir);
-        P.Debug.WriteToFile = false;
-        P.Debug.WriteToConsole = false;
-        P.Prefs.UseFile(Path.Combine(dir, "prefs.json"));
-        GameStatics.Reset();
-        P.Rng.Seed(3);
-        host = new P.HeadlessHost();
+        host = HeadlessStart.Open(dir, seed: 3);
         GameEntry.Prepare(new StartOptions { Stage = 1 });
         host.Load(BattleScene.Name);
         host.Loop.OnInput = input.Router.Dispatch; // clicks reach the scene as in the window
@@ -157,8 +150,7 @@ public sealed class KeyTapTests : IDisposable
 
     public void Dispose()
     {
-        GameStatics.Reset();
-        P.DataFolder.Override(null);
+        HeadlessStart.Close();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -44,7 +44,7 @@ public class TitleTests
             fx.Open();
             Assert.Equal(start + code + ")", Shown());
         }
-        finally { OutsideServices.App = AppInfo.Dravonel; DeviceLanguage.Setting = null; }
+        finally { OutsideServices.App = GameIdentity.Info; DeviceLanguage.Setting = null; }
     }
 
     [Fact]

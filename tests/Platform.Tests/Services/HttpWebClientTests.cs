@@ -120,4 +120,19 @@ public sealed class HttpWebClientTests
         Assert.Equal("application/x-www-form-urlencoded", r.Headers["Content-Type"]);
         Assert.Equal("xml=PD94%2BbWw%2FZT0i%3D&id=AD0A1B2C3D4E&appid=kelmorix.dravonel&x+y=a%26b+%C3%A9", Encoding.ASCII.GetString(r.Body));
     }
+
+    [Fact]
+    public async Task Requests_carry_the_application_s_name_and_version_or_the_agent_given()
+    {
+        var before = OutsideServices.App;
+        OutsideServices.App = new AppInfo("test.agent", "Tester", "4.5.6");
+        try
+        {
+            using var server = new LoopbackServer(LoopbackServer.Answer(200, "OK"));
+            using (var own = Client()) await own.GetAsync(server.Base, 1024);
+            using (var given = new HttpWebClient(TimeSpan.FromSeconds(10), time, userAgent: "Probe/2.0")) await given.GetAsync(server.Base, 1024);
+            Assert.Equal(["Tester/4.5.6", "Probe/2.0"], server.Requests.Select(r => r.Headers["User-Agent"]));
+        }
+        finally { OutsideServices.App = before; }
+    }
 }

@@ -5,9 +5,11 @@ public sealed class ScreenshotWriterTests : IDisposable
     private readonly string dir = Path.Combine(Path.GetTempPath(), "dravonel-shots-" + Guid.NewGuid().ToString("N"));
     private readonly FileCaptureDouble capture = new();
     private readonly List<string> log;
+    private readonly AppInfo app = OutsideServices.App;
 
     public ScreenshotWriterTests()
     {
+        OutsideServices.App = new AppInfo("test.shots", "Shots", "1.0") { DataFolderName = "shots" };
         Debug.WriteToFile = false;
         Debug.WriteToConsole = false;
         log = Debug.Capture();
@@ -22,6 +24,7 @@ public sealed class ScreenshotWriterTests : IDisposable
         DataFolder.Override(null);
         ScreenCapture.Service = null;
         Clock.Set(null);
+        OutsideServices.App = app;
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
@@ -31,8 +34,8 @@ public sealed class ScreenshotWriterTests : IDisposable
         var first = new ScreenshotWriter().WriteNow();
         var second = new ScreenshotWriter().WriteNow(); // same moment on a fixed clock
 
-        Assert.Equal(Path.Combine(dir, "screenshots", "dravonel-20261224-013005-123Z.png"), first);
-        Assert.Equal(Path.Combine(dir, "screenshots", "dravonel-20261224-013005-123Z-2.png"), second);
+        Assert.Equal(Path.Combine(dir, "screenshots", "shots-20261224-013005-123Z.png"), first);
+        Assert.Equal(Path.Combine(dir, "screenshots", "shots-20261224-013005-123Z-2.png"), second);
         Assert.Equal(FileCaptureDouble.OnePixelPng, File.ReadAllBytes(first!));
         Assert.True(File.Exists(second));
     }

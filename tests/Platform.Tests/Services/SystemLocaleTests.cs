@@ -16,14 +16,14 @@ public sealed class SystemLocaleTests : IDisposable
         var env = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
         SystemLocale.Use(name => env.GetValueOrDefault(name));
         Assert.Equal(expected, SystemLocale.UserLocale);
-        Assert.Null(SystemLocale.GameLanguage);
     }
 
     [Fact]
     public void Without_variables_the_user_interface_culture_names_it_and_the_game_language_is_read_apart()
     {
-        SystemLocale.Use(name => name == "DRAVONEL_LANG" ? "ja" : null);
+        SystemLocale.Use(name => name switch { "GAME_LANG" => "ja", "BLANK" => "  ", _ => null });
         Assert.Equal(CultureInfo.CurrentUICulture.Name, SystemLocale.UserLocale);
-        Assert.Equal("ja", SystemLocale.GameLanguage);
+        Assert.Equal("ja", SystemLocale.Variable("GAME_LANG"));
+        Assert.Null(SystemLocale.Variable("BLANK"));
     }
 }
