@@ -18,7 +18,7 @@ public sealed class StressRepeatTests : IDisposable
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
-    /// <summary>Every horde's size at the start and after each second, one line per second.</summary>
+    /// <summary>Every horde's size and the bodies' fingerprint at the start and after each second, one line per second.</summary>
     private List<string> Play(int insects, int seconds)
     {
         var run = new StressBench.SizeRun();
@@ -27,7 +27,7 @@ public sealed class StressRepeatTests : IDisposable
         for (int s = 0; s < seconds; s++)
         {
             battle.Time(StepsPerSecond, run);
-            seen.Add($"{s + 1}s restarts {run.Restarts}: {Sizes()}");
+            seen.Add($"{s + 1}s restarts {run.Restarts}: {Sizes()} {StateDigest.Of(host.Scene):x16}");
         }
         return seen;
     }
@@ -40,7 +40,25 @@ public sealed class StressRepeatTests : IDisposable
         var first = Play(400, 20);
         Play(700, 8); // a different battle in between, ending with the stick held
         var again = Play(400, 20);
-        Assert.NotEqual(first[0].Split(": ")[1], first[^1].Split(": ")[1]); // the hordes changed during the battle
+        Assert.NotEqual(first[0].Split(": ")[1], first[^1].Split(": ")[1].Split(' ')[0]); // the hordes changed during the battle
         Assert.Equal(first, again);
+    }
+
+    [Fact]
+    public void TheFingerprintTellsABodyMovedByOneBitAndIgnoresThingsWithoutBodies()
+    {
+        var scene = SceneManager.CreateEmpty("Fingerprint");
+        var insect = new GameObject("insect");
+        insect.transform.position = new Vector3(1.5f, -2f, 0);
+        insect.AddComponent<Rigidbody2D>();
+        var label = new GameObject("label");
+        ulong before = StateDigest.Of(scene);
+        label.transform.position = new Vector3(9, 9, 0);
+        Assert.Equal(before, StateDigest.Of(scene));
+        insect.transform.position = new Vector3(MathF.BitIncrement(1.5f), -2f, 0);
+        Assert.NotEqual(before, StateDigest.Of(scene));
+        insect.transform.position = new Vector3(1.5f, -2f, 0);
+        insect.transform.rotation = 0.001f;
+        Assert.NotEqual(before, StateDigest.Of(scene));
     }
 }

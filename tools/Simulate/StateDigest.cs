@@ -1,8 +1,9 @@
 namespace Dravonel.Simulate;
 
 /// <summary>
-/// A fingerprint of a battle's state: every live object's position and turn, bit for bit, in
-/// creation order. Two builds that play the same seeded battle must print the same one.
+/// A fingerprint of a battle's play: the position and turn of every live object with a body (the
+/// insects, slimes, coins, fireballs), bit for bit, in creation order. Two builds that play the same
+/// seeded battle must print the same one; a moved panel or label does not change it.
 /// </summary>
 internal static class StateDigest
 {
@@ -11,7 +12,7 @@ internal static class StateDigest
         ulong hash = 14695981039346656037UL;
         foreach (var go in scene.Objects)
         {
-            if (!go) continue;
+            if (!go || go.GetComponent<Rigidbody2D>() is null) continue;
             var t = go.transform;
             var p = t.position;
             hash = Mix(hash, BitConverter.SingleToUInt32Bits(p.X));

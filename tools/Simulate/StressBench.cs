@@ -120,7 +120,7 @@ internal static class StressBench
         Console.WriteLine("most time per settled step, from the same profiled stretch (the profiling itself adds to callbacks):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + string.Join(", ", runs[n].Slowest!.Select(e => Inv($"{e.name} {e.ticks * 1000.0 / Stopwatch.Frequency / runs[n].ProfiledSteps:0.000} ms"))));
-        Console.WriteLine("state after each round's timed steps (positions and turns, bit for bit; builds that play alike print the same):");
+        Console.WriteLine("play after each round's timed steps (positions and turns of the bodies, bit for bit; builds that play alike print the same):");
         foreach (int n in sizes)
             Console.WriteLine($"  {n,6}: " + string.Join(" ", runs[n].Digests.Select(d => d.ToString("x16", CultureInfo.InvariantCulture))));
         Console.WriteLine($"load average at end: {MachineLoad.Now()} ({Environment.ProcessorCount} cores)");
