@@ -55,6 +55,7 @@ public sealed class DrawOrder
     public ReadOnlySpan<int> Sort()
     {
         int n = Count;
+        if (n == 0) return ReadOnlySpan<int>.Empty; // a scene of canvases alone draws no world
         if (tooManyGroups || n >= 1 << SequenceBits)
         {
             for (int i = 0; i < n; i++) order[i] = i;

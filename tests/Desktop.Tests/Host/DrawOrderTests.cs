@@ -17,6 +17,16 @@ public class DrawOrderTests
         Assert.Equal("FDCEBA", new string([.. order.Sort().ToArray().Select(i => "ABCDEF"[i])]));
     }
 
+    [Fact]
+    public void AWorldWithNothingInItSortsToNothing()
+    {
+        var order = new DrawOrder();
+        Assert.True(order.Sort().IsEmpty); // the settings scene: canvases, no sprite
+        order.Add(1, 0, 0f);
+        order.Clear();
+        Assert.True(order.Sort().IsEmpty);
+    }
+
     [Theory]
     [InlineData(4, 10)]    // a few layers and orders: one packed number a thing
     [InlineData(40, 40)]   // more (layer, order) pairs than one number holds: the two-number comparison
