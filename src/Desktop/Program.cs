@@ -24,7 +24,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        if (StartChecks.NoAssets(Dravonel.Platform.Resources.Root, Environment.GetEnvironmentVariable("DRAVONEL_ASSETS")) is { } noAssets)
+        if (StartChecks.NoAssets(Dravonel.Platform.Resources.Root, Environment.GetEnvironmentVariable(GameIdentity.Info.AssetsVariable)) is { } noAssets)
         {
             Console.Error.WriteLine($"Dravonel: {noAssets}");
             return 1;

@@ -59,7 +59,11 @@ public static class HeadlessStart
     /// benchmark checks it before its first battle: without assets the battles run empty and
     /// their figures mean nothing.
     /// </summary>
-    public static string? MissingAssets() => AssetCheck.Problem(Resources.Root, Environment.GetEnvironmentVariable("DRAVONEL_ASSETS"));
+    public static string? MissingAssets()
+    {
+        GameIdentity.Install(); // the assets folder is found once, by the game's variable
+        return AssetCheck.Problem(Resources.Root, Environment.GetEnvironmentVariable(GameIdentity.Info.AssetsVariable));
+    }
 
     /// <summary>Lets go of the scene and the data folder (the game reads the default one again), the engine and the game as fresh as at a start.</summary>
     public static void Close()

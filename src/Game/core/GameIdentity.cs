@@ -13,6 +13,7 @@ public static class GameIdentity
     {
         DataFolderVariable = "DRAVONEL_DATA_DIR",
         DataFolderName = "dravonel",
+        AssetsVariable = "DRAVONEL_ASSETS",
     };
 
     /// <summary>Tells the engine who it runs; every start (the window, the headless start) does this first.</summary>

@@ -23,7 +23,7 @@ public static class Resources
     /// <summary>Pixels per world unit of every picture.</summary>
     public const float PixelsPerUnit = 100f;
 
-    /// <summary>The assets folder: $DRAVONEL_ASSETS, else "assets" beside the executable, else the nearest one up the folder tree.</summary>
+    /// <summary>The assets folder: the application's assets variable's folder, else "assets" beside the executable, else the one beside the source tree's solution.</summary>
     public static string Root
     {
         get => root ??= AssetFolder.Locate();

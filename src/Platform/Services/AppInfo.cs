@@ -12,6 +12,9 @@ public sealed record AppInfo(string Identifier, string ProductName, string Versi
     /// <summary>The data folder's own name under $XDG_DATA_HOME or ~/.local/share.</summary>
     public string DataFolderName { get; init; } = "";
 
+    /// <summary>The environment variable that, when set, names the assets folder.</summary>
+    public string AssetsVariable { get; init; } = "";
+
     /// <summary>What the web client says it is ("Name/1.2.3"); empty while the application is unnamed.</summary>
     public string UserAgent => ProductName.Length == 0 ? "" : ProductName + "/" + Version;
 
