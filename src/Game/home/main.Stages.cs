@@ -3,11 +3,7 @@ namespace Dravonel.Game;
 public partial class main
 {
     /// <summary>Buttons newly opened this start, revealed one after another.</summary>
-    private readonly List<GameObject> revealQueue = new();
-    private int revealNext;
-
-    /// <summary>Seconds between two reveals of one start.</summary>
-    public const float RevealGap = 1f;
+    private readonly StageReveal reveal = new();
 
     /// <summary>Shows the revealed stages with their trophy marks and queues the newly opened ones.</summary>
     private void ShowStages()
@@ -30,8 +26,7 @@ public partial class main
             {
                 PCon.SetStage(i, 2);
                 stageGm = button;
-                float delay = revealQueue.Count * RevealGap;
-                revealQueue.Add(button);
+                float delay = reveal.Queue(button);
                 Invoke(nameof(StageOpen), 1f + delay);
                 Invoke(nameof(StageOpen2), 1.5f + delay);
                 btnList.Add(button);
@@ -75,7 +70,7 @@ public partial class main
     /// <summary>The flash over the next stage being revealed.</summary>
     public void StageOpen()
     {
-        if (revealNext < revealQueue.Count) stageGm = revealQueue[revealNext++];
+        if (reveal.Next() is { } next) stageGm = next;
         if (stageGm == null) return;
         Com.SoundOn("mokyu");
         if (flashGm == null) return;
