@@ -38,8 +38,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     /// <param name="options">what the command line asked for</param>
     /// <param name="fonts">the fonts, loading since the start (<see cref="FontBook.LoadInBackground"/>)</param>
-    public DesktopGame(DesktopOptions options, Task<FontBook> fonts)
+    /// <param name="settingsRead">the player's settings, read from the store since the start; nothing else reads the store meanwhile</param>
+    public DesktopGame(DesktopOptions options, Task<FontBook> fonts, Task settingsRead)
     {
+        settingsRead.GetAwaiter().GetResult();
         this.options = options;
         this.fonts = fonts;
         input = new DesktopInput(options.Controller);
@@ -71,11 +73,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The scene loaded when the window has opened (the game is prepared after the window library has started).</summary>
     public string FirstScene { get; set; } = GameEntry.DefaultScene;
 
+    /// <summary>The game's set-up under way while the window opens; its answer, when set, becomes <see cref="FirstScene"/> before anything of the game runs.</summary>
+    public Task<string>? Preparing { get; set; }
+
     /// <summary>0 when the run (and its capture) went well.</summary>
     public int ExitCode { get; private set; }
 
     protected override void Initialize()
     {
+        if (Preparing is { } preparing) FirstScene = preparing.GetAwaiter().GetResult();
         Wanted.Changed = () => windowWanted = true; // the window follows at the next frame
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => Resized();

@@ -43,6 +43,7 @@ public static class Program
             Console.Error.WriteLine($"Dravonel: {bad}");
             return BadUsage;
         }
+        var settings = Task.Run(() => GameSettings.Current); // read from the store while the window library starts
         Dravonel.Platform.OutsideServices.Shell = new Dravonel.Platform.SystemShell(); // links and folders open for real in the window
         var start = new StartOptions
         {
@@ -52,13 +53,13 @@ public static class Program
         GameEntry.ReadyRecordReader(); // built on a worker while the window library starts
         if (options.Replay is null) GameEntry.ReadyStartScreen(start);
         DesktopGame game;
-        try { game = new DesktopGame(options, fonts); }
+        try { game = new DesktopGame(options, fonts, settings); }
         catch (Exception ex) { return NoWindow(ex); }
         using (game)
         {
-            game.FirstScene = GameEntry.Prepare(start);
-            ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
-            ReplayPlayer.Install();
+            // the game's set-up runs on a worker while the window opens; the window waits for it before its first scene
+            if (options.Replay is null) game.Preparing = Task.Run(() => PrepareGame(start));
+            else game.FirstScene = PrepareGame(start);
             if (options.Replay is { } file)
             {
                 if (ReplayLauncher.Open(file, out var why) is not { } replay)
@@ -77,6 +78,15 @@ public static class Program
             }
             catch (Exception ex) { return NoWindow(ex); }
         }
+    }
+
+    /// <summary>The game's tables, record and settings, and the replay shelf; returns the first scene.</summary>
+    private static string PrepareGame(StartOptions start)
+    {
+        var scene = GameEntry.Prepare(start);
+        ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
+        ReplayPlayer.Install();
+        return scene;
     }
 
     /// <summary>No display, no OpenGL: said plainly instead of a crash.</summary>

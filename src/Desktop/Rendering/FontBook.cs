@@ -34,6 +34,7 @@ public sealed class FontBook : IDisposable
                 if (data is null) { Dravonel.Platform.Debug.LogError($"fonts: cannot read the font collection '{file}'"); continue; }
                 system.AddFont(data);
                 Files.Add(file);
+                first ??= data;
             }
             catch (Exception ex) { Dravonel.Platform.Debug.LogError($"fonts: cannot load '{file}': {ex.Message}"); }
         }
@@ -48,7 +49,36 @@ public sealed class FontBook : IDisposable
     /// Finds and reads the fonts on a worker thread: fontconfig runs as a process and the Japanese
     /// font is many megabytes, tens of milliseconds the window can spend opening meanwhile.
     /// </summary>
-    public static Task<FontBook> LoadInBackground() => Task.Run(() => new FontBook());
+    public static Task<FontBook> LoadInBackground() => Task.Run(() =>
+    {
+        var book = new FontBook();
+        if (book.first is { } data) _ = Task.Run(() => WarmRasterizer(data));
+        return book;
+    });
+
+    private byte[]? first;
+
+    /// <summary>
+    /// Draws one glyph of the font into a scratch buffer with a font reader of its own, off the
+    /// window's thread: the rasterizer's code is compiled by the time the first screen's texts need
+    /// it, instead of in the middle of the first frame. Nothing the game draws is touched.
+    /// </summary>
+    private static void WarmRasterizer(byte[] data)
+    {
+        try
+        {
+            // the reader a font system makes when it is given none
+            var loader = FontSystemDefaults.FontLoader ?? new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(
+                new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings { UseOldRasterizer = FontSystemDefaults.StbTrueTypeUseOldRasterizer });
+            var source = loader.Load(data);
+            if (source.GetGlyphId('A') is not int glyph) return;
+            source.GetMetricsForSize(32, out _, out _, out _);
+            source.GetGlyphMetrics(glyph, 32, out _, out int x0, out int y0, out int x1, out int y1);
+            int width = Math.Max(1, x1 - x0), height = Math.Max(1, y1 - y0);
+            source.RasterizeGlyphBitmap(glyph, 32, new byte[width * height], 0, width, height, width);
+        }
+        catch (Exception ex) when (ex is not OutOfMemoryException) { Dravonel.Platform.Debug.LogWarning($"fonts: warming the rasterizer failed: {ex.Message}"); }
+    }
 
     /// <summary>Font files in use, in the order glyphs are looked up.</summary>
     public List<string> Files { get; } = new();

@@ -8,7 +8,7 @@ namespace Dravonel.Desktop.Rendering;
 public sealed class RadialFill(GraphicsDevice device, TextureStore textures) : IDisposable
 {
     private const int Segments = 64;
-    private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    private BasicEffect? made; // made at the first pie: most screens have none, and the start need not wait for it
     private readonly RasterizerState raster = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly VertexPositionColorTexture[] fan = new VertexPositionColorTexture[Segments * 3];
 
@@ -38,6 +38,7 @@ public sealed class RadialFill(GraphicsDevice device, TextureStore textures) : I
             fan[i * 3 + 2] = new VertexPositionColorTexture(new Vector3(b, 0), colour, Uv(b.X, b.Y));
         }
         var vp = device.Viewport;
+        var effect = made ??= new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
         effect.View = Matrix.Identity;
         effect.World = Matrix.Identity;
@@ -56,7 +57,7 @@ public sealed class RadialFill(GraphicsDevice device, TextureStore textures) : I
     /// <summary>Frees the effect and the rasteriser state it drew with.</summary>
     public void Dispose()
     {
-        effect.Dispose();
+        made?.Dispose();
         raster.Dispose();
     }
 }
