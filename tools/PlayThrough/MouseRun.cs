@@ -246,6 +246,7 @@ public sealed partial class PlayThroughRun
     private bool SteerUntilEnd(string name, Action<double, double> steer, Action? letGo = null)
     {
         var until = DateTime.UtcNow + Battle;
+        var lastSkill = DateTime.UtcNow + SkillWindow;
         int looks = 0;
         double wander = 0;
         while (true)
@@ -259,9 +260,10 @@ public sealed partial class PlayThroughRun
                 return timeUp;
             }
             if (DateTime.UtcNow > until) throw new StepFailedException($"the battle did not end within {Battle.TotalSeconds:0} s\n{Game.Tail()}");
-            // the skill, whenever its gauge has filled: pressed straight after the look at the buttons, before a
-            // result panel could take the key
-            if (++looks % 4 == 0) x.Key("space");
+            // the skill, whenever its gauge has filled: pressed straight after the look at the buttons, and never in
+            // the battle's last seconds, when the result panel opening between the look and the key would take it as
+            // its A in controller mode and leave for the map unseen
+            if (++looks % 4 == 0 && DateTime.UtcNow < lastSkill) x.Key("space");
             var img = frames.Look(WorkFrame);
             if (looks % 40 == 0) frames.Capture(name + "-playing");
             if (FieldLook.Aim(img, Game.Hordes()) is var (dirX, dirY)) steer(dirX, dirY);

@@ -13,6 +13,8 @@ public sealed partial class PlayThroughRun(PlayOptions options, Action<string> s
     /// <summary>Battles a tutorial stage may take: a player who loses plays it again.</summary>
     private const int Tries = 8;
     private static readonly TimeSpan Battle = TimeSpan.FromSeconds(400); // a 100-second battle, on a machine busy enough to run it at a third of its speed
+    // the skill is pressed in a battle's first 90 seconds only: its countdown runs 100.7 of game time, never less in real time
+    private static readonly TimeSpan SkillWindow = TimeSpan.FromSeconds(90);
 
     private VirtualDisplay? display;
     private XInput x = null!;
