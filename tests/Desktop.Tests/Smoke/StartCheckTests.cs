@@ -27,6 +27,7 @@ public sealed class StartCheckTests : IDisposable
     [Fact]
     public void A_missing_or_empty_assets_folder_is_named_with_the_variable_that_named_it()
     {
+        Dravonel.Game.GameIdentity.Install(); // as the executable does first
         var missing = Path.Combine(dir, "nowhere");
         Assert.Contains($"'{missing}' does not exist", StartChecks.NoAssets(missing, null));
         Assert.Contains("named by DRAVONEL_ASSETS does not exist", StartChecks.NoAssets(missing, missing));
