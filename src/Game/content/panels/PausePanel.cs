@@ -27,12 +27,13 @@ public static class PausePanel
         var panel = UiKit.Dim(root, "PausePanel", new Color(0.02f, 0.03f, 0.06f, 0.6f)); // takes the taps meant for the field
         // a little below the middle, so the countdown and the stage number stay in view above it
         var card = UiKit.Panel(panel, "PauseCard", UiKit.Middle, new Vector2(0, -34), new Vector2(520, 540), new Color(0.08f, 0.11f, 0.16f, 0.96f), "UI/panel_dark");
-        LocalText.Show(UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -52), new Vector2(480, 60), "", fontSize: 46, color: Ink, bold: true), "PauseTitle", "PAUSED");
-        Entry(card, "Resume", 158, ButtonStyle.Green, "PauseResume", "Resume", control.Resume);
-        Entry(card, "Settings", 64, ButtonStyle.Blue, "PauseSettings", "Settings", control.OpenSettings);
-        Entry(card, "Restart", -30, ButtonStyle.Yellow, "PauseRestart", "Restart stage", control.Restart);
-        Entry(card, "Leave", -124, ButtonStyle.Red, "PauseLeave", "Leave to map", control.Leave);
-        var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -200), new Vector2(440, 56), "", fontSize: 19, color: UiKit.Hex("#FFC9C9"), bold: true);
+        // the title stands clear of the selection frame drawn round Resume
+        LocalText.Show(UiKit.Label(card, "PauseTitle", UiKit.Top, new Vector2(0, -44), new Vector2(480, 60), "", fontSize: 46, color: Ink, bold: true), "PauseTitle", "PAUSED");
+        Entry(card, "Resume", 150, ButtonStyle.Green, "PauseResume", "Resume", control.Resume);
+        Entry(card, "Settings", 56, ButtonStyle.Blue, "PauseSettings", "Settings", control.OpenSettings);
+        Entry(card, "Restart", -38, ButtonStyle.Yellow, "PauseRestart", "Restart stage", control.Restart);
+        Entry(card, "Leave", -132, ButtonStyle.Red, "PauseLeave", "Leave to map", control.Leave);
+        var note = UiKit.Label(card, "LeaveNote", UiKit.Middle, new Vector2(0, -206), new Vector2(440, 56), "", fontSize: 19, color: UiKit.Hex("#FFC9C9"), bold: true);
         LocalText.Show(note, "PauseLeaveNote", "The battle counts as lost: nothing is paid\nand the stamina spent is not returned.");
         note.wrap = true;
         PanelFocus.On(panel, first: "PauseCard/Resume");
