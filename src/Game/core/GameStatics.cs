@@ -50,7 +50,7 @@ public static partial class GameStatics
         ["DailyVerifier.own"] = "the verifier's own headless game, made once per process",
         ["DailyVerifier.ownDir"] = "the folder of the verifier's own headless game",
         ["ReplayRecorder.Finished"] = "hooks on finished battles, installed once per process",
-        ["DailyUpload.gate"] = "the lock between the upload's worker and the card",
+        ["DailyUpload.Gate"] = "the lock between the upload's worker and the card",
         ["DailyUpload.run"] = "counts uploads so an earlier one's answer never shows over a later one's; it only grows",
         ["DailyBattle.installed"] = "the daily battle's scene hook is installed once per process",
     };

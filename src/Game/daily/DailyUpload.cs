@@ -7,7 +7,7 @@ namespace Dravonel.Game;
 /// </summary>
 public static class DailyUpload
 {
-    private static readonly object gate = new();
+    private static readonly object Gate = new();
     private static string status = "";
     private static int run;
 
@@ -16,7 +16,7 @@ public static class DailyUpload
     internal const int MostAsks = 90;
 
     /// <summary>The last upload's state in the player's words ("verifying…", a place, or why not); empty when none was sent.</summary>
-    public static string Status { get { lock (gate) return status; } }
+    public static string Status { get { lock (Gate) return status; } }
 
     /// <summary>The upload under way (tests wait on it).</summary>
     public static Task? Last { get; private set; }
@@ -28,10 +28,10 @@ public static class DailyUpload
         if (player == "") { Debug.LogWarning("daily: the player has no id yet; the replay is not sent"); return null; }
         Debug.Log($"daily: sending the challenge's replay ({file.Length} bytes) to {server}");
         int mine;
-        lock (gate) { mine = ++run; status = Com.Msg("DailyVerifying", "verifying…"); }
+        lock (Gate) { mine = ++run; status = Com.Msg("DailyVerifying", "verifying…"); }
         var web = OutsideServices.Web;
         var every = AskEveryMilliseconds;
-        void Say(string s) { lock (gate) if (run == mine) status = s; }
+        void Say(string s) { lock (Gate) if (run == mine) status = s; }
         return Last = Task.Run(async () =>
         {
             try
@@ -63,7 +63,7 @@ public static class DailyUpload
     /// <summary>Forgets the last upload's state (a new run).</summary>
     internal static void Reset()
     {
-        lock (gate) { status = ""; run++; } // an answer still on its way to an earlier run is not shown
+        lock (Gate) { status = ""; run++; } // an answer still on its way to an earlier run is not shown
         Last = null;
         AskEveryMilliseconds = 2000;
     }

@@ -9,8 +9,8 @@ namespace Dravonel.Game;
 /// </summary>
 public static class ReplayDriver
 {
-    private static readonly HashSet<string> held = new(StringComparer.Ordinal);
-    private static readonly StickSteps stick = new();
+    private static readonly HashSet<string> Held = new(StringComparer.Ordinal);
+    private static readonly StickSteps Stick = new();
     private static bool wasFocused = true;
     private const int TenSeconds = 300;
 
@@ -46,8 +46,8 @@ public static class ReplayDriver
     /// <summary>Puts speed and pause back to their start (a new replay).</summary>
     public static void Reset()
     {
-        Speed = 1; Paused = false; held.Clear(); ExitScene = ""; PendingSeek = null; wasFocused = true; PointerX = 0;
-        stick.Hold(0, 0);
+        Speed = 1; Paused = false; Held.Clear(); ExitScene = ""; PendingSeek = null; wasFocused = true; PointerX = 0;
+        Stick.Hold(0, 0);
     }
 
     /// <summary>Asks for a seek from inside a frame; the next <see cref="Tick"/> carries it out.</summary>
@@ -127,7 +127,7 @@ public static class ReplayDriver
     /// <summary>The viewer's keys are the keyboard's own, whatever the battle's keys are bound to.</summary>
     private static void Control(GameLoop loop, InputFrame viewer)
     {
-        bool Pressed(string key) => viewer.RawKeys.Contains(key) && !held.Contains(key);
+        bool Pressed(string key) => viewer.RawKeys.Contains(key) && !Held.Contains(key);
         if (Pressed("space") || Pressed("p")) TogglePause();
         if (Pressed("1")) SetSpeed(1);
         if (Pressed("2")) SetSpeed(2);
@@ -140,8 +140,8 @@ public static class ReplayDriver
         }
         if (Pressed("home")) SeekTo(loop, 0);
         if (Pressed("escape")) Leave();
-        held.Clear();
-        held.UnionWith(viewer.RawKeys);
+        Held.Clear();
+        Held.UnionWith(viewer.RawKeys);
     }
 
     /// <summary>Controller mode: the pad's buttons and stick, and the keyboard's a/x/b, Enter and Backspace, as the rest of the game reads them.</summary>
@@ -150,7 +150,7 @@ public static class ReplayDriver
         if (pressed("pad a") || pressed("a") || pressed("return")) TogglePause();
         if (pressed("pad x") || pressed("x")) SetSpeed(Speed == 4 ? 1 : Speed * 2);
         viewer.Axes.TryGetValue("Horizontal", out float x);
-        var step = stick.Step(x, 0, 1f / 30f);
+        var step = Stick.Step(x, 0, 1f / 30f);
         if (step.X != 0) SeekTo(loop, ReplayPlayer.Frame + (int)step.X * TenSeconds);
         if (pressed("pad b") || pressed("pad start") || pressed("b") || pressed("backspace")) Leave();
     }

@@ -6,15 +6,15 @@ namespace Dravonel.Game.Content;
 /// </summary>
 public static class EffectTemplates
 {
-    private static readonly string[] pooled = { "attack_0", "fireef", "kaminarief", "mizuef", "bomb", "dokuro", "up1", "up2", "up10", "neji", "coinanim" };
-    private static readonly string[] rising = { "up1", "up2", "up10" };
+    private static readonly string[] Pooled = { "attack_0", "fireef", "kaminarief", "mizuef", "bomb", "dokuro", "up1", "up2", "up10", "neji", "coinanim" };
+    private static readonly string[] Rising = { "up1", "up2", "up10" };
 
     public static void Register()
     {
-        foreach (var name in pooled)
+        foreach (var name in Pooled)
         {
             string n = name;
-            bool rises = Array.IndexOf(rising, n) >= 0;
+            bool rises = Array.IndexOf(Rising, n) >= 0;
             Resources.RegisterTemplate("Stage/" + n, () => Build(n, false, rises));
         }
         Resources.RegisterTemplate("Stage/sp", () => Build("sp", true, false));
@@ -23,7 +23,7 @@ public static class EffectTemplates
     /// <summary>Reads every effect's frames into the resource cache, so no battle step decodes a sheet on first use.</summary>
     public static void PreloadSheets()
     {
-        foreach (var name in pooled) Resources.LoadAll<Sprite>("Anim/" + name);
+        foreach (var name in Pooled) Resources.LoadAll<Sprite>("Anim/" + name);
         Resources.LoadAll<Sprite>("Anim/sp");
     }
 

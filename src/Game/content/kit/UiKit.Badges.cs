@@ -4,14 +4,14 @@ public static partial class UiKit
 {
     private const int BadgeSize = 64;
 
-    private static readonly Lazy<Sprite>[] badges =
+    private static readonly Lazy<Sprite>[] Badges =
         HordeLook.Shapes.Select(s => new Lazy<Sprite>(() => MakeBadge(s))).ToArray();
 
     /// <summary>
     /// A horde's shape badge (see <see cref="HordeLook.Shapes"/>): white inside a dark rim, so the
     /// tint colours the inside and the shape reads on any ground. 0.64 world units across.
     /// </summary>
-    public static Sprite Badge(int horde) => badges[horde is >= 0 and < HordeLook.Count ? horde : 0].Value;
+    public static Sprite Badge(int horde) => Badges[horde is >= 0 and < HordeLook.Count ? horde : 0].Value;
 
     /// <summary>True when the point (x, y in -1..1, y up) lies inside the shape.</summary>
     internal static bool InShape(string shape, float x, float y) => shape switch

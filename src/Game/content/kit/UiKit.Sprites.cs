@@ -8,24 +8,24 @@ public static partial class UiKit
     /// <summary>The nine-slice border of <see cref="Frame"/>: its corner and its line fit inside.</summary>
     public const int FrameBorder = 16;
 
-    private static readonly Lazy<Sprite> rounded = new(() => MakeRounded(48, RoundedBorder));
-    private static readonly Lazy<Sprite> frame = new(() => MakeRounded(48, RoundedBorder, 6));
-    private static readonly Lazy<Sprite> backdrop = new(MakeBackdrop);
-    private static readonly Lazy<Sprite> square = new(() => new Sprite("white", Texture2D.White, new RectInt(0, 0, 1, 1), 1f));
-    private static readonly Lazy<Sprite> disc = new(() => MakeRound("disc", 128, 0f));
-    private static readonly Lazy<Sprite> ring = new(() => MakeRound("ring", 128, 0.78f));
+    private static readonly Lazy<Sprite> LazyRounded = new(() => MakeRounded(48, RoundedBorder));
+    private static readonly Lazy<Sprite> LazyFrame = new(() => MakeRounded(48, RoundedBorder, 6));
+    private static readonly Lazy<Sprite> LazyBackdrop = new(MakeBackdrop);
+    private static readonly Lazy<Sprite> LazySquare = new(() => new Sprite("white", Texture2D.White, new RectInt(0, 0, 1, 1), 1f));
+    private static readonly Lazy<Sprite> LazyDisc = new(() => MakeRound("disc", 128, 0f));
+    private static readonly Lazy<Sprite> LazyRing = new(() => MakeRound("ring", 128, 0.78f));
 
     /// <summary>A white rounded rectangle, drawn nine-sliced and tinted by the image colour.</summary>
-    public static Sprite Rounded => rounded.Value;
+    public static Sprite Rounded => LazyRounded.Value;
 
     /// <summary>A white rounded outline 6 pixels thick (the selection frame), drawn nine-sliced by <see cref="FrameBorder"/>.</summary>
-    public static Sprite Frame => frame.Value;
+    public static Sprite Frame => LazyFrame.Value;
 
     /// <summary>The result panel's backdrop: a deep blue to violet wash.</summary>
-    public static Sprite Backdrop => backdrop.Value;
+    public static Sprite Backdrop => LazyBackdrop.Value;
 
     /// <summary>A white square one world unit wide, for world-space bars.</summary>
-    public static Sprite Square => square.Value;
+    public static Sprite Square => LazySquare.Value;
 
     /// <summary>A plain white square, 0.1 world units wide: bars and markers scale it.</summary>
     public static readonly Sprite Pixel = new("pixel", Texture2D.White, new RectInt(0, 0, 1, 1), 10f);
@@ -34,10 +34,10 @@ public static partial class UiKit
     public static readonly Sprite Bar = new("bar", Texture2D.White, new RectInt(0, 0, 1, 1), 1f / 0.12f, new Vector2(0f, 0.5f));
 
     /// <summary>A soft-edged white disc, 1.28 world units across.</summary>
-    public static Sprite Disc => disc.Value;
+    public static Sprite Disc => LazyDisc.Value;
 
     /// <summary>A white ring, 1.28 world units across.</summary>
-    public static Sprite Ring => ring.Value;
+    public static Sprite Ring => LazyRing.Value;
 
     /// <summary>A picture file when it exists, else the given drawn picture.</summary>
     public static Sprite Or(string path, Sprite drawn) => Resources.Load<Sprite>(path) ?? drawn;
