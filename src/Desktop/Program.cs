@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         GameIdentity.Install(); // the data folder, the log and the web client know whose they are from here on
+        StartJitProfile();
         Task.Run(Dravonel.Platform.KeyValueStore.Prepare); // the store's reader is ready before the store is read
         Dravonel.Platform.Debug.ConsoleInfo = false; // the terminal shows warnings and errors; every line goes to the log file
         var options = CommandLine.Parse(args, out var error);
@@ -87,6 +88,23 @@ public static class Program
         ReplayRecorder.Shelf = ReplayShelf.InDataFolder(); // every battle is kept; the newest 20 stay
         ReplayPlayer.Install();
         return scene;
+    }
+
+    /// <summary>
+    /// Multi-core compiling: the methods the last start compiled, kept in a profile in the data folder,
+    /// are compiled on other cores from the first moment, ahead of the window's thread, which would
+    /// otherwise compile each as it first runs. The first start only writes the profile.
+    /// </summary>
+    private static void StartJitProfile()
+    {
+        try
+        {
+            var folder = Dravonel.Platform.DataFolder.Path;
+            Directory.CreateDirectory(folder);
+            System.Runtime.ProfileOptimization.SetProfileRoot(folder);
+            System.Runtime.ProfileOptimization.StartProfile("start.jitprofile");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { } // no profile: the start compiles as it goes
     }
 
     /// <summary>No display, no OpenGL: said plainly instead of a crash.</summary>
