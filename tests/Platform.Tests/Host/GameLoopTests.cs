@@ -14,7 +14,7 @@ public class GameLoopTests : IDisposable
     }
 
     [Fact]
-    public void FixedStepsCatchUpWithThirtyFramesASecond()
+    public void Fixed_steps_catch_up_with_thirty_frames_a_second()
     {
         var c = new GameObject("c").AddComponent<Counter>();
         f.Host.RunFrames(30);
@@ -25,7 +25,7 @@ public class GameLoopTests : IDisposable
     }
 
     [Fact]
-    public void ASlowFrameRunsAtMostFiveStepsAndDropsTheRest()
+    public void A_slow_frame_runs_at_most_five_steps_and_drops_the_rest()
     {
         var c = new GameObject("c").AddComponent<Counter>();
         f.Host.Loop.Frame(2f); // a two-second hitch
@@ -36,7 +36,7 @@ public class GameLoopTests : IDisposable
     }
 
     [Fact]
-    public void TimeScaleZeroPausesStepsButNotFrames()
+    public void Time_scale_zero_pauses_steps_but_not_frames()
     {
         var c = new GameObject("c").AddComponent<Counter>();
         Time.timeScale = 0;
@@ -48,7 +48,7 @@ public class GameLoopTests : IDisposable
     }
 
     [Fact]
-    public void InputPressesAreDownForExactlyOneFrame()
+    public void Input_presses_are_down_for_exactly_one_frame()
     {
         f.Host.Input.KeysHeld.Add("space");
         f.Host.Input.Axes["Horizontal"] = 2f;

@@ -12,7 +12,7 @@ public class FloatingJoystickTests : IDisposable
     [InlineData(300f, 0f, 1f, 0f)]          // beyond the ring: clamped
     [InlineData(90f, 90f, 0.70710677f, 0.70710677f)]
     [InlineData(2f, 2f, 0f, 0f)]            // inside the dead zone
-    public void TheValueIsTheKnobOffsetOverTheRadius(float dx, float dy, float x, float y)
+    public void The_value_is_the_knob_offset_over_the_radius(float dx, float dy, float x, float y)
     {
         var stick = new FloatingJoystick();
         stick.Press(new Vector2(300, 200));
@@ -23,7 +23,7 @@ public class FloatingJoystickTests : IDisposable
     }
 
     [Fact]
-    public void TheRingGrowsWithTheWindowAndReleaseReadsZero()
+    public void The_ring_grows_with_the_window_and_release_reads_zero()
     {
         Screen.height = 1440;
         var stick = new FloatingJoystick();
@@ -39,7 +39,7 @@ public class FloatingJoystickTests : IDisposable
     }
 
     [Fact]
-    public void ADisabledStickIgnoresPresses()
+    public void A_disabled_stick_ignores_presses()
     {
         var stick = new FloatingJoystick { enabled = false };
         stick.Press(new Vector2(10, 10));

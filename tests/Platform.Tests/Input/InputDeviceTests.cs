@@ -13,7 +13,7 @@ public class InputDeviceTests : IDisposable
     }
 
     [Fact]
-    public void TheDeviceIsTheOneLastPluggedInOrPressed()
+    public void The_device_is_the_one_last_plugged_in_or_pressed()
     {
         var seen = new List<InputDevice>
         {

@@ -6,7 +6,7 @@ public class OverlapPointAllTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void EveryColliderUnderThePointIsListedInCreationOrder()
+    public void Every_collider_under_the_point_is_listed_in_creation_order()
     {
         var big = new GameObject("big").AddComponent<CircleCollider2D>();
         big.radius = 2;

@@ -28,7 +28,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void AFieldPressHeldWhileTheStickWasOffTakesItOnceItIsOn()
+    public void A_field_press_held_while_the_stick_was_off_takes_it_once_it_is_on()
     {
         stick.enabled = false; // the battle's first frames, before its stick is switched on
         Pointer(400, 300, held: true);
@@ -41,7 +41,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void APressOnAControlNeverTakesTheStickLater()
+    public void A_press_on_a_control_never_takes_the_stick_later()
     {
         AButton();
         stick.enabled = false;
@@ -52,7 +52,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void AReleaseOnThePressedButtonClicksIt()
+    public void A_release_on_the_pressed_button_clicks_it()
     {
         var (b, clicks) = AButton();
         Pointer(640, 360, held: true);
@@ -65,7 +65,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void SlidingOffTheButtonBeforeReleaseDoesNotClick()
+    public void Sliding_off_the_button_before_release_does_not_click()
     {
         var (b, clicks) = AButton();
         Pointer(640, 360, held: true);
@@ -76,7 +76,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void ADisabledButtonIsNotPressedNorClicked()
+    public void A_disabled_button_is_not_pressed_nor_clicked()
     {
         var (b, clicks) = AButton();
         b.interactable = false;
@@ -87,7 +87,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void APressOnTheFieldDrivesTheStickAndTapsTheColliderUnderIt()
+    public void A_press_on_the_field_drives_the_stick_and_taps_the_collider_under_it()
     {
         var cam = new GameObject("Main Camera");
         cam.AddComponent<Camera>();
@@ -107,7 +107,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void DraggingAScrollViewSlidesItAndIsNoClick()
+    public void Dragging_a_scroll_view_slides_it_and_is_no_click()
     {
         var view = ImageControl("view", Canvas(), new Vector2(200, 100), new Vector2(0, 0), new Vector2(0, 0));
         var scroll = view.AddComponent<ScrollRect>();
@@ -127,7 +127,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelScrollsTheViewUnderThePointer()
+    public void The_wheel_scrolls_the_view_under_the_pointer()
     {
         var view = ImageControl("view", Canvas(), new Vector2(200, 100), new Vector2(0, 0), new Vector2(0, 0));
         var scroll = view.AddComponent<ScrollRect>();
@@ -141,7 +141,7 @@ public class PointerRouterTests : IDisposable
     }
 
     [Fact]
-    public void ASceneSwitchLetsGoOfTheStickAndLeavesItsSwitchToTheScene()
+    public void A_scene_switch_lets_go_of_the_stick_and_leaves_its_switch_to_the_scene()
     {
         Pointer(300, 300, held: true);
         Assert.True(stick.held);

@@ -25,7 +25,7 @@ public class TapTargetTests : IDisposable
     [InlineData("Chars", 3, "Chars", 1, "first")]    // higher order in the layer
     [InlineData("Chars", 0, "Chars", 0, "second")]   // same: the lower one on the screen (y -0.1) is in front
     [InlineData(null, 0, "Background", 0, "second")] // no picture: below every sprite
-    public void TheObjectDrawnOnTopIsTapped(string? firstLayer, int firstOrder, string secondLayer, int secondOrder, string expected)
+    public void The_object_drawn_on_top_is_tapped(string? firstLayer, int firstOrder, string secondLayer, int secondOrder, string expected)
     {
         Tappable("first", 0f, firstLayer, firstOrder);
         Tappable("second", -0.1f, secondLayer, secondOrder);
@@ -33,7 +33,7 @@ public class TapTargetTests : IDisposable
     }
 
     [Fact]
-    public void HiddenObjectsAndEmptyGroundAreNotTapped()
+    public void Hidden_objects_and_empty_ground_are_not_tapped()
     {
         Tappable("hidden", 0, "Front").SetActive(false);
         Assert.Null(TapTarget.At(new Vector2(0, 0)));

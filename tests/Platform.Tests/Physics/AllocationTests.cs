@@ -8,7 +8,7 @@ namespace Dravonel.Platform.Tests.Physics;
 public class AllocationTests
 {
     [Fact]
-    public void WarmWorldStepsWithoutAllocating()
+    public void Warm_world_steps_without_allocating()
     {
         var world = new PhysicsWorld { Gravity = Vector2.Zero };
         for (var layer = 0; layer < 8; layer++) world.Layers.Set(layer, layer, false);

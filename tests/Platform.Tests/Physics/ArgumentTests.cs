@@ -21,7 +21,7 @@ public class ArgumentTests
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void NonsenseValuesAreRefused(string what, Action<PhysicsWorld, Body> act)
+    public void Nonsense_values_are_refused(string what, Action<PhysicsWorld, Body> act)
     {
         var world = Flat();
         var body = world.CreateBody(BodyType.Dynamic, Vector2.Zero);
@@ -32,7 +32,7 @@ public class ArgumentTests
     }
 
     [Fact]
-    public void ShapeSizeBelongsToItsShape()
+    public void Shape_size_belongs_to_its_shape()
     {
         var body = Flat().CreateBody(BodyType.Static, Vector2.Zero);
         var circle = body.AddCircle(1);
@@ -45,7 +45,7 @@ public class ArgumentTests
     }
 
     [Fact]
-    public void CellSizeCanBeFixedAndReturnedToAutomatic()
+    public void Cell_size_can_be_fixed_and_returned_to_automatic()
     {
         var world = Flat();
         world.Circle(BodyType.Static, 0, 0, 2);

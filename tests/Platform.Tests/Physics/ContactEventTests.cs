@@ -8,7 +8,7 @@ namespace Dravonel.Platform.Tests.Physics;
 public class ContactEventTests
 {
     [Fact]
-    public void PairBeginsStaysWhileTouchingAndEndsWhenParted()
+    public void Pair_begins_stays_while_touching_and_ends_when_parted()
     {
         var world = Flat();
         var wall = world.Circle(BodyType.Static, 0, 0, 0.5f);
@@ -39,7 +39,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void EventsAreGroupedBeginStayEndAndOrderedByColliderIds()
+    public void Events_are_grouped_begin_stay_end_and_ordered_by_collider_ids()
     {
         var world = Flat();
         var hub = world.Circle(BodyType.Static, 0, 0, 1);
@@ -67,7 +67,7 @@ public class ContactEventTests
     [Theory]
     [InlineData(0.01f, true)]  // inside the 0.02 margin: still touching
     [InlineData(0.03f, false)] // beyond it: parted
-    public void GapWithinMarginKeepsTouching(float gap, bool touching)
+    public void Gap_within_margin_keeps_touching(float gap, bool touching)
     {
         var world = Flat();
         world.Box(BodyType.Static, 0, 0, 1, 1);
@@ -81,7 +81,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void BodyRestingUnderGravityNeverFlickers()
+    public void Body_resting_under_gravity_never_flickers()
     {
         var world = new PhysicsWorld();
         var ground = world.Box(BodyType.Static, 0, 0, 10, 1);
@@ -101,7 +101,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void KinematicTouchingStaticReportsContactButNeitherIsPushed()
+    public void Kinematic_touching_static_reports_contact_but_neither_is_pushed()
     {
         // Chosen rule: non-dynamic pairs never push, yet they report like any pair.
         var world = Flat();

@@ -16,7 +16,7 @@ public class CrowdedPairingTests
     [InlineData(8, 1)]   // the default mix
     [InlineData(8, 3)]   // stretches of buckets on three threads
     [InlineData(0, 16)]  // more threads than the machine may have
-    public void LayeredPairingMatchesThePlainLoopBitForBit(int crowded, int threads)
+    public void Layered_pairing_matches_the_plain_loop_bit_for_bit(int crowded, int threads)
     {
         var plain = Run(int.MaxValue, 1, out _);
         var layered = Run(crowded, threads, out var crowdedBuckets);

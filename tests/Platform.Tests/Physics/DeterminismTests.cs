@@ -8,7 +8,7 @@ namespace Dravonel.Platform.Tests.Physics;
 public class DeterminismTests
 {
     [Fact]
-    public void IdenticalWorldsGiveIdenticalEventsAndPositions()
+    public void Identical_worlds_give_identical_events_and_positions()
     {
         var (eventsA, positionsA) = Run();
         var (eventsB, positionsB) = Run();

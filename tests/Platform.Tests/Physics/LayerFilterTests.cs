@@ -12,7 +12,7 @@ public class LayerFilterTests
     [InlineData(3, 3, 3, 3, false)]   // a horde's own layer switched off
     [InlineData(3, 5, 5, 3, false)]   // matrix entry off, set in the other order
     [InlineData(3, 5, 3, 3, true)]    // another entry off does not matter
-    public void MatrixFiltersPushingAndReporting(int layerA, int layerB, int offA, int offB, bool collide)
+    public void Matrix_filters_pushing_and_reporting(int layerA, int layerB, int offA, int offB, bool collide)
     {
         var world = Flat();
         if (offA >= 0) world.Layers.Set(offA, offB, false);
@@ -27,7 +27,7 @@ public class LayerFilterTests
     }
 
     [Fact]
-    public void MatrixIsSymmetricAndCanBeTurnedBackOn()
+    public void Matrix_is_symmetric_and_can_be_turned_back_on()
     {
         var layers = new PhysicsWorld().Layers;
         layers.Set(0, 31, false);
@@ -39,7 +39,7 @@ public class LayerFilterTests
     [Theory]
     [InlineData(-1)]
     [InlineData(32)]
-    public void LayerOutsideRangeIsRefused(int layer)
+    public void Layer_outside_range_is_refused(int layer)
     {
         var world = Flat();
         Assert.Throws<ArgumentOutOfRangeException>(() => world.CreateBody(BodyType.Static, Vector2.Zero).Layer = layer);

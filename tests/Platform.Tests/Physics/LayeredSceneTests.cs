@@ -10,7 +10,7 @@ public class LayeredSceneTests
     private const int HordeLayer = 1, PickupLayer = 2, FenceLayer = 3;
 
     [Fact]
-    public void HundredStepsGiveTheExpectedBeginAndStayCalls()
+    public void Hundred_steps_give_the_expected_begin_and_stay_calls()
     {
         var world = Flat();
         world.Layers.Set(HordeLayer, HordeLayer, false);

@@ -12,7 +12,7 @@ public class MotionTests
     [InlineData(0f, 0f)]
     [InlineData(2f, 5f)]
     [InlineData(-0.5f, 1f)]
-    public void GravityScaleAndDragShapeTheVelocity(float gravityScale, float drag)
+    public void Gravity_scale_and_drag_shape_the_velocity(float gravityScale, float drag)
     {
         var world = new PhysicsWorld();
         var body = world.Circle(BodyType.Dynamic, 0, 0, 0.5f);
@@ -34,7 +34,7 @@ public class MotionTests
     }
 
     [Fact]
-    public void ForceActsAsOneImpulseOverTheNextStep()
+    public void Force_acts_as_one_impulse_over_the_next_step()
     {
         var world = Flat();
         var body = world.Circle(BodyType.Dynamic, 0, 0, 0.5f);
@@ -54,7 +54,7 @@ public class MotionTests
     [Theory]
     [InlineData(BodyType.Static)]
     [InlineData(BodyType.Kinematic)]
-    public void GravityAndForcesLeaveNonDynamicBodiesAlone(BodyType type)
+    public void Gravity_and_forces_leave_non_dynamic_bodies_alone(BodyType type)
     {
         var world = new PhysicsWorld();
         var body = world.Circle(type, 1, 1, 0.5f);
@@ -69,7 +69,7 @@ public class MotionTests
     [Theory]
     [InlineData(false, 90f)]
     [InlineData(true, 0f)]
-    public void RotationFollowsAngularVelocityUnlessFrozen(bool frozen, float expected)
+    public void Rotation_follows_angular_velocity_unless_frozen(bool frozen, float expected)
     {
         var world = Flat();
         var body = world.Circle(BodyType.Dynamic, 0, 0, 0.5f);
@@ -84,7 +84,7 @@ public class MotionTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void ContinuousBodyStopsAtThinWallWherePlainBodyTunnels(bool continuous, bool passesWall)
+    public void Continuous_body_stops_at_thin_wall_where_plain_body_tunnels(bool continuous, bool passesWall)
     {
         var world = Flat();
         world.Box(BodyType.Static, 0, 0, 0.1f, 4);

@@ -16,7 +16,7 @@ public class NarrowphaseTests
     [InlineData("circle", 1.71f, 1.71f, "box", true)]  // 1.0041 from the box corner
     [InlineData("circle", 1.73f, 1.73f, "box", false)] // 1.0324 from it
     [InlineData("box", 0f, 2.015f, "circle", true)]
-    public void TouchingFollowsTheTrueGapBetweenShapes(string shapeA, float x, float y, string shapeB, bool touching)
+    public void Touching_follows_the_true_gap_between_shapes(string shapeA, float x, float y, string shapeB, bool touching)
     {
         var world = Flat();
         Add(world, shapeB, BodyType.Static, Vector2.Zero);
@@ -31,7 +31,7 @@ public class NarrowphaseTests
     [InlineData("circle", "box", 0.1f, 0.3f, 0f, 1f)]    // circle centre inside the box leaves through the top
     [InlineData("box", "box", 0.8f, 0.3f, 1f, 0f)]       // least overlap along x
     [InlineData("circle", "circle", 0.3f, 0.4f, 0.6f, 0.8f)]
-    public void OverlapIsResolvedAlongTheShortestWay(string shapeA, string shapeB, float x, float y, float nx, float ny)
+    public void Overlap_is_resolved_along_the_shortest_way(string shapeA, string shapeB, float x, float y, float nx, float ny)
     {
         var world = Flat();
         Add(world, shapeB, BodyType.Static, Vector2.Zero);

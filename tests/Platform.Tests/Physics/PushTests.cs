@@ -12,7 +12,7 @@ public class PushTests
     [InlineData(BodyType.Dynamic, 1f, 3f, 0.15f, 0.05f)] // the heavy one moves a third as far
     [InlineData(BodyType.Static, 1f, 1f, 0.2f, 0f)]
     [InlineData(BodyType.Kinematic, 1f, 1f, 0.2f, 0f)]
-    public void OverlapIsSplitByInverseMass(BodyType typeB, float massA, float massB, float moveA, float moveB)
+    public void Overlap_is_split_by_inverse_mass(BodyType typeB, float massA, float massB, float moveA, float moveB)
     {
         var world = Flat();
         var a = world.Circle(BodyType.Dynamic, 0, 0, 0.5f);
@@ -30,7 +30,7 @@ public class PushTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void TriggerReportsButDoesNotPush(bool triggerOnA, bool triggerOnB)
+    public void Trigger_reports_but_does_not_push(bool triggerOnA, bool triggerOnB)
     {
         var world = Flat();
         var a = world.Circle(BodyType.Dynamic, 0, 0, 0.5f, trigger: triggerOnA);
@@ -44,7 +44,7 @@ public class PushTests
     }
 
     [Fact]
-    public void KinematicPushesDynamicAndKeepsItsOwnPath()
+    public void Kinematic_pushes_dynamic_and_keeps_its_own_path()
     {
         var world = Flat();
         var leader = world.Circle(BodyType.Kinematic, 0, 0, 0.5f);
@@ -60,7 +60,7 @@ public class PushTests
     }
 
     [Fact]
-    public void ApproachingSpeedIsRemovedAndSlidingKept()
+    public void Approaching_speed_is_removed_and_sliding_kept()
     {
         var world = Flat();
         world.Box(BodyType.Static, 0, 0, 10, 1);

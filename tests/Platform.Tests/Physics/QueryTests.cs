@@ -25,7 +25,7 @@ public class QueryTests
     [InlineData(0.95f, 0f, 1u << 4, "crate")]       // mask skips the coin's layer
     [InlineData(0.8f, 0.8f, uint.MaxValue, null)]  // outside the circle, left of the box
     [InlineData(5f, 5f, uint.MaxValue, null)]      // disabled body
-    public void OverlapPointFindsTheShapeUnderThePoint(float x, float y, uint mask, string? expected)
+    public void Overlap_point_finds_the_shape_under_the_point(float x, float y, uint mask, string? expected)
     {
         var hit = _world.OverlapPoint(new Vector2(x, y), mask);
 
@@ -38,7 +38,7 @@ public class QueryTests
     [InlineData(0.75f, 3f, 0.5f, uint.MaxValue, 0)]
     [InlineData(0.75f, 0f, 0.5f, uint.MaxValue, 2)]
     [InlineData(0.75f, 0f, 0.5f, 1u << 2, 1)]
-    public void OverlapCircleListsEveryShapeItTouches(float x, float y, float r, uint mask, int expected)
+    public void Overlap_circle_lists_every_shape_it_touches(float x, float y, float r, uint mask, int expected)
     {
         var results = new List<Collider> { _hidden.Colliders[0] };
 

@@ -9,7 +9,7 @@ namespace Dravonel.Platform.Tests.Physics;
 public class ReleasedWorldTests
 {
     [Fact]
-    public void WorldOnReleasedBuffersBehavesLikeAFreshOne()
+    public void World_on_released_buffers_behaves_like_a_fresh_one()
     {
         _ = new PhysicsWorld(); // takes anything an earlier test left, so the next world starts fresh
         var fresh = new PhysicsWorld { Gravity = Vector2.Zero };
@@ -38,7 +38,7 @@ public class ReleasedWorldTests
     }
 
     [Fact]
-    public void WorldOnReleasedBuffersStepsWithoutAllocatingFromTheFirstStep()
+    public void World_on_released_buffers_steps_without_allocating_from_the_first_step()
     {
         var first = new PhysicsWorld { Gravity = Vector2.Zero };
         Scenario(first, bodies: 3000, seed: 4);

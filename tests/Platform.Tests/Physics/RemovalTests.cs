@@ -8,7 +8,7 @@ namespace Dravonel.Platform.Tests.Physics;
 public class RemovalTests
 {
     [Fact]
-    public void RemovingInsideEventLoopEndsPairsAndBodyNeverReturns()
+    public void Removing_inside_event_loop_ends_pairs_and_body_never_returns()
     {
         var world = Flat();
         var target = world.Circle(BodyType.Static, 0, 0, 0.5f);
@@ -46,7 +46,7 @@ public class RemovalTests
     [InlineData("collider")]
     [InlineData("detach")]
     [InlineData("layer-off")]
-    public void DisablingOrFilteringAPairEndsIt(string how)
+    public void Disabling_or_filtering_a_pair_ends_it(string how)
     {
         var world = Flat();
         var a = world.Circle(BodyType.Static, 0, 0, 0.5f, layer: 1);

@@ -12,7 +12,7 @@ public class ThreadedStepTests
     [InlineData(2)]
     [InlineData(5)]
     [InlineData(32)] // more threads than the machine may have
-    public void ThreadedStepsMatchOneThreadBitForBit(int threads)
+    public void Threaded_steps_match_one_thread_bit_for_bit(int threads)
     {
         var single = Run(1);
         var threaded = Run(threads);
@@ -24,7 +24,7 @@ public class ThreadedStepTests
     }
 
     [Fact]
-    public void TwoWorldsSteppingAtOnceEachMatchOneThread()
+    public void Two_worlds_stepping_at_once_each_match_one_thread()
     {
         var single = Run(1);
         var results = new (List<string> Events, List<string> State)[2];

@@ -12,7 +12,7 @@ public class DrawnListTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void APictureAddedToAnOlderObjectTakesThatObjectsPlace()
+    public void A_picture_added_to_an_older_object_takes_that_objects_place()
     {
         var first = new GameObject("first");
         var second = new GameObject("second");
@@ -27,7 +27,7 @@ public class DrawnListTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void TheListsFollowEveryChangeToTheScene(int seed)
+    public void The_lists_follow_every_change_to_the_scene(int seed)
     {
         var rng = new Random(seed);
         var objects = new List<GameObject>();

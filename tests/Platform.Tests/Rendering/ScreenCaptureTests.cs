@@ -6,7 +6,7 @@ public class ScreenCaptureTests : IDisposable
     public void Dispose() { ScreenCapture.Service = null; f.Dispose(); }
 
     [Fact]
-    public void WithoutAWindowACaptureFailsWithALogLine()
+    public void Without_a_window_a_capture_fails_with_a_log_line()
     {
         ScreenCapture.Service = null;
         Assert.False(ScreenCapture.CaptureToFile("shot.png"));
@@ -14,7 +14,7 @@ public class ScreenCaptureTests : IDisposable
     }
 
     [Fact]
-    public void TheHostsCaptureIsUsedAndItsFaultIsLogged()
+    public void The_hosts_capture_is_used_and_its_fault_is_logged()
     {
         var fake = new FakeCapture();
         ScreenCapture.Service = fake;

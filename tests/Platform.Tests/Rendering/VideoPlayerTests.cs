@@ -31,7 +31,7 @@ public class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ClipsLoadWithTheirRateAndFramesInSheetOrder()
+    public void Clips_load_with_their_rate_and_frames_in_sheet_order()
     {
         var walk = Resources.Load<VideoClip>("Clip/walk")!;
         Assert.Equal(4f, walk.frameRate);
@@ -42,7 +42,7 @@ public class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingClipStepsAtItsRateAndWrapsToTheFirstFrame()
+    public void A_looping_clip_steps_at_its_rate_and_wraps_to_the_first_frame()
     {
         var (player, img) = Screen();
         player.clip = Resources.Load<VideoClip>("Clip/walk");
@@ -56,7 +56,7 @@ public class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AOnceOnlyClipHoldsItsLastFrameAndStops()
+    public void A_once_only_clip_holds_its_last_frame_and_stops()
     {
         var (player, _) = Screen();
         player.isLooping = false;
@@ -68,7 +68,7 @@ public class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAClipThePictureIsHiddenAndPlayingDoesNothing()
+    public void Without_a_clip_the_picture_is_hidden_and_playing_does_nothing()
     {
         var (player, img) = Screen();
         player.clip = Resources.Load<VideoClip>("Clip/walk");
@@ -83,7 +83,7 @@ public class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ANewClipStartsFromItsFirstFrameAndStopRewinds()
+    public void A_new_clip_starts_from_its_first_frame_and_stop_rewinds()
     {
         var (player, img) = Screen();
         player.clip = Resources.Load<VideoClip>("Clip/walk");

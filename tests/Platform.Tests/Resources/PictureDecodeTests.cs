@@ -26,7 +26,7 @@ public class PictureDecodeTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ThePixelsComeOutTheSameDecodedLateOrAhead(bool ahead)
+    public void The_pixels_come_out_the_same_decoded_late_or_ahead(bool ahead)
     {
         Resources.DecodeAhead = ahead;
         var s = Resources.Load<Sprite>("UI/a")!;
@@ -41,7 +41,7 @@ public class PictureDecodeTests : IDisposable
     }
 
     [Fact]
-    public async Task APrefetchAndLoadsOnManyThreadsAllGetTheOnePicture()
+    public async Task A_prefetch_and_loads_on_many_threads_all_get_the_one_picture()
     {
         await Resources.Prefetch<Sprite>("UI/a", "UI/none");
         var first = Resources.Load<Sprite>("UI/a");
@@ -55,7 +55,7 @@ public class PictureDecodeTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedBodyBehindAGoodHeaderDrawsTransparentAtItsSizeWithOneError()
+    public void A_damaged_body_behind_a_good_header_draws_transparent_at_its_size_with_one_error()
     {
         var file = Path.Combine(root, "UI", "a.png");
         var bytes = File.ReadAllBytes(file);
@@ -68,7 +68,7 @@ public class PictureDecodeTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatIsNoPictureGivesNullAsBefore()
+    public void A_file_that_is_no_picture_gives_null_as_before()
     {
         File.WriteAllText(Path.Combine(root, "UI", "a.png"), "not a picture at all");
         Assert.Null(Resources.Load<Sprite>("UI/a"));
@@ -76,7 +76,7 @@ public class PictureDecodeTests : IDisposable
     }
 
     [Fact]
-    public void ADecoderGivingTheWrongSizeIsCaught()
+    public void A_decoder_giving_the_wrong_size_is_caught()
     {
         var t = new Texture2D("odd", 2, 2, () => new byte[3]);
         Assert.Equal(new byte[16], t.Pixels);

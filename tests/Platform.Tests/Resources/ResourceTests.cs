@@ -39,7 +39,7 @@ public class ResourceTests : IDisposable
     }
 
     [Fact]
-    public void PicturesLoadHeadlessWithTheirWorldSize()
+    public void Pictures_load_headless_with_their_world_size()
     {
         var s = Resources.Load<Sprite>("Image/btl112_001")!;
         Assert.Equal(new Vector2(1.28f, 0.64f), s.size);
@@ -50,7 +50,7 @@ public class ResourceTests : IDisposable
     }
 
     [Fact]
-    public void SheetsFolderListingsTextAndSound()
+    public void Sheets_folder_listings_text_and_sound()
     {
         var fire = Resources.LoadSprite("Stage/zokusei", "zokusei_3")!;
         Assert.Equal(new RectInt(32, 0, 32, 32), fire.rect);
@@ -68,7 +68,7 @@ public class ResourceTests : IDisposable
     [InlineData("../outside")]
     [InlineData("Image/../Image/btl112_001")]
     [InlineData("")]
-    public void AMissingOrEscapingPathGivesNullAndOneLogLine(string path)
+    public void A_missing_or_escaping_path_gives_null_and_one_log_line(string path)
     {
         Assert.Null(Resources.Load<Sprite>(path));
         Assert.Null(Resources.Load<Sprite>(path));
@@ -79,7 +79,7 @@ public class ResourceTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenFileIsLoggedNotThrown()
+    public void A_broken_file_is_logged_not_thrown()
     {
         File.WriteAllText(Path.Combine(root, "Image", "bad_001.png"), "not a png");
         File.WriteAllText(Path.Combine(root, "Audio", "bad.wav"), "RIFF....WAVEjunk");

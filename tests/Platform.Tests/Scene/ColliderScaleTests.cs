@@ -40,7 +40,7 @@ public class ColliderScaleTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void TheRadiusFollowsTheWorldScaleByTheNextStep(string change, float radius)
+    public void The_radius_follows_the_world_scale_by_the_next_step(string change, float radius)
     {
         var t = Build();
         f.Host.RunSteps(2);
@@ -73,7 +73,7 @@ public class ColliderScaleTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedColliderStopsCountingForItsAncestors()
+    public void A_destroyed_collider_stops_counting_for_its_ancestors()
     {
         var t = Build();
         f.Host.RunSteps(1);

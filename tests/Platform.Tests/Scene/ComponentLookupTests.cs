@@ -42,7 +42,7 @@ public class ComponentLookupTests : IDisposable
     }
 
     [Fact]
-    public void EveryAnswerIsTheFirstLiveComponentOfTheType()
+    public void Every_answer_is_the_first_live_component_of_the_type()
     {
         var go = new GameObject("x");
         var runner = go.AddComponent<Runner>(); // a Walker below, before the plain one

@@ -63,7 +63,7 @@ public class ContactDeliveryTests : IDisposable
     [InlineData("TSTQT")]
     [InlineData("QQSSQQSSQQSSQQT")]    // the toucher past the marks' reach
     [InlineData("TQSQSQSQSQSQSQSTQT")] // touchers on both sides of it
-    public void EveryToucherHearsEachStayInComponentOrder(string layout)
+    public void Every_toucher_hears_each_stay_in_component_order(string layout)
     {
         var (_, journal, _) = Pair(layout);
         f.Host.RunSteps(1);
@@ -71,7 +71,7 @@ public class ContactDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void TouchersAddedAndRemovedLaterAreHeardAndForgotten()
+    public void Touchers_added_and_removed_later_are_heard_and_forgotten()
     {
         const string layout = "TSQT";
         var (go, journal, parts) = Pair(layout);

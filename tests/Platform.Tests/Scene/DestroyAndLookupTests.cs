@@ -19,7 +19,7 @@ public class DestroyAndLookupTests : IDisposable
     }
 
     [Fact]
-    public void DestroyTakesEffectAtTheEndOfTheFrameWithItsChildren()
+    public void Destroy_takes_effect_at_the_end_of_the_frame_with_its_children()
     {
         var victim = new GameObject("victim");
         var child = new GameObject("child");
@@ -39,7 +39,7 @@ public class DestroyAndLookupTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedObjectIsGoneToEqualsAndBoolButKeepsItsIdentityForDictionaries()
+    public void A_destroyed_object_is_gone_to_equals_and_bool_but_keeps_its_identity_for_dictionaries()
     {
         var a = new GameObject("a");
         var b = new GameObject("b");
@@ -66,7 +66,7 @@ public class DestroyAndLookupTests : IDisposable
     }
 
     [Fact]
-    public void DestroyWithADelay()
+    public void Destroy_with_a_delay()
     {
         var go = new GameObject("later");
         EngineObject.Destroy(go, 0.1f);
@@ -77,7 +77,7 @@ public class DestroyAndLookupTests : IDisposable
     }
 
     [Fact]
-    public void LookupsByNameAndChildPath()
+    public void Lookups_by_name_and_child_path()
     {
         var helps = new GameObject("helps");
         var help1 = new GameObject("help1");
@@ -107,7 +107,7 @@ public class DestroyAndLookupTests : IDisposable
     [InlineData("help", null)] // names match whole, not by prefix
     [InlineData("help1/p", null)]
     [InlineData("help1/p1/x", null)]
-    public void ChildPathsWalkStepByStep(string path, string? expected)
+    public void Child_paths_walk_step_by_step(string path, string? expected)
     {
         var helps = new GameObject("helps");
         var help1 = new GameObject("help1");
@@ -118,7 +118,7 @@ public class DestroyAndLookupTests : IDisposable
     }
 
     [Fact]
-    public void LayersAreCheckedAndNamesAreExact()
+    public void Layers_are_checked_and_names_are_exact()
     {
         var go = new GameObject("Canvas");
         Assert.Throws<ArgumentOutOfRangeException>(() => go.layer = 32);

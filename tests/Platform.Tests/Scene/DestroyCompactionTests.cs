@@ -51,7 +51,7 @@ public class DestroyCompactionTests : IDisposable
     [InlineData(new[] { 199 })]                     // the last
     [InlineData(new[] { 3, 4, 5, 150, 90 })]        // neighbours and scattered, out of order
     [InlineData(new[] { 6, 9, 12, 15, 18, 21 })]    // objects with children
-    public void AFewDestroyedLeaveTheRestInCreationOrder(int[] doomed)
+    public void A_few_destroyed_leave_the_rest_in_creation_order(int[] doomed)
     {
         var journal = new List<string>();
         var all = Build(200, journal);
@@ -61,7 +61,7 @@ public class DestroyCompactionTests : IDisposable
     }
 
     [Fact]
-    public void ManyDestroyedAtOnceAndChildrenOrScriptsAloneAreRemovedToo()
+    public void Many_destroyed_at_once_and_children_or_scripts_alone_are_removed_too()
     {
         var journal = new List<string>();
         var all = Build(200, journal);
@@ -85,7 +85,7 @@ public class DestroyCompactionTests : IDisposable
     }
 
     [Fact]
-    public void ScriptsAttachedOutOfTheirMakingOrderKeepTheirUpdateOrderThroughDestroys()
+    public void Scripts_attached_out_of_their_making_order_keep_their_update_order_through_destroys()
     {
         var journal = new List<string>();
         var made = Enumerable.Range(0, 40).Select(i => new Recorder { Journal = journal, Tag = "s" + i + ":" }).ToList();

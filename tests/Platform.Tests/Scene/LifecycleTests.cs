@@ -6,7 +6,7 @@ public class LifecycleTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void FirstFrameRunsCallbacksInTheDocumentedOrder()
+    public void First_frame_runs_callbacks_in_the_documented_order()
     {
         var r = new GameObject("a").AddComponent<Recorder>();
         Assert.Equal(["Awake", "OnEnable"], r.Journal);
@@ -18,7 +18,7 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ScriptsRunInCreationOrderWithinAPhase()
+    public void Scripts_run_in_creation_order_within_a_phase()
     {
         var journal = new List<string>();
         var first = new GameObject("x").AddComponent<Recorder>();
@@ -36,7 +36,7 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AnExceptionIsLoggedAndTheOtherScriptsGoOn()
+    public void An_exception_is_logged_and_the_other_scripts_go_on()
     {
         new GameObject("bad").AddComponent<Thrower>();
         var good = new GameObject("good").AddComponent<Recorder>();
@@ -57,7 +57,7 @@ public class LifecycleTests : IDisposable
     [InlineData("RRT")]   // the last throws
     [InlineData("RTTR")]  // two in a row
     [InlineData("TTTT")]
-    public void EveryStepCallbackRunsInOrderWhateverThrowsAmongThem(string pattern)
+    public void Every_step_callback_runs_in_order_whatever_throws_among_them(string pattern)
     {
         var journal = new List<string>();
         for (int i = 0; i < pattern.Length; i++)
@@ -76,7 +76,7 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void InactiveObjectsGetNoCallbacksUntilShown()
+    public void Inactive_objects_get_no_callbacks_until_shown()
     {
         var parent = new GameObject("parent");
         parent.SetActive(false);
@@ -105,7 +105,7 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ATemplateCopyWakesAfterItIsWhole()
+    public void A_template_copy_wakes_after_it_is_whole()
     {
         Resources.RegisterTemplate("Test/nested", () =>
         {
@@ -123,7 +123,7 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void SceneSwitchHappensAtTheEndOfTheFrameAndDestroysTheOldObjects()
+    public void Scene_switch_happens_at_the_end_of_the_frame_and_destroys_the_old_objects()
     {
         var journal = new List<string>();
         SceneManager.Register("Next", _ => { var r = new GameObject("n").AddComponent<Recorder>(); r.Journal = journal; r.Tag = "new:"; });
@@ -142,7 +142,7 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void LoadingAnUnknownSceneIsLoggedAndChangesNothing()
+    public void Loading_an_unknown_scene_is_logged_and_changes_nothing()
     {
         SceneManager.LoadScene("Nowhere");
         f.Host.RunSteps(1);

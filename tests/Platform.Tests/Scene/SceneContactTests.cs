@@ -27,7 +27,7 @@ public class SceneContactTests : IDisposable
     }
 
     [Fact]
-    public void BodiesOnDifferentLayersMeetOnceAndKeepTouching()
+    public void Bodies_on_different_layers_meet_once_and_keep_touching()
     {
         var (_, _, left) = Ball("left", -3, 9, vx: 2);
         var (_, rightBody, right) = Ball("right", 3, 10, vx: -2);
@@ -43,7 +43,7 @@ public class SceneContactTests : IDisposable
     }
 
     [Fact]
-    public void ALayerIgnoredWithItselfNeitherPushesNorReports()
+    public void A_layer_ignored_with_itself_neither_pushes_nor_reports()
     {
         Physics2D.IgnoreLayerCollision(9, 9);
         var (a, _, la) = Ball("a", -1, 9, vx: 2);
@@ -54,7 +54,7 @@ public class SceneContactTests : IDisposable
     }
 
     [Fact]
-    public void MovingTheTransformMovesTheBody()
+    public void Moving_the_transform_moves_the_body()
     {
         var (a, _, la) = Ball("a", -5, 9);
         var (_, _, _) = Ball("b", 5, 10);
@@ -66,7 +66,7 @@ public class SceneContactTests : IDisposable
     }
 
     [Fact]
-    public void CallbacksMayCreateAndRemoveObjects()
+    public void Callbacks_may_create_and_remove_objects()
     {
         var (_, _, hunter) = Ball("hunter", -2, 9, vx: 3);
         Ball("prey", 0, 10);
@@ -85,7 +85,7 @@ public class SceneContactTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenObjectStopsTouchingAndATriggerDoesNotPush()
+    public void A_hidden_object_stops_touching_and_a_trigger_does_not_push()
     {
         var (a, _, la) = Ball("a", 0, 9);
         var (b, _, _) = Ball("b", 0.8f, 10);
@@ -100,7 +100,7 @@ public class SceneContactTests : IDisposable
     }
 
     [Fact]
-    public void AStaticColliderWithoutABodyFollowsItsObject()
+    public void A_static_collider_without_a_body_follows_its_object()
     {
         var wall = new GameObject("wall");
         wall.AddComponent<BoxCollider2D>().size = new Vector2(1, 4);

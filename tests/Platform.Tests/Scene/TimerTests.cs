@@ -8,7 +8,7 @@ public class TimerTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void ADelayedCallRunsOnceItsTimeHasCome()
+    public void A_delayed_call_runs_once_its_time_has_come()
     {
         var r = new GameObject("r").AddComponent<Recorder>();
         r.Invoke(nameof(Recorder.Mark), 0.1f);
@@ -22,7 +22,7 @@ public class TimerTests : IDisposable
     }
 
     [Fact]
-    public void RepeatingCallsAndCancelling()
+    public void Repeating_calls_and_cancelling()
     {
         var r = new GameObject("r").AddComponent<Recorder>();
         r.InvokeRepeating(nameof(Recorder.Mark), 0.04f, 0.04f);
@@ -34,7 +34,7 @@ public class TimerTests : IDisposable
     }
 
     [Fact]
-    public void ACallOfADestroyedObjectNeverRuns()
+    public void A_call_of_a_destroyed_object_never_runs()
     {
         var r = new GameObject("r").AddComponent<Recorder>();
         r.Invoke(nameof(Recorder.Mark), 0.1f);
@@ -44,7 +44,7 @@ public class TimerTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownMethodNameIsLogged()
+    public void An_unknown_method_name_is_logged()
     {
         var r = new GameObject("r").AddComponent<Recorder>();
         r.Invoke("NoSuchMethod", 0f);
@@ -65,7 +65,7 @@ public class TimerTests : IDisposable
     }
 
     [Fact]
-    public void SequencesWaitAFrameOrSeconds()
+    public void Sequences_wait_a_frame_or_seconds()
     {
         var s = new GameObject("s").AddComponent<Sequencer>();
         s.StartCoroutine(s.Run());
@@ -81,7 +81,7 @@ public class TimerTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceStartedInsideAFrameWaitsForTheNextOne()
+    public void A_sequence_started_inside_a_frame_waits_for_the_next_one()
     {
         var s = new GameObject("s").AddComponent<Sequencer>();
         f.Host.RunSteps(2);
@@ -93,7 +93,7 @@ public class TimerTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceOfADestroyedObjectStops()
+    public void A_sequence_of_a_destroyed_object_stops()
     {
         var s = new GameObject("s").AddComponent<Sequencer>();
         s.StartCoroutine(s.Run());

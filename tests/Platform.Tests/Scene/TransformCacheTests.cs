@@ -77,7 +77,7 @@ public class TransformCacheTests : IDisposable
     }
 
     [Fact]
-    public void ADeepChainMovedAtTheRootMatchesAFreshOne()
+    public void A_deep_chain_moved_at_the_root_matches_a_fresh_one()
     {
         var chain = Chain(Links);
         ReadAll(chain);
@@ -93,7 +93,7 @@ public class TransformCacheTests : IDisposable
     }
 
     [Fact]
-    public void MovesInTheMiddleAndAtTheLeafAfterReadsMatchAFreshChain()
+    public void Moves_in_the_middle_and_at_the_leaf_after_reads_match_a_fresh_chain()
     {
         var chain = Chain(Links);
         ReadAll(chain);
@@ -105,7 +105,7 @@ public class TransformCacheTests : IDisposable
     }
 
     [Fact]
-    public void AParentMirroredAfterItsChildrenWereReadMirrorsThem()
+    public void A_parent_mirrored_after_its_children_were_read_mirrors_them()
     {
         var chain = Chain(Links);
         ReadAll(chain);
@@ -119,7 +119,7 @@ public class TransformCacheTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AChainReparentedInTheMiddleMatchesAFreshOneUnderItsNewParent(bool worldPositionStays)
+    public void A_chain_reparented_in_the_middle_matches_a_fresh_one_under_its_new_parent(bool worldPositionStays)
     {
         var chain = Chain(Links);
         var other = Chain(Links[..2]);
@@ -135,7 +135,7 @@ public class TransformCacheTests : IDisposable
     }
 
     [Fact]
-    public void ChildrenLeftByADestroyedMiddleLinkKeepTheirPlaceAndFollowNoOne()
+    public void Children_left_by_a_destroyed_middle_link_keep_their_place_and_follow_no_one()
     {
         var chain = Chain(Links);
         ReadAll(chain);

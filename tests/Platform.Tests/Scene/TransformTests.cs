@@ -19,7 +19,7 @@ public class TransformTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Cases))]
-    public void ChildrenFollowTheirParent(Vector3 pp, float pr, Vector3 ps, Vector3 local, Vector3 world)
+    public void Children_follow_their_parent(Vector3 pp, float pr, Vector3 ps, Vector3 local, Vector3 world)
     {
         var parent = new GameObject("p").transform;
         parent.position = pp; parent.rotation = pr; parent.localScale = ps;
@@ -33,7 +33,7 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
-    public void ChildrenReadInOrderAndChangingThemDuringAWalkThrows()
+    public void Children_read_in_order_and_changing_them_during_a_walk_throws()
     {
         var parent = new GameObject("parent");
         var a = new GameObject("a");
@@ -49,7 +49,7 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
-    public void MovingTheParentLaterMovesTheChild()
+    public void Moving_the_parent_later_moves_the_child()
     {
         var parent = new GameObject("p").transform;
         var child = new GameObject("c").transform;
@@ -64,7 +64,7 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
-    public void RotationUnderAMirroredParentIsMirrored()
+    public void Rotation_under_a_mirrored_parent_is_mirrored()
     {
         var parent = new GameObject("p").transform;
         parent.localScale = new Vector3(-1, 1, 1);
@@ -78,7 +78,7 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPlace()
+    public void Reparenting_keeps_the_world_place()
     {
         var a = new GameObject("a").transform;
         a.position = new Vector3(4, 4, 0); a.rotation = 30; a.localScale = new Vector3(2, 2, 1);
@@ -92,7 +92,7 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
-    public void BodiesDeepInAHierarchyFollowEveryMoveAndEveryReparenting()
+    public void Bodies_deep_in_a_hierarchy_follow_every_move_and_every_reparenting()
     {
         var root = new GameObject("root").transform;
         var mid = new GameObject("mid").transform;
@@ -142,7 +142,7 @@ public class TransformTests : IDisposable
     }
 
     [Fact]
-    public void UpTowardTurnsTheTopOfAPictureToADirection()
+    public void Up_toward_turns_the_top_of_a_picture_to_a_direction()
     {
         foreach (var dir in new[] { new Vector2(1, 0), new Vector2(0, -1), new Vector2(-3, 4) })
         {

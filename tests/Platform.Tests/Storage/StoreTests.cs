@@ -24,7 +24,7 @@ public class StoreTests : IDisposable
     private string File1 => Path.Combine(dir, "prefs.json");
 
     [Fact]
-    public void ValuesSurviveASaveAndAReopen()
+    public void Values_survive_a_save_and_a_reopen()
     {
         var s = new KeyValueStore(File1);
         s.SetString("GameInfo", "PD94bWw+ 日本語\t\"quoted\"\n");
@@ -50,7 +50,7 @@ public class StoreTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("")]
     [InlineData("\0\0\0garbage")]
-    public void ADamagedStoreIsKeptAsideAndReported(string damaged)
+    public void A_damaged_store_is_kept_aside_and_reported(string damaged)
     {
         File.WriteAllText(File1, damaged);
         var s = new KeyValueStore(File1);
@@ -65,7 +65,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AStoreWrittenWithAByteOrderMarkReadsAsTheSameText()
+    public void A_store_written_with_a_byte_order_mark_reads_as_the_same_text()
     {
         var plain = new KeyValueStore(File1);
         plain.SetString("GameInfo", "PD94bWw+");
@@ -81,7 +81,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void TwoDamagedOpeningsInOneMillisecondKeepBothCopies()
+    public void Two_damaged_openings_in_one_millisecond_keep_both_copies()
     {
         Clock.Fix(new DateTimeOffset(2026, 5, 6, 7, 8, 9, TimeSpan.Zero));
         try
@@ -97,7 +97,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedStoreThatCannotBeMovedStaysInPlaceAndIsNeverSavedOver()
+    public void A_damaged_store_that_cannot_be_moved_stays_in_place_and_is_never_saved_over()
     {
         File.WriteAllText(File1, "{ damaged");
         var s = new KeyValueStore(File1, (_, _) => throw new IOException("Read-only file system"));
@@ -112,7 +112,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstFailedSaveBecomesTheStoresProblemAndTheValuesStay()
+    public void The_first_failed_save_becomes_the_stores_problem_and_the_values_stay()
     {
         Directory.CreateDirectory(File1); // the store's file is a folder
         var s = new KeyValueStore(File1);
@@ -133,7 +133,7 @@ public class StoreTests : IDisposable
     [InlineData("a link to /dev/zero")]
     [InlineData("a pipe")]
     [InlineData("a huge file")]
-    public async Task WhatIsNoRegularFileOfSaneSizeIsKeptAsideUnreadAndTheStoreSavesAfresh(string odd)
+    public async Task What_is_no_regular_file_of_sane_size_is_kept_aside_unread_and_the_store_saves_afresh(string odd)
     {
         switch (odd)
         {
@@ -158,7 +158,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ALinkToARealStoreIsReadThroughIt()
+    public void A_link_to_a_real_store_is_read_through_it()
     {
         var real = Path.Combine(dir, "real.json");
         var s = new KeyValueStore(real);
@@ -171,7 +171,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AFolderLeftAtTheOldTemporaryNameDoesNotBlockSaving()
+    public void A_folder_left_at_the_old_temporary_name_does_not_block_saving()
     {
         Directory.CreateDirectory(File1 + ".tmp");
         var s = new KeyValueStore(File1);
@@ -182,7 +182,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void UnfinishedSavesOfWritersThatAreGoneAreSweptWhenTheStoreOpens()
+    public void Unfinished_saves_of_writers_that_are_gone_are_swept_when_the_store_opens()
     {
         int gone = 4_000_000; // above any process id in use here
         while (Process.GetProcesses().Any(p => p.Id == gone)) gone++;
@@ -199,7 +199,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveLeavesNoTemporaryFileBehind()
+    public void A_failed_save_leaves_no_temporary_file_behind()
     {
         Directory.CreateDirectory(File1); // the rename over the store's file fails after the bytes were written
         var s = new KeyValueStore(File1);
@@ -209,7 +209,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AProcessKilledMidWriteLeavesALoadableStore()
+    public void A_process_killed_mid_write_leaves_a_loadable_store()
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "Dravonel.StoreCrashWriter.dll");
         Assert.True(File.Exists(writer), "the writer helper is built beside the tests");

@@ -8,7 +8,7 @@ public class UIHitTestTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void TheControlDrawnLastIsHitAndALabelCountsForItsButton()
+    public void The_control_drawn_last_is_hit_and_a_label_counts_for_its_button()
     {
         var canvas = Canvas();
         ImageControl("back", canvas, new Vector2(400, 400));
@@ -26,7 +26,7 @@ public class UIHitTestTests : IDisposable
     }
 
     [Fact]
-    public void AHigherCanvasWinsOverOneMadeLater()
+    public void A_higher_canvas_wins_over_one_made_later()
     {
         var high = Canvas(sortingOrder: 5);
         ImageControl("high", high, new Vector2(100, 100));
@@ -35,7 +35,7 @@ public class UIHitTestTests : IDisposable
     }
 
     [Fact]
-    public void TextsHiddenObjectsAndNonTargetsLetThePressThrough()
+    public void Texts_hidden_objects_and_non_targets_let_the_press_through()
     {
         var canvas = Canvas();
         Control("text", canvas, new Vector2(100, 100)).AddComponent<Text>();
@@ -45,7 +45,7 @@ public class UIHitTestTests : IDisposable
     }
 
     [Fact]
-    public void ContentOutsideAScrollViewCannotBeHit()
+    public void Content_outside_a_scroll_view_cannot_be_hit()
     {
         var view = ImageControl("view", Canvas(), new Vector2(200, 100), new Vector2(0, 0), new Vector2(0, 0));
         var scroll = view.AddComponent<ScrollRect>();

@@ -13,14 +13,14 @@ public class UILayoutTests : IDisposable
     [InlineData(0f, 0f, 0f, 0f, 10f, 20f, 10f, 20f)]
     [InlineData(1f, 1f, 1f, 1f, -16f, -16f, 1164f, 654f)]
     [InlineData(0.5f, 0f, 0.5f, 0f, 0f, 16f, 590f, 16f)]
-    public void AnchorPivotAndOffsetPlaceTheControl(float ax, float ay, float px, float py, float ox, float oy, float x, float y)
+    public void Anchor_pivot_and_offset_place_the_control(float ax, float ay, float px, float py, float ox, float oy, float x, float y)
     {
         var c = Control("c", Canvas(), new Vector2(100, 50), new Vector2(ax, ay), new Vector2(px, py), new Vector2(ox, oy));
         Assert.Equal(new Rect(x, y, 100, 50), UILayout.RectOf(c.transform));
     }
 
     [Fact]
-    public void TheCanvasIs720UnitsHighAndAsWideAsTheWindowsAspect()
+    public void The_canvas_is_720_units_high_and_as_wide_as_the_windows_aspect()
     {
         Screen.width = 1920; Screen.height = 720;
         var canvas = Canvas().GetComponent<Canvas>()!;
@@ -31,7 +31,7 @@ public class UILayoutTests : IDisposable
     }
 
     [Fact]
-    public void ChildrenSitInTheirParentAndScaleWithIt()
+    public void Children_sit_in_their_parent_and_scale_with_it()
     {
         var parent = Control("p", Canvas(), new Vector2(200, 100), new Vector2(0, 0), new Vector2(0, 0), new Vector2(100, 100));
         parent.transform.localScale = new Vector3(2, 2, 1);
@@ -42,7 +42,7 @@ public class UILayoutTests : IDisposable
     }
 
     [Fact]
-    public void AStretchedControlFillsItsParentPlusItsSize()
+    public void A_stretched_control_fills_its_parent_plus_its_size()
     {
         var parent = Control("p", Canvas(), new Vector2(200, 100), new Vector2(0, 0), new Vector2(0, 0));
         var child = Control("c", parent, new Vector2(-20, -20));
@@ -51,7 +51,7 @@ public class UILayoutTests : IDisposable
     }
 
     [Fact]
-    public void ARowLinesUpItsActiveChildrenAndIsAsWideAsThey()
+    public void A_row_lines_up_its_active_children_and_is_as_wide_as_they()
     {
         var row = Control("row", Canvas(), new Vector2(0, 50), new Vector2(0, 0), new Vector2(0, 0), new Vector2(40, 0));
         var layout = row.AddComponent<HorizontalLayout>();
@@ -69,7 +69,7 @@ public class UILayoutTests : IDisposable
     [InlineData(0f, 0f)]
     [InlineData(0.5f, -150f)]
     [InlineData(1f, -300f)]
-    public void AScrollViewSlidesItsContentByTheNormalisedPosition(float position, float contentX)
+    public void A_scroll_view_slides_its_content_by_the_normalised_position(float position, float contentX)
     {
         var view = Control("view", Canvas(), new Vector2(200, 100), new Vector2(0, 0), new Vector2(0, 0));
         var scroll = view.AddComponent<ScrollRect>();
