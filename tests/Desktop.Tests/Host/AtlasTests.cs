@@ -7,7 +7,7 @@ public class AtlasTests
     private const int P = AtlasPacker.Padding;
 
     [Fact]
-    public void PicturesFillRowsThenNewRowsThenNewPages()
+    public void Pictures_fill_rows_then_new_rows_then_new_pages()
     {
         var packer = new AtlasPacker(100);
         Assert.Equal((0, P, P), packer.Place(40, 30));
@@ -20,7 +20,7 @@ public class AtlasTests
     }
 
     [Fact]
-    public void PlacedPicturesNeverOverlap()
+    public void Placed_pictures_never_overlap()
     {
         var packer = new AtlasPacker(256);
         var rng = new Random(3);
@@ -37,7 +37,7 @@ public class AtlasTests
     }
 
     [Fact]
-    public void ExtrudingRepeatsTheEdgePixels()
+    public void Extruding_repeats_the_edge_pixels()
     {
         // 2×1 picture: red, blue
         byte[] px = [255, 0, 0, 255, 0, 0, 255, 255];

@@ -3,7 +3,7 @@ namespace Dravonel.Desktop.Tests.Host;
 public class CommandLineTests
 {
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var o = CommandLine.Parse(["--scene", "Main", "--stage", "7", "--controller", "--debug", "--no-smoothing", "--seed", "7", "--capture", "x.png", "--frames", "12", "--window", "1024x768"], out var error);
         Assert.Null(error);
@@ -11,7 +11,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void ScriptedPressesAndClicksAreRead()
+    public void Scripted_presses_and_clicks_are_read()
     {
         var o = CommandLine.Parse(["--press", "escape@20,f12@31", "--click", "640,360@25;10,5@40"], out var error)!;
         Assert.Null(error);
@@ -25,7 +25,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void RepeatedPressesAndClicksAddUpInsteadOfReplacingTheEarlierOnes()
+    public void Repeated_presses_and_clicks_add_up_instead_of_replacing_the_earlier_ones()
     {
         var o = CommandLine.Parse(["--press", "right@5", "--click", "1,2@3", "--press", "return@30,space@31", "--click", "4,5@6"], out var error)!;
         Assert.Null(error);
@@ -38,7 +38,7 @@ public class CommandLineTests
     [InlineData(null, "--daily", "--controller")]
     [InlineData("2027-01-05", "--daily", "2027-01-05")]
     [InlineData("2027-01-05", "--controller", "--daily", "2027-01-05")]
-    public void TheDailyChallengeIsTodaysUnlessADayIsGiven(string? day, params string[] args)
+    public void The_daily_challenge_is_todays_unless_a_day_is_given(string? day, params string[] args)
     {
         var o = CommandLine.Parse(args, out var error)!;
         Assert.Null(error);
@@ -48,7 +48,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void NothingGivenMeansAPlainStart()
+    public void Nothing_given_means_a_plain_start()
     {
         var o = CommandLine.Parse([], out _)!;
         Assert.Equal((null, null, false, false, null, 30), (o.Scene, o.Stage, o.Controller, o.Debug, o.CapturePath, o.Frames));
@@ -72,14 +72,14 @@ public class CommandLineTests
     [InlineData("--play-info-server needs a value", "--play-info-server")]
     [InlineData("--daily takes a day as YYYY-MM-DD", "--daily", "tomorrow")]
     [InlineData("--daily takes a day as YYYY-MM-DD", "--daily", "2027-13-01")]
-    public void MistakesAreNamed(string message, params string[] args)
+    public void Mistakes_are_named(string message, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
         Assert.Equal(message, error);
     }
 
     [Fact]
-    public void ServiceSettingsAreKeptInOrder()
+    public void Service_settings_are_kept_in_order()
     {
         var o = CommandLine.Parse(["--play-info-server", "http://127.0.0.1:5080", "--stage", "2", "--upload-consent", "yes", "--banner-server", ""], out var error)!;
         Assert.Null(error);

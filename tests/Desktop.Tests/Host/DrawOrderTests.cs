@@ -5,7 +5,7 @@ namespace Dravonel.Desktop.Tests.Host;
 public class DrawOrderTests
 {
     [Fact]
-    public void LayerThenOrderThenHeightThenCreationDecide()
+    public void Layer_then_order_then_height_then_creation_decide()
     {
         var order = new DrawOrder();
         order.Add(2, 0, 0f);   // A: higher layer, drawn last
@@ -18,7 +18,7 @@ public class DrawOrderTests
     }
 
     [Fact]
-    public void AWorldWithNothingInItSortsToNothing()
+    public void A_world_with_nothing_in_it_sorts_to_nothing()
     {
         var order = new DrawOrder();
         Assert.True(order.Sort().IsEmpty); // the settings scene: canvases, no sprite
@@ -30,7 +30,7 @@ public class DrawOrderTests
     [Theory]
     [InlineData(4, 10)]    // a few layers and orders: one packed number a thing
     [InlineData(40, 40)]   // more (layer, order) pairs than one number holds: the two-number comparison
-    public void TheOrderIsTheFieldByFieldComparisonWhateverTheNumbers(int layers, int orders)
+    public void The_order_is_the_field_by_field_comparison_whatever_the_numbers(int layers, int orders)
     {
         var rng = new Random(layers * 1000 + orders);
         float[] odd = [float.NaN, -0f, 0f, float.PositiveInfinity, float.NegativeInfinity, float.Epsilon, -float.Epsilon, float.MaxValue, float.MinValue];
@@ -52,6 +52,6 @@ public class DrawOrderTests
     }
 
     [Fact]
-    public void UnknownSortingLayersSortWithDefault()
+    public void Unknown_sorting_layers_sort_with_default()
         => Assert.Equal(SortingLayers.Rank("Default"), SortingLayers.Rank("NoSuchLayer"));
 }

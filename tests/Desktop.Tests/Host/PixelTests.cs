@@ -7,14 +7,14 @@ namespace Dravonel.Desktop.Tests.Host;
 public class PixelTests
 {
     [Fact]
-    public void StraightAlphaIsPremultipliedOnUpload()
+    public void Straight_alpha_is_premultiplied_on_upload()
     {
         byte[] straight = [255, 128, 0, 255, 255, 128, 0, 128, 200, 100, 50, 0];
         Assert.Equal([255, 128, 0, 255, 128, 64, 0, 128, 0, 0, 0, 0], TextureStore.Premultiply(straight));
     }
 
     [Fact]
-    public void AFullScreenPictureIsPremultipliedInBandsToTheSameBytes()
+    public void A_full_screen_picture_is_premultiplied_in_bands_to_the_same_bytes()
     {
         int pixels = TextureStore.ParallelPixels + 37; // bands that do not split evenly
         var straight = new byte[pixels * 4];
@@ -30,14 +30,14 @@ public class PixelTests
     }
 
     [Fact]
-    public void ColoursArePremultipliedAndClamped()
+    public void Colours_are_premultiplied_and_clamped()
     {
         var c = Colors.Premultiplied(new Color(1f, 0.5f, 2f, 0.5f));
         Assert.Equal((128, 64, 128, 128), (c.R, c.G, c.B, c.A));
     }
 
     [Fact]
-    public void TheCameraMapsItsHalfHeightToHalfTheWindow()
+    public void The_camera_maps_its_half_height_to_half_the_window()
     {
         var view = new WorldView(10, 5, 720 / 10f, 1280, 720);
         Assert.Equal(new Vector2(640, 360), view.ToScreen(10, 5));
@@ -46,7 +46,7 @@ public class PixelTests
     }
 
     [Fact]
-    public void TheFirstFontOfACollectionBecomesAFontFile()
+    public void The_first_font_of_a_collection_becomes_a_font_file()
     {
         // a collection of one font with two tables placed after the directory
         var ttc = new byte[12 + 4 + 12 + 32 + 8];
@@ -75,7 +75,7 @@ public class PixelTests
     [InlineData(true, new[] { "d", "s" }, 0f, 0f)]          // controller mode: letters are buttons
     [InlineData(true, new[] { "right" }, 1f, 0f)]
     [InlineData(false, new[] { "a", "d" }, 0f, 0f)]
-    public void KeysSteerAsTheModeAllows(bool controller, string[] held, float h, float v)
+    public void Keys_steer_as_the_mode_allows(bool controller, string[] held, float h, float v)
     {
         var (x, y) = SteeringKeys.Read(new HashSet<string>(held), new HashSet<string>(held), controller);
         Assert.Equal(h, x, 5);
@@ -91,5 +91,5 @@ public class PixelTests
     [InlineData(Microsoft.Xna.Framework.Input.Keys.Down, "down")]
     [InlineData(Microsoft.Xna.Framework.Input.Keys.D7, "7")]
     [InlineData(Microsoft.Xna.Framework.Input.Keys.PrintScreen, null)]
-    public void KeysHaveTheGamesNames(Microsoft.Xna.Framework.Input.Keys key, string? name) => Assert.Equal(name, KeyNames.Of(key));
+    public void Keys_have_the_games_names(Microsoft.Xna.Framework.Input.Keys key, string? name) => Assert.Equal(name, KeyNames.Of(key));
 }

@@ -19,7 +19,7 @@ public class SmoothingTests
     };
 
     [Theory, MemberData(nameof(Displays))]
-    public void ThePacerRunsTheGamesFramesAtTheGamesRateWhateverTheDisplay(double tick, double seconds, int frames)
+    public void The_pacer_runs_the_games_frames_at_the_games_rate_whatever_the_display(double tick, double seconds, int frames)
     {
         var pacer = new FramePacer();
         int ran = 0, ticks = (int)Math.Round(seconds / tick);
@@ -32,7 +32,7 @@ public class SmoothingTests
     }
 
     [Fact]
-    public void AStallRunsAFewFramesAndDropsTheRest()
+    public void A_stall_runs_a_few_frames_and_drops_the_rest()
     {
         var pacer = new FramePacer();
         Assert.Equal(FramePacer.MaxFramesPerTick, pacer.Advance(2.0, Frame));
@@ -41,7 +41,7 @@ public class SmoothingTests
     }
 
     [Fact]
-    public void ThingsAreDrawnBetweenTheirPosesTheShortWayRoundAndJumpsAreNotBlended()
+    public void Things_are_drawn_between_their_poses_the_short_way_round_and_jumps_are_not_blended()
     {
         P.SceneManager.CreateEmpty("Smooth");
         var mover = Drawn("mover");
@@ -72,7 +72,7 @@ public class SmoothingTests
     [Theory]
     [InlineData(1.0 / 60)]
     [InlineData(1.0 / 144)]
-    public void ThingsMovingAtASteadySpeedAreDrawnMovingAtASteadySpeed(double tick)
+    public void Things_moving_at_a_steady_speed_are_drawn_moving_at_a_steady_speed(double tick)
     {
         // a game frame runs one or two physics steps: drawn frame by frame, a steady walk would stutter
         P.SceneManager.CreateEmpty("Even");
@@ -115,7 +115,7 @@ public class SmoothingTests
     }
 
     [Fact]
-    public void TheRulesPlayTheSameWithSmoothingOnAndOff()
+    public void The_rules_play_the_same_with_smoothing_on_and_off()
     {
         // off: a window ticking at the game's rate; on: a 144 Hz display whose draws read blended poses
         var off = PlayBattle(smooth: false);

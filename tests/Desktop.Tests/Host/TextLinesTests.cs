@@ -19,11 +19,11 @@ public class TextLinesTests
     [InlineData("これは、テスト。です", 30f, new[] { "これ", "は、テ", "スト。", "です" })] // no line begins with 、 or 。
     [InlineData("きみの「むれ」が勝った", 40f, new[] { "きみの", "「むれ」", "が勝った" })] // nor ends with 「
     [InlineData("Lv. 25 カブトムシ", 80f, new[] { "Lv. 25 カ", "ブトムシ" })]
-    public void LinesBreakAtSpacesOrBetweenCharacters(string text, float width, string[] lines)
+    public void Lines_break_at_spaces_or_between_characters(string text, float width, string[] lines)
         => Assert.Equal(lines, Wrap(text, width));
 
     [Fact]
-    public void NoLineIsWiderThanTheLimit()
+    public void No_line_is_wider_than_the_limit()
     {
         var lines = Wrap("The rhinoceros beetle pushes the stag beetle off the log  and wins", 105f);
         Assert.All(lines, l => Assert.True(l.Length * 10 <= 105, l));

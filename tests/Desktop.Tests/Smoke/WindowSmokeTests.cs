@@ -13,7 +13,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     [SkippableTheory]
     [InlineData("HostSample")]
     [InlineData(null)] // the game's own first scene
-    public void CaptureWritesAWindowSizedPictureThatIsNotBlank(string? scene)
+    public void Capture_writes_a_window_sized_picture_that_is_not_blank(string? scene)
     {
         var why = GameProcess.NoDisplayReason();
         Skip.If(why != null, why);
@@ -45,7 +45,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     }
 
     [SkippableFact]
-    public void AnUnknownSceneIsLoggedAndTheGameStartsNormally()
+    public void An_unknown_scene_is_logged_and_the_game_starts_normally()
     {
         var why = GameProcess.NoDisplayReason();
         Skip.If(why != null, why);
@@ -60,7 +60,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     [InlineData("--bogus")]
     [InlineData("--frames", "3")]
     [InlineData("--capture")]
-    public void BadOptionsPrintTheUsageAndExitWithTwo(params string[] args)
+    public void Bad_options_print_the_usage_and_exit_with_two(params string[] args)
     {
         var run = GameProcess.RunPlain(dir, args);
         Assert.Equal(2, run.ExitCode);

@@ -29,7 +29,7 @@ public sealed class MonoGameAudioTests : IDisposable
     }
 
     [SkippableFact]
-    public void MusicReplacesMusicButEffectsPlayOnTogether()
+    public void Music_replaces_music_but_effects_play_on_together()
     {
         var audio = DeviceOrSkip();
         var first = new GameObject("bgm1").AddComponent<AudioSource>();
@@ -54,7 +54,7 @@ public sealed class MonoGameAudioTests : IDisposable
     }
 
     [SkippableFact]
-    public void AShortClipEndsAndABrokenOneIsSilence()
+    public void A_short_clip_ends_and_a_broken_one_is_silence()
     {
         var audio = DeviceOrSkip();
         var src = new GameObject("fx").AddComponent<AudioSource>();
