@@ -10,13 +10,13 @@ public sealed class BenchFigureTests
     [InlineData("0.52 high 2.01 1/2 3", "unknown")]
     [InlineData("", "unknown")]
     [InlineData(null, "unknown")]
-    public void TheLoadAverageIsTheFirstThreeNumbers(string? file, string expected) =>
+    public void The_load_average_is_the_first_three_numbers(string? file, string expected) =>
         Assert.Equal(expected, MachineLoad.Describe(file));
 
     [Theory]
     [InlineData(1, "1000,3000,10000")]
     [InlineData(2, "1000,3000,10000,10000,3000,1000")]
     [InlineData(3, "1000,3000,10000,10000,3000,1000,1000,3000,10000")]
-    public void RoundsRiseAndFallInTurn(int rounds, string expected) =>
+    public void Rounds_rise_and_fall_in_turn(int rounds, string expected) =>
         Assert.Equal(expected, string.Join(",", StressBench.RoundOrder([1000, 3000, 10_000], rounds)));
 }

@@ -53,7 +53,7 @@ public sealed class CampaignTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void TheShopPolicyPressesWhatARecordCalledFor(string record, int points, int screws, string? expected)
+    public void The_shop_policy_presses_what_a_record_called_for(string record, int points, int screws, string? expected)
     {
         int open = record.Contains("stage 6 shut", StringComparison.Ordinal) ? 5 : record.Contains("stages to 26", StringComparison.Ordinal) ? 26 : 6;
         var shop = Shop(open, points, screws, () =>
@@ -68,7 +68,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void SpendingLevelsTheInsectWhileTheNextLevelIsTheCheapestAndStopsAtWhatItCannotPay()
+    public void Spending_levels_the_insect_while_the_next_level_is_the_cheapest_and_stops_at_what_it_cannot_pay()
     {
         var shop = Shop(6, 20_000, 0, () => Level("1", 3));
         var presses = ShopPolicy.Spend(shop, host);
@@ -78,7 +78,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void SpendingBuysAnInsectStrongerAtTheLevelItCanReachSwitchesToItAndSaysWhy()
+    public void Spending_buys_an_insect_stronger_at_the_level_it_can_reach_switches_to_it_and_says_why()
     {
         var shop = Shop(6, 0, 1_200);
         var presses = ShopPolicy.Spend(shop, host);
@@ -91,14 +91,14 @@ public sealed class CampaignTests : IDisposable
     [InlineData(4, 0.9)]  // stage 5's boss is a stag beetle, whose type the rhinoceros beetle beats: its hits land 0.9 as hard
     [InlineData(28, 1.1)] // stage 30's boss is a butterfly, whose type beats the rhinoceros beetle's
     [InlineData(41, 1.0)] // past stage 40 no boss of the campaign lies ahead
-    public void TheComingBossMatchUpWeighsInsect1(int stage, double hit)
+    public void The_coming_boss_match_up_weighs_insect_1(int stage, double hit)
     {
         Assert.Equal(hit, ShopPolicy.BossHit(1, stage), 5);
         Assert.Equal(ShopPolicy.Power(1, 10) / hit, ShopPolicy.Worth(1, 10, stage), 3);
     }
 
     [Fact]
-    public void InTheTutorialTheListedInsectIsChosenAndTheStepMovesOn()
+    public void In_the_tutorial_the_listed_insect_is_chosen_and_the_step_moves_on()
     {
         var shop = Shop(2, 0, 0, () =>
         {
@@ -114,7 +114,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayClockRunsWithPlayAndWaits()
+    public void The_play_clock_runs_with_play_and_waits()
     {
         var clock = new PlayClock();
         clock.Played(90);
@@ -135,7 +135,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void ASeedPlaysTheSameCampaignAndStaminaIsWaitedForOnThePlayClock()
+    public void A_seed_plays_the_same_campaign_and_stamina_is_waited_for_on_the_play_clock()
     {
         var first = Campaign(3, stamina: true, limit: 8);
         var again = Campaign(3, stamina: true, limit: 6);
@@ -172,7 +172,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void CampaignsInChildProcessesPlayAsTheyDoHere()
+    public void Campaigns_in_child_processes_play_as_they_do_here()
     {
         var o = SimOptions.Parse(["--campaign", "--seed", "4", "--players", "2", "--jobs", "2", "--limit", "2", "--quiet"])!;
         var merged = CampaignRun.PlayInChildren(o, 2, Path.Combine(dir, "children"), TextWriter.Null)!;

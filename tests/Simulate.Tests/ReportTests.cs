@@ -26,7 +26,7 @@ public sealed class ReportTests : IDisposable
         => lines[0].Split(',').Zip(lines[stage].Split(',')).ToDictionary(p => p.First, p => p.Second);
 
     [Fact]
-    public void TheFiguresGoIntoAPictureAndACsvRowPerStage()
+    public void The_figures_go_into_a_picture_and_a_csv_row_per_stage()
     {
         var fig = new BalanceFigures();
         // stage 5, a boss stage, for the levelled player: first places whose boss fell to the player, to another horde or stood, and a loss
@@ -60,7 +60,7 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
-    public void BattleLinesReadBackAsWritten()
+    public void Battle_lines_read_back_as_written()
     {
         var b = Battle(3, 7, 12, true);
         var back = CampaignBattle.Parse(b.Csv())!;

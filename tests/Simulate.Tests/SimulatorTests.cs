@@ -34,24 +34,24 @@ public sealed class SimulatorTests : IDisposable
     [InlineData("--daily")]
     [InlineData("--rounds 0")]
     [InlineData("--rounds 101")]
-    public void WrongOptionsAreRefused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
+    public void Wrong_options_are_refused(string args) => Assert.Null(SimOptions.Parse(args.Split(' ')));
 
     [Fact]
-    public void OptionsAreRead()
+    public void Options_are_read()
     {
         var o = SimOptions.Parse(["--stage", "10003", "--battles", "50", "--seed", "7", "--species", "8", "--level", "20", "--skills", "3,4", "--csv", "x.csv"])!;
         Assert.Equal((10003, 50, 7, 8, 20, (3, 4), "x.csv"), (o.Stage, o.Battles, o.Seed, o.Species!.Value, o.Level!.Value, o.Skills, o.CsvPath));
     }
 
     [Fact]
-    public void CampaignOptionsAreRead()
+    public void Campaign_options_are_read()
     {
         var o = SimOptions.Parse(["--campaign", "--limit", "50", "--no-stamina", "--players", "5", "--jobs", "3", "--report", "docs/b.png"])!;
         Assert.Equal((true, 50, true, 5, 3, "docs/b.png"), (o.Campaign, o.Limit, o.NoStamina, o.Players!.Value, o.Jobs, o.ReportPath));
     }
 
     [Fact]
-    public void BenchOptionsAreRead()
+    public void Bench_options_are_read()
     {
         var o = SimOptions.Parse(["--bench", "--sizes", "3000,10000", "--rounds", "5"])!;
         Assert.Equal((true, "3000,10000", 5), (o.Bench, string.Join(",", o.BenchSizes!), o.BenchRounds));
@@ -66,7 +66,7 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void TheSameCommandPrintsTheSameBattles()
+    public void The_same_command_prints_the_same_battles()
     {
         var first = Play("--stage", "1", "--battles", "2", "--seed", "5");
         Assert.Equal(first, Play("--stage", "1", "--battles", "2", "--seed", "5"));
@@ -77,7 +77,7 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void TheToolPrintsItsBattlesAndEndsWithExitCodeZero()
+    public void The_tool_prints_its_battles_and_ends_with_exit_code_zero()
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Dravonel.Simulate.dll");
         var psi = new System.Diagnostics.ProcessStartInfo("dotnet", [tool, "--stage", "1", "--battles", "1", "--seed", "5"])
@@ -108,7 +108,7 @@ public sealed class SimulatorTests : IDisposable
     [InlineData(20, 3)]     // coconuts, the wave and a boss
     [InlineData(10, 9)]     // a boss among tumbleweeds
     [InlineData(10003, 4)]  // comets and the extra stages' boss
-    public void RecordedBattlesReplayToTheirEndInAnotherRun(int stage, int seed)
+    public void Recorded_battles_replay_to_their_end_in_another_run(int stage, int seed)
     {
         var record = Path.Combine(dir, "rec");
         Tool("--stage", $"{stage}", "--battles", "2", "--seed", $"{seed}", "--level", "40", "--record", record, "--quiet");
@@ -122,7 +122,7 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void TheDailyChallengeIsPlayedAndRecordedBattleAfterBattleWithTheScoreTheFilesHold()
+    public void The_daily_challenge_is_played_and_recorded_battle_after_battle_with_the_score_the_files_hold()
     {
         var record = Path.Combine(dir, "rec");
         var first = Tool("--daily", "2027-01-05", "--battles", "2", "--record", record, "--quiet");
@@ -144,7 +144,7 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void ABattleRunsItsCountdownAndPaysWhatItShows()
+    public void A_battle_runs_its_countdown_and_pays_what_it_shows()
     {
         var r = new BattleRunner(host, dir).Run(1, 40, 1, null, null);
         Assert.True(r.Lost || r.GameSeconds > 100.7f, "the battle ran its countdown");
@@ -154,14 +154,14 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void TheRecordABattlePlaysFromHoldsTheSpeciesLevelAndSkillsAsked()
+    public void The_record_a_battle_plays_from_holds_the_species_level_and_skills_asked()
     {
         new BattleRunner(host, dir).Run(1, 42, 26, 8, 30, (2, 3));
         Assert.Equal((2f, 3f, 8, 30), (PCon.GetBreak(), PCon.GetSkill(2), PCon.GetPlayer(), PCon.GetLevel("8")));
     }
 
     [Fact]
-    public void ASeedPlaysTheSameBattleAnywhereInARun()
+    public void A_seed_plays_the_same_battle_anywhere_in_a_run()
     {
         var runner = new BattleRunner(host, dir);
         runner.Run(1, 5, 1, null, null);
@@ -177,11 +177,11 @@ public sealed class SimulatorTests : IDisposable
     [InlineData(40, 0, 300, true)]
     [InlineData(40, 0, 0, true)]
     [InlineData(0, 0, 12, false)]
-    public void ABattleWithHitsButNoEffectsIsAFault(int hits, int shown, int lost, bool fault)
+    public void A_battle_with_hits_but_no_effects_is_a_fault(int hits, int shown, int lost, bool fault)
         => Assert.Equal(fault, new EffectCount(hits, shown, lost).Missing);
 
     [Fact]
-    public void TheSoakCountsEachBattlesEffectsAndPassesWhenEveryBattleShowsThem()
+    public void The_soak_counts_each_battles_effects_and_passes_when_every_battle_shows_them()
     {
         var old = Console.Out;
         var text = new StringWriter();
@@ -209,7 +209,7 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void TheAutopilotGoesForASlimeInView()
+    public void The_autopilot_goes_for_a_slime_in_view()
     {
         StartBattle();
         MainControl.babyList[0].transform.position = new Vector3(0, -3, 0);
@@ -218,7 +218,7 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
-    public void TheAutopilotKeepsClearOfABiggerHorde()
+    public void The_autopilot_keeps_clear_of_a_bigger_horde()
     {
         var player = StartBattle();
         var enemy = MainControl.enemyList.First(l => l != player);

@@ -35,7 +35,7 @@ public sealed class StressRepeatTests : IDisposable
     private static string Sizes() => string.Join(",", MainControl.enemyList.Select(l => l ? l.GetComponent<CharMain>()?.myCharList.Count ?? 0 : -1));
 
     [Fact]
-    public void TheSameStressBattleAfterAnotherPlaysTheSameSecondBySecond()
+    public void The_same_stress_battle_after_another_plays_the_same_second_by_second()
     {
         var first = Play(400, 20);
         Play(700, 8); // a different battle in between, ending with the stick held
@@ -45,7 +45,7 @@ public sealed class StressRepeatTests : IDisposable
     }
 
     [Fact]
-    public void TheFingerprintTellsABodyMovedByOneBitAndIgnoresThingsWithoutBodies()
+    public void The_fingerprint_tells_a_body_moved_by_one_bit_and_ignores_things_without_bodies()
     {
         var scene = SceneManager.CreateEmpty("Fingerprint");
         var insect = new GameObject("insect");
