@@ -31,11 +31,11 @@ public class ResourceReferenceTests
     }
 
     [Fact]
-    public void TheGameNamesResources() => Assert.True(Referenced().Count > 20);
+    public void The_game_names_resources() => Assert.True(Referenced().Count > 20);
 
     [Theory]
     [MemberData(nameof(Referenced))]
-    public void EveryNamedResourceExists(string path)
+    public void Every_named_resource_exists(string path)
     {
         Dravonel.Game.Content.GameContent.RegisterAll();
         var file = Path.Combine(Top(), "assets", path.Replace('/', Path.DirectorySeparatorChar));

@@ -9,7 +9,7 @@ public sealed class MissingAssetsTests
     [InlineData(false, false, "does not exist")]
     [InlineData(true, false, "is empty")]
     [InlineData(true, true, null)]
-    public void AMissingOrEmptyAssetsFolderIsNamed(bool make, bool fill, string? expected)
+    public void A_missing_or_empty_assets_folder_is_named(bool make, bool fill, string? expected)
     {
         string root = Resources.Root, dir = Path.Combine(Path.GetTempPath(), "dravonel-noassets-" + Guid.NewGuid().ToString("N"));
         if (make) Directory.CreateDirectory(dir);
@@ -33,5 +33,5 @@ public sealed class MissingAssetsTests
     }
 
     [Fact]
-    public void TheTreesAssetsServe() => Assert.Null(HeadlessStart.MissingAssets());
+    public void The_trees_assets_serve() => Assert.Null(HeadlessStart.MissingAssets());
 }

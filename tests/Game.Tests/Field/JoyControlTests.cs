@@ -21,7 +21,7 @@ public class JoyControlTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void HoldingTheStickRightRepeatsEveryThreeTenthsOfASecond()
+    public void Holding_the_stick_right_repeats_every_three_tenths_of_a_second()
     {
         f.Host.Input.Axes["Horizontal"] = 1;
         f.Host.RunFrames(30); // one second at 30 frames a second
@@ -31,7 +31,7 @@ public class JoyControlTests : IDisposable
     }
 
     [Fact]
-    public void StraightFromRightToLeftFiresLeftAtOnceAndPartialPushesFireNothing()
+    public void Straight_from_right_to_left_fires_left_at_once_and_partial_pushes_fire_nothing()
     {
         f.Host.Input.Axes["Horizontal"] = 1;
         f.Host.RunFrames(2);
@@ -44,7 +44,7 @@ public class JoyControlTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstKeyInOrderCountsEvenWithoutAReaction()
+    public void Only_the_first_key_in_order_counts_even_without_a_reaction()
     {
         f.Host.Input.KeysHeld.UnionWith(["a", "x", "b"]);
         f.Host.RunFrames(1);
@@ -62,7 +62,7 @@ public class JoyControlTests : IDisposable
     [InlineData("escape", "B")]
     [InlineData("backspace", "B")]
     [InlineData("y", "")]
-    public void OnTheKeyboardEnterAndSpaceAreAAndEscAndBackspaceAreB(string key, string button)
+    public void On_the_keyboard_enter_and_space_are_a_and_esc_and_backspace_are_b(string key, string button)
     {
         joy._RightJoycon_A = () => fired.Add("A");
         f.Host.Input.KeysHeld.Add(key);
@@ -71,7 +71,7 @@ public class JoyControlTests : IDisposable
     }
 
     [Fact]
-    public void TheDebugOverlayShowsOnlyWhenAskedWithTheStickAndTheLastKey()
+    public void The_debug_overlay_shows_only_when_asked_with_the_stick_and_the_last_key()
     {
         f.Host.RunFrames(1);
         Assert.Null(joy.transform.Find("JoyDebug"));

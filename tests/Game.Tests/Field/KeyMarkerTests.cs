@@ -35,7 +35,7 @@ public class KeyMarkerTests : IDisposable
     [InlineData(true, "a", null, "psicon_a", "")]
     [InlineData(true, "x", "pad y", "psicon_y", "")]
     [InlineData(true, "a", "pad rb", "pskey", "RB")]
-    public void TheMarkerShowsTheBoundKeyOfTheDeviceInUse(bool gamepad, string key, string? rebound, string picture, string lettering)
+    public void The_marker_shows_the_bound_key_of_the_device_in_use(bool gamepad, string key, string? rebound, string picture, string lettering)
     {
         if (rebound != null) KeyBindings.Current.Bind(key, rebound);
         if (gamepad) f.Host.Input.RawKeys.Add("pad start");
@@ -47,7 +47,7 @@ public class KeyMarkerTests : IDisposable
     }
 
     [Fact]
-    public void AWorldMarkerSwitchesWithTheDeviceAndBackAgain()
+    public void A_world_marker_switches_with_the_device_and_back_again()
     {
         var go = new GameObject("psicon_x");
         go.AddComponent<SpriteRenderer>();

@@ -36,7 +36,7 @@ public class AnimatedHelpTests : IDisposable
     [InlineData(6, "Tutn4", null)]
     [InlineData(7, "Tutn5", "vc6")]
     [InlineData(8, "Tutn6", "vc7")]
-    public void EachStepShowsItsStagingTextAndClip(int step, string code, string? clip)
+    public void Each_step_shows_its_staging_text_and_clip(int step, string code, string? clip)
     {
         GoTo(step);
         f.Host.RunFrames(1); // the last step's staging is removed at the end of the frame
@@ -49,7 +49,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void TheCommentTypesALetterOnceATenthOfASecondHasPassed()
+    public void The_comment_types_a_letter_once_a_tenth_of_a_second_has_passed()
     {
         string text = Com.Msg("Tut1", "?");
         h._cdtm = 0;
@@ -70,7 +70,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void TheFourthStepRevealsAFollowerEveryThreeTenthsAfterOneAndAThirdSeconds()
+    public void The_fourth_step_reveals_a_follower_every_three_tenths_after_one_and_a_third_seconds()
     {
         GoTo(4);
         int Revealed() => h.st5.Count(g => g.activeSelf);
@@ -88,7 +88,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstHordeWinsTheCrownWhenItReachesItsGoal()
+    public void The_first_horde_wins_the_crown_when_it_reaches_its_goal()
     {
         var crown = GameObject.Find("p1")!.transform.Find("oukan")!.gameObject;
         f.Host.RunSeconds(1f);
@@ -99,7 +99,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondStepsInsectTakesTheGreenSlimeAsAFollowerThenTheBlueOne()
+    public void The_second_steps_insect_takes_the_green_slime_as_a_follower_then_the_blue_one()
     {
         GoTo(2);
         var follower = GameObject.Find("helps")!.transform.Find("help2/btl112/btl112")!.gameObject;
@@ -114,7 +114,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void TheWalkingPicturesAlternateEveryFifthOfASecond()
+    public void The_walking_pictures_alternate_every_fifth_of_a_second()
     {
         var leader = GameObject.Find("p1")!.transform.GetChild(0).GetComponent<SpriteRenderer>()!;
         var seen = new List<string>();
@@ -123,7 +123,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheEighthStepThePlayerGoesHome()
+    public void After_the_eighth_step_the_player_goes_home()
     {
         GoTo(8);
         Assert.Null(SceneManager.PendingScene);
@@ -133,7 +133,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void AStepWhoseClipIsMissingHidesThePlayerAndGoesOn()
+    public void A_step_whose_clip_is_missing_hides_the_player_and_goes_on()
     {
         h.vc2 = null;
         GoTo(2);
@@ -144,7 +144,7 @@ public class AnimatedHelpTests : IDisposable
     }
 
     [Fact]
-    public void EnterOrSpaceMoveOnLikeATap()
+    public void Enter_or_space_move_on_like_a_tap()
     {
         f.Press("return");
         Assert.Equal("", h._comment);

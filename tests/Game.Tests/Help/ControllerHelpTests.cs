@@ -9,7 +9,7 @@ public class ControllerHelpTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void AAndBCompleteTheCommentThenAdvanceAndTheLastGoesHome()
+    public void A_and_b_complete_the_comment_then_advance_and_the_last_goes_home()
     {
         f.Open("Help2");
         Assert.NotNull(GameObject.Find("JoyConObj"));
@@ -27,7 +27,7 @@ public class ControllerHelpTests : IDisposable
     }
 
     [Fact]
-    public void AClickStillWorksInControllerMode()
+    public void A_click_still_works_in_controller_mode()
     {
         f.Open("Help2");
         var next = GameObject.Find("NextBtn")!.GetComponent<Button>()!;

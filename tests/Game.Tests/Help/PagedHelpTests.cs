@@ -41,7 +41,7 @@ public class PagedHelpTests : IDisposable
     [InlineData("nb", 1)]
     [InlineData("b", 1)]
     [InlineData("bbn", 2)]
-    public void PagesShowTwoTextsAndTheirPictures(string presses, int page)
+    public void Pages_show_two_texts_and_their_pictures(string presses, int page)
     {
         var h = Open();
         foreach (var p in presses) { if (p == 'n') h.nxt(); else h.back(); }
@@ -49,7 +49,7 @@ public class PagedHelpTests : IDisposable
     }
 
     [Fact]
-    public void OnAFirstViewCloseWaitsForTheLastPageThenMarksTheHelpSeenAndGoesHome()
+    public void On_a_first_view_close_waits_for_the_last_page_then_marks_the_help_seen_and_goes_home()
     {
         var h = Open();
         Assert.False(Close.activeSelf);
@@ -65,7 +65,7 @@ public class PagedHelpTests : IDisposable
     }
 
     [Fact]
-    public void OnceTheHelpWasSeenCloseShowsFromTheFirstPage()
+    public void Once_the_help_was_seen_close_shows_from_the_first_page()
     {
         PCon.SetHelp();
         Open();
@@ -74,7 +74,7 @@ public class PagedHelpTests : IDisposable
     }
 
     [Fact]
-    public void TheArrowKeysTurnThePages()
+    public void The_arrow_keys_turn_the_pages()
     {
         Open();
         foreach (var key in new[] { "right", "right", "left" })

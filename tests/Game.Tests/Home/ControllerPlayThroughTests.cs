@@ -23,7 +23,7 @@ public class ControllerPlayThroughTests : IDisposable
     }
 
     [Fact]
-    public void StartScreenHelpMapBattleAndBackWithTheControllerAlone()
+    public void Start_screen_help_map_battle_and_back_with_the_controller_alone()
     {
         f.Open("Title");
         PressUntil("a", "Help2", 2);

@@ -31,7 +31,7 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void TheListHoldsTheOpenStagesTheHutTheArrowAndTheCornerButtonsInOrder()
+    public void The_list_holds_the_open_stages_the_hut_the_arrow_and_the_corner_buttons_in_order()
     {
         var home = Open();
         Assert.Equal(["stage1", "stage2", "stage3", "stage4", "stage5", "house", "nextstage2", "helpButton", "rulesButton"], home.btnList.Select(b => b.name));
@@ -52,7 +52,7 @@ public class HomeControllerTests : IDisposable
     [InlineData("0 1 2 3 4 5 6 7 8", "R", "0")]
     [InlineData("0 1 2 3 4 5 6 7 8", "LL", "0 0")]
     [InlineData("1 2 3 4 5 6 7 8", "RL", "0 0")]
-    public void TheStickStepsThroughTheShownEntriesAndWraps(string hidden, string moves, string expected)
+    public void The_stick_steps_through_the_shown_entries_and_wraps(string hidden, string moves, string expected)
     {
         var home = Open();
         foreach (var i in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) home.btnList[int.Parse(i, System.Globalization.CultureInfo.InvariantCulture)].SetActive(false);
@@ -63,7 +63,7 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void TheSelectionWearsAPulsingFrameWithTheAMarkerOnItAndIsNeverFaded()
+    public void The_selection_wears_a_pulsing_frame_with_the_a_marker_on_it_and_is_never_faded()
     {
         var home = Open();
         var first = home._selObj!;
@@ -98,7 +98,7 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void ReturningToAnAreaWithFewerEntriesStartsAtTheFirst()
+    public void Returning_to_an_area_with_fewer_entries_starts_at_the_first()
     {
         main.btnIndex = 40;
         var home = Open();
@@ -107,7 +107,7 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void AOnAnOpenStageStartsItsBattleAndOnALockedOneDoesNothing()
+    public void A_on_an_open_stage_starts_its_battle_and_on_a_locked_one_does_nothing()
     {
         var home = Open(tutflg: 2, open: 2);
         var locked = GameObject.Find("stage1")!;
@@ -129,7 +129,7 @@ public class HomeControllerTests : IDisposable
     [InlineData(1, "a", "CharEdit")]
     [InlineData(1, "space", "CharEdit")]
     [InlineData(10, "x", "CharEdit")]
-    public void TheHutStepOfTheTutorialSendsAAndXToTheHut(int tutflg, string key, string scene)
+    public void The_hut_step_of_the_tutorial_sends_a_and_x_to_the_hut(int tutflg, string key, string scene)
     {
         var home = Open(tutflg: tutflg, open: 2);
         home._selObj = home.btnList.Last(); // wherever the selection is
@@ -139,7 +139,7 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void AnAnnouncementOnScreenIsSelectedByRightAndDismissedByA()
+    public void An_announcement_on_screen_is_selected_by_right_and_dismissed_by_a()
     {
         var home = Open();
         AlertControl.alertList.Add("Stage/CharGet2");
@@ -156,7 +156,7 @@ public class HomeControllerTests : IDisposable
     }
 
     [Fact]
-    public void AnAnnouncementTakesTheSelectionWithItsOwnMarkerSoAAloneDismissesIt()
+    public void An_announcement_takes_the_selection_with_its_own_marker_so_a_alone_dismisses_it()
     {
         var home = Open();
         AlertControl.alertList.Add("Stage/CharGet2");
@@ -179,7 +179,7 @@ public class HomeControllerTests : IDisposable
     [InlineData("nextstage2", "stage2")]
     [InlineData("helpButton", "Help2")]
     [InlineData("rulesButton", "Help")]
-    public void APressesTheSelectionAsATapWould(string selected, string scene)
+    public void A_presses_the_selection_as_a_tap_would(string selected, string scene)
     {
         var home = Open();
         while (home._selObj!.name != selected) Stick('R');

@@ -9,7 +9,7 @@ public class TrophyBoardControllerTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void TheStickSlidesTheColumnsAndBGoesBack()
+    public void The_stick_slides_the_columns_and_b_goes_back()
     {
         toTrf.NowScene = "Main";
         f.Open("TrfBoard");
