@@ -22,6 +22,8 @@ public sealed partial class PlayThroughRun
         {
             stages = StagesOnMap();
             KeyAndWait("Escape", "scene: Title", "the start screen after Esc on the map");
+            // a key in the frame the scene loads in reaches none of its scripts: wait until the screen is up, as a person does
+            Game.WaitFor("selected: startButton", Screen, "the start screen's selection");
             KeyAndWait("Escape", "panel: QuitPrompt", "the quit question after Esc on the start screen");
             frames.Capture("quit-prompt");
             PressUntilExit();
