@@ -71,11 +71,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>The button a controller's A would press now, by the newest "selected:" line ("" before the first).</summary>
     public string Selected() => Newest(" selected: ");
 
-    /// <summary>What the newest line with the marker says after it.</summary>
-    private string Newest(string marker)
+    /// <summary>What the newest line with the marker, from line <paramref name="from"/> on, says after it ("" when none).</summary>
+    private string Newest(string marker, int from = 0)
     {
         Read();
-        for (int i = lines.Count - 1; i >= 0; i--)
+        for (int i = lines.Count - 1; i >= from; i--)
         {
             int at = lines[i].IndexOf(marker, StringComparison.Ordinal);
             if (at >= 0) return lines[i][(at + marker.Length)..].Trim();
@@ -128,16 +128,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>The horde sizes of the newest "hordes:" line after the mark, or null before the battle has shown one.</summary>
-    public Scoreboard? Hordes()
-    {
-        Read();
-        for (int i = lines.Count - 1; i >= mark; i--)
-        {
-            int at = lines[i].IndexOf("hordes: ", StringComparison.Ordinal);
-            if (at >= 0) return Scoreboard.Parse(lines[i][(at + 8)..]);
-        }
-        return null;
-    }
+    public Scoreboard? Hordes() => Newest(" hordes: ", mark) is { Length: > 0 } sizes ? Scoreboard.Parse(sizes) : null;
 
     /// <summary>Waits until the screen's buttons have not changed for a while (a scene that is still laying itself out), and returns them.</summary>
     public IReadOnlyDictionary<string, (int x, int y)> SteadyButtons(TimeSpan quiet, TimeSpan timeout)

@@ -106,7 +106,7 @@ public sealed class BattleScoreboard
         }
     }
 
-    internal static (GameObject? Row, GameObject? Leader, GameObject? Text, GameObject? Bar) RowOf(int n) => ScoreRows.Of(n);
+    private static (GameObject? Row, GameObject? Leader, GameObject? Text, GameObject? Bar) RowOf(int n) => ScoreRows.Of(n);
 
     /// <summary>How far the deepest top panel reaches down from the top edge.</summary>
     private static float TopPanelsDepth => Math.Max(HudBounds.LeftTop.Y, Math.Max(HudBounds.Top.Y, HudBounds.RightTop.Y));

@@ -19,9 +19,9 @@ public static class ScoreboardReadout
         var cam = Camera.main;
         if (cam is null || GameObject.Find("score")?.GetComponent<Text>() is not { } mine) return null;
         text.Clear().Append("me ").Append(mine.text);
-        for (int n = 1; n <= 7; n++)
+        for (int n = 1; n <= ScoreRows.Count; n++)
         {
-            var (row, leader, shown, _) = BattleScoreboard.RowOf(n);
+            var (row, leader, shown, _) = ScoreRows.Of(n);
             if (row == null || !row.activeInHierarchy || leader == null || !leader || shown?.GetComponent<TextMesh>() is not { } count) continue;
             var s = cam.WorldToScreenPoint(leader.transform.position);
             if (s.X < 0 || s.Y < 0 || s.X > Screen.width || s.Y > Screen.height) continue;
