@@ -46,6 +46,8 @@ internal static class StepWorkers
     {
         var helpers = Math.Min(threads - 1, Available);
         if (helpers <= 0 || !Monitor.TryEnter(Session)) return false;
+        // started before any back-off, so a step that resumes the helpers never makes threads (and garbage) itself
+        Start(helpers);
         if (++_steps < _resumeAt)
         {
             // A helper lately sat on a chunk far longer than it takes (the machine is busy and took
@@ -54,7 +56,6 @@ internal static class StepWorkers
             return false;
         }
         _owner = Thread.CurrentThread;
-        Start(helpers);
         lock (Gate)
         {
             _serving = helpers;
